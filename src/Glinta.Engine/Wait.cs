@@ -1,0 +1,3 @@
+namespace Glinta.Engine;
+
+public readonly struct Wait;
