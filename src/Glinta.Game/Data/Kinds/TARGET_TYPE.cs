@@ -1,0 +1,9 @@
+namespace Glinta;
+
+/// <summary>What a level target asks for. Level files use codes of their own, see <c>LevelNames</c>.</summary>
+public enum TARGET_TYPE
+{
+    NONE, SCORE, COOKIE, MARSHMALLOW, WAFFLE, COLLECTIBLE, COLUMN_ROW_BREAKER, BOMB_BREAKER, X_BREAKER, CAGE, RAINBOW,
+    GINGERBREAD, CHOCOLATE, ROCK_CANDY, METAL_BOX, BEACH_BALL, FIDGET_SPINNER, ICEBLOCK, LEGO_WALL, WOODEN_BLOCK, BALLOON,
+    BULB, DYNAMATE, CHICKEN, FISH, PoolBall, BUBBLE, VIRUS,
+}
