@@ -1,0 +1,132 @@
+using System.Text.Json;
+
+namespace Glinta;
+
+/// <summary>Reads a level file, a JSON tile map, whole or not at all.</summary>
+public sealed class LevelParser
+{
+    internal const int CookieColors = 7;
+    internal const int ObstacleColors = 6;
+
+    readonly JsonElement root;
+    readonly JsonElement properties;
+    readonly int columns;
+    readonly int rows;
+
+    /// <summary>Tile names by tile id.</summary>
+    readonly Dictionary<string, string> names = [];
+
+    /// <summary>The chocolates on the board that no target has asked for yet.</summary>
+    int targetForChocolates;
+
+    LevelParser(JsonElement root)
+    {
+        this.root = root;
+        columns = Size("width");
+        rows = Size("height");
+        foreach (var tile in root.Elements("tilesets").FirstOrDefault().Member("tiles", JsonValueKind.Object).EnumerateObject())
+            names.TryAdd(tile.Name, tile.Value.Text("image").Split('/')[^1].Split('.')[0]);
+        properties = root.Member("properties", JsonValueKind.Object);
+        targetForChocolates = TileNames(LevelNames.Items.Name).Count(LevelNames.CountsAsChocolate);
+    }
+
+    /// <exception cref="InvalidDataException">The level is malformed; the message names the member at fault.</exception>
+    public static LevelDefinition Parse(string json) => new LevelParser(JsonText.ParseObject(json)).Read();
+
+    LevelDefinition Read() => new()
+    {
+        Columns = columns,
+        Rows = rows,
+        Tiles = Layer(LevelNames.Tiles),
+        Waffles = Layer(LevelNames.Waffles),
+        Items = Layer(LevelNames.Items),
+        IceBlocks = Layer(LevelNames.IceBlocks),
+        Cages = Layer(LevelNames.Cages),
+        Bubbles = Layer(LevelNames.Bubbles),
+        Cookies = Cookies(),
+        Gingerbread = ColoredSpawn("gingerbread"),
+        Pawns = Spawn("pawn"),
+        FishLeft = ColoredSpawn("fish_left"),
+        FishRight = ColoredSpawn("fish_right"),
+        Moves = properties.Whole("moves"),
+        Timer = properties.Whole("timer", absent: 0),
+        Targets = [Target("target_1"), Target("target_2"), Target("target_3"), Target("target_4")],
+        StarScores = [properties.Whole("score_1_star"), properties.Whole("score_2_star"), properties.Whole("score_3_star")],
+        Cake = properties.Whole("cake"),
+        TargetText = properties.Member("target_text").ToString(),
+        CollectColumns = Markers("collectible_collect_marker"),
+        CollectCells = Markers("collectible_collect_node_marker"),
+        CollectibleColumns = Markers("collectible_generate_marker"),
+        CollectibleMaxOnBoard = OptionalNumber("collectible_max_on_board"),
+        MarshmallowMoreThanTarget = OptionalNumber("marshmallow_more_than_target"),
+    };
+
+    int Size(string name) => root.Whole(name) is > 0 and var size ? size : throw JsonText.Fault(name, "is not above 0");
+
+    TKind[] Layer<TKind>(LevelLayer<TKind> layer) where TKind : struct, Enum => [.. TileNames(layer.Name).Select(layer.KindOf)];
+
+    /// <summary>The tile name of every cell of a layer; null for an empty cell.</summary>
+    List<string?> TileNames(string layerName)
+    {
+        var cells = new List<string?>();
+        foreach (var layer in root.Elements("layers").Where(layer => layer.Text("name") == layerName))
+            foreach (var cell in layer.Elements("data"))
+                cells.Add(TileName(JsonText.ParseWhole(cell.ToString(), layerName), layerName));
+        return cells.Count == (long)columns * rows
+            ? cells
+            : throw JsonText.Fault(layerName, $"has {cells.Count} cells for a board of {columns} by {rows}");
+    }
+
+    string? TileName(int value, string layerName) => value == 0
+        ? null
+        : names.GetValueOrDefault($"{value - 1}") ?? throw JsonText.Fault(layerName, $"uses tile {value - 1}, which \"tiles\" lacks");
+
+    List<ColorWeight> Cookies()
+    {
+        var cookies = Colors("cookies", CookieColors);
+        return cookies.Any(cookie => cookie.Weight > 0) ? cookies : throw JsonText.Fault("cookies", "has no colour with a weight");
+    }
+
+    List<ColorWeight> Colors(string key, int colorCount)
+    {
+        var weightKey = $"{key}_weight";
+        var flags = properties.Text(key).Split(',');
+        var weights = properties.Text(weightKey).Split(',');
+        if (weights.Length < flags.Length) throw JsonText.Fault(weightKey, $"is shorter than \"{key}\"");
+
+        var colors = new List<ColorWeight>();
+        for (var index = 0; index < flags.Length; index++)
+        {
+            var color = new ColorWeight(index + 1, JsonText.ParseWhole(weights[index], weightKey));
+            if (JsonText.ParseWhole(flags[index], key) == 1 && index < colorCount) colors.Add(color);
+        }
+        return colors;
+    }
+
+    SpawnRule Spawn(string key) =>
+        new() { MaxOnBoard = OptionalNumber($"{key}_max_on_board"), Markers = Markers($"{key}_generate_marker") };
+
+    SpawnRule ColoredSpawn(string key) =>
+        IsGiven(key) && properties.Text($"{key}_weight") != "" ? Spawn(key) with { Colors = Colors(key, ObstacleColors) } : Spawn(key);
+
+    LevelTarget Target(string key)
+    {
+        var parts = properties.Text(key).Split(',');
+        if (parts.Length < 2) return default;
+        var type = LevelNames.DataToTargetType(JsonText.ParseWhole(parts[0], key));
+        var color = parts.Length == 3 ? JsonText.ParseWhole(parts[2], key) : 0;
+        if (type != TARGET_TYPE.CHOCOLATE) return new(type, JsonText.ParseWhole(parts[1], key), color);
+
+        var chocolates = new LevelTarget(type, targetForChocolates, color);
+        targetForChocolates = 0;
+        return chocolates;
+    }
+
+    int[] Markers(string key) => IsGiven(key)
+        ? [.. properties.Text(key).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(entry => JsonText.ParseWhole(entry, key))]
+        : [];
+
+    int OptionalNumber(string key) => IsGiven(key) ? properties.Whole(key) : 0;
+
+    bool IsGiven(string key) => properties.Has(key) && properties.Member(key).ToString() != "";
+}
