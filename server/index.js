@@ -1,0 +1,40 @@
+// Serves the game's back end on the loopback address. `run` and `test` start it, together with its database.
+
+import { randomBytes } from 'node:crypto';
+import { ParseServer } from 'parse-server';
+import postgres from 'parse-server/lib/Adapters/Storage/Postgres/PostgresStorageAdapter.js';
+import { cloud, validateAuthData } from './rules.js';
+import { definitions } from './schema.js';
+
+const host = '127.0.0.1';
+const port = Number(process.env.PORT);
+const serverURL = `http://${host}:${port}/parse`;
+const secret = () => randomBytes(32).toString('hex');
+
+await ParseServer.startApp({
+  appId: 'glintamatch3_vlmr',
+  masterKey: secret(),
+  maintenanceKey: secret(),
+  databaseAdapter: new postgres.PostgresStorageAdapter({
+    uri: 'postgres://glinta@localhost/postgres',
+    databaseOptions: { host: process.env.DATABASE_SOCKETS },
+  }),
+  host,
+  port,
+  serverURL,
+  cloud,
+  auth: { facebook: { validateAuthData } },
+  schema: { definitions },
+  allowClientClassCreation: false,
+  enableAnonymousUsers: false,
+  // Friends read each other's names through the rows of the leaderboard.
+  enforcePrivateUsers: false,
+  // The game stores no files.
+  filesAdapter: {},
+  fileUpload: { enableForAuthenticatedUser: false },
+  logLevel: 'error',
+  // These lines would quote the user who fired a trigger, session token included.
+  logLevels: { triggerAfter: 'silent', triggerBeforeSuccess: 'silent', triggerBeforeError: 'silent' },
+});
+
+console.log(`Serving ${serverURL}/`);

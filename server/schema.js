@@ -1,0 +1,37 @@
+// The classes that the game keeps. Clients may add neither classes nor columns.
+
+const number = { type: 'Number' };
+const text = { type: 'String' };
+const user = { type: 'Pointer', targetClass: '_User' };
+const players = { requiresAuthentication: true };
+const anyone = { '*': true };
+const nobody = {};
+
+const permissions = (changes) => ({
+  get: players, find: players, create: players, update: players, count: nobody, delete: nobody, addField: nobody, ...changes,
+});
+
+const progress = [
+  'player_coin', 'string_life', 'opened_level',
+  'single_breaker', 'row_breaker', 'column_breaker', 'rainbow_breaker', 'oven_breaker',
+  'begin_five_moves', 'begin_rainbow', 'begin_bomb_breaker', 'begin_add_Time',
+  'star_chest_count', 'level_chest_milestone', 'level_chest_claimed', 'IAPPurchaseCount', 'IAPPurchaseValue',
+];
+
+export const definitions = [
+  {
+    className: '_User',
+    fields: { profile: { type: 'Object' }, displayname: text },
+    classLevelPermissions: permissions({ create: anyone, find: nobody }),
+  },
+  {
+    className: 'playerdata',
+    fields: { ...Object.fromEntries(progress.map((column) => [column, number])), fbid: text, Platform: text, userid: user },
+    classLevelPermissions: permissions(),
+  },
+  {
+    className: 'FBUserScore',
+    fields: { userid: user, level: number, score: number, stars: number, fbID: text },
+    classLevelPermissions: permissions(),
+  },
+];

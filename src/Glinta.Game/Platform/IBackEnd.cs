@@ -1,0 +1,42 @@
+using System.Text.Json.Nodes;
+
+namespace Glinta;
+
+/// <summary>
+/// The store of players' rows. Every player may read every row, and only its owner may write it.
+/// No call blocks, and every task ends: a request that fails or times out faults with a <see cref="BackEndException"/>.
+/// </summary>
+public interface IBackEnd
+{
+    /// <summary>The object id of the logged-in user. It is kept across launches, until logout or until the login expires.</summary>
+    string? CurrentUser { get; }
+
+    /// <summary>Logs in as the user who is linked to a social identity, and makes that user at the first login.</summary>
+    Task LogIn(AccessToken token, DateTimeOffset expiry);
+
+    /// <summary>Forgets the current user at once; the task tells the server.</summary>
+    Task LogOut();
+
+    Task SaveUser(JsonObject columns);
+
+    Task<IReadOnlyList<Row>> Find(Query query);
+
+    /// <summary>Makes a row whose <see cref="Row.Owner"/> is the current user.</summary>
+    Task Create(string className, JsonObject columns);
+
+    /// <summary>Sets the given columns of a row and leaves the others as they are.</summary>
+    Task Update(string className, string objectId, JsonObject columns);
+}
+
+/// <summary>A request that was refused, or that got no usable answer. The codes are those of the Parse protocol.</summary>
+public sealed class BackEndException(int code, string message, Exception? cause = null) : Exception(message, cause)
+{
+    public const int ConnectionFailed = 100;
+    public const int NotFound = 101;
+    public const int InvalidAnswer = 107;
+    public const int Forbidden = 119;
+    public const int TimedOut = 124;
+    public const int LoginExpired = 209;
+
+    public int Code { get; } = code;
+}

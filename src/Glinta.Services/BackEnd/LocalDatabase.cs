@@ -1,0 +1,107 @@
+using System.Text.Json.Nodes;
+
+namespace Glinta.Services;
+
+/// <summary>Users and rows in one JSON file, under the same rules of ownership as the server's.</summary>
+public sealed class LocalDatabase(string path)
+{
+    const string Users = "_User";
+    const string SocialId = "socialId";
+    static readonly string[] SocialIdColumns = ["fbid", "fbID"];
+
+    readonly Lock gate = new();
+    readonly JsonFile<Dictionary<string, List<JsonObject>>> file = new(path);
+    Dictionary<string, List<JsonObject>>? classes;
+
+    /// <summary>The object id of the user with this identity, who is made at the first login.</summary>
+    public string UserOf(AccessToken token)
+    {
+        if (!Identity.IsGenuine(token)) throw new BackEndException(BackEndException.NotFound, "The token is not this user's.");
+        lock (gate)
+        {
+            var user = Rows(Users).Find(user => new Row(user).Text(SocialId) == token.UserId);
+            return new Row(user ?? Add(Users, new JsonObject { [SocialId] = token.UserId })).Id;
+        }
+    }
+
+    public void SaveUser(string userId, JsonObject columns)
+    {
+        lock (gate) Set(User(userId), columns);
+    }
+
+    public IReadOnlyList<Row> Find(string userId, Query query)
+    {
+        lock (gate)
+        {
+            User(userId);
+            var rows = Rows(query.ClassName).Where(row => Matches(new Row(row), query));
+            if (query.OrderBy is { } order) rows = rows.OrderBy(row => new Row(row).Number(order) * (query.Descending ? -1 : 1));
+            return [.. rows.Take(query.Limit).Select(row => Copy(row, query.IncludeOwner))];
+        }
+    }
+
+    public void Create(string userId, string className, JsonObject columns)
+    {
+        lock (gate)
+        {
+            RefuseForgery(userId, columns);
+            Add(className, ParseFormat.OwnedBy(userId, columns));
+        }
+    }
+
+    public void Update(string userId, string className, string objectId, JsonObject columns)
+    {
+        lock (gate)
+        {
+            RefuseForgery(userId, columns);
+            var row = Rows(className).Find(row => new Row(row) is var found && found.Id == objectId && found.Owner?.Id == userId);
+            Set(row ?? throw new BackEndException(BackEndException.NotFound, "Object not found."), columns);
+        }
+    }
+
+    static bool Matches(Row row, Query query) =>
+        (query.Owner is null || row.Owner?.Id == query.Owner)
+        && (query.Equal is not var (column, value) || row.Int(column) == value)
+        && (query.OneOf is not var (listed, values) || values.Contains(row.Text(listed)));
+
+    void RefuseForgery(string userId, JsonObject columns)
+    {
+        var (user, row) = (new Row(User(userId)), new Row(columns));
+        if (row.Owner is { } owner && owner.Id != userId || SocialIdColumns.Any(c => row.Text(c) is { } id && id != user.Text(SocialId)))
+            throw new BackEndException(BackEndException.Forbidden, "A row must name the player who writes it.");
+    }
+
+    Row Copy(JsonObject row, bool withOwner)
+    {
+        var copy = row.DeepClone().AsObject();
+        if (withOwner && new Row(row).Owner is { } owner) copy[Row.OwnerColumn] = User(owner.Id).DeepClone();
+        return new Row(copy);
+    }
+
+    JsonObject User(string userId) => Rows(Users).Find(user => new Row(user).Id == userId)
+        ?? throw new BackEndException(BackEndException.LoginExpired, "The user no longer exists.");
+
+    List<JsonObject> Rows(string className)
+    {
+        classes ??= file.Read() ?? [];
+        return classes.TryGetValue(className, out var rows) ? rows : classes[className] = [];
+    }
+
+    JsonObject Add(string className, JsonObject row)
+    {
+        var rows = Rows(className);
+        rows.Add(row);
+        Set(row, new JsonObject { ["objectId"] = $"{className}{rows.Count}" });
+        return row;
+    }
+
+    void Set(JsonObject row, JsonObject columns)
+    {
+        foreach (var (column, value) in columns) row[column] = value?.DeepClone();
+        // Should the write fail, the next request starts again from what the file holds.
+        var changed = classes!;
+        classes = null;
+        file.Write(changed);
+        classes = changed;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Glinta.Services;
+
+/// <summary>The back end over the Parse REST protocol. Every request runs on the thread pool and has a time limit.</summary>
+public sealed class ParseBackEnd : IBackEnd
+{
+    readonly HttpClient http;
+    readonly Session session;
+    readonly Uri server;
+    readonly string applicationId;
+
+    /// <param name="server">An address whose path ends in "/parse/".</param>
+    public ParseBackEnd(HttpClient http, Uri server, string applicationId, string dataFolder)
+    {
+        this.http = http;
+        this.server = new Uri(server.AbsoluteUri.TrimEnd('/') + "/");
+        this.applicationId = applicationId;
+        session = new Session(dataFolder, this.server.AbsoluteUri);
+    }
+
+    public string? CurrentUser => session.Current?.UserId;
+
+    public async Task LogIn(AccessToken token, DateTimeOffset expiry)
+    {
+        // The server refuses a login that carries the stale token of an earlier one.
+        var ticket = session.End();
+        var user = new Row(await Send(HttpMethod.Post, "users", ParseFormat.Login(token, expiry), login: null, expect: "objectId"));
+        session.Begin(ticket, user.Text("objectId") ?? throw Nonsense(), user.Text("sessionToken") ?? throw Nonsense());
+    }
+
+    public async Task LogOut()
+    {
+        var login = session.Current;
+        session.End();
+        if (login is not null) await Send(HttpMethod.Post, "logout", [], login, expect: null);
+    }
+
+    public async Task SaveUser(JsonObject columns)
+    {
+        var login = session.Required;
+        await Send(HttpMethod.Put, $"users/{Uri.EscapeDataString(login.UserId)}", columns, login, expect: "updatedAt");
+    }
+
+    public async Task<IReadOnlyList<Row>> Find(Query query)
+    {
+        var answer = await Send(HttpMethod.Get, ParseFormat.Address(query), body: null, session.Required, expect: "results");
+        if (answer["results"] is not JsonArray results) throw Nonsense();
+        return [.. results.Select(row => row is JsonObject columns && new Row(columns) is { Id: not "" } sound ? sound : throw Nonsense())];
+    }
+
+    public async Task Create(string className, JsonObject columns)
+    {
+        var login = session.Required;
+        await Send(HttpMethod.Post, $"classes/{className}", ParseFormat.OwnedBy(login.UserId, columns), login, expect: "objectId");
+    }
+
+    public async Task Update(string className, string objectId, JsonObject columns) => await Send(
+        HttpMethod.Put, $"classes/{className}/{Uri.EscapeDataString(objectId)}", columns, session.Required, expect: "updatedAt");
+
+    /// <param name="expect">A member that the answer must have: any web server can say "200 OK" without storing a thing.</param>
+    Task<JsonObject> Send(HttpMethod method, string path, JsonObject? body, Session.Login? login, string? expect)
+    {
+        var json = body?.ToJsonString();
+        return Task.Run(async () =>
+        {
+            using var request = new HttpRequestMessage(method, new Uri(server, path));
+            request.Headers.Add("X-Parse-Application-Id", applicationId);
+            if (login is not null) request.Headers.TryAddWithoutValidation("X-Parse-Session-Token", login.Token);
+            if (json is not null) request.Content = new StringContent(json, Encoding.UTF8, "application/json");
+
+            var (succeeded, answer) = await Exchange(request);
+            if (succeeded) return expect is null || answer.ContainsKey(expect) ? answer : throw Nonsense();
+
+            var refusal = new Row(answer);
+            var code = refusal.Int("code") ?? BackEndException.Forbidden;
+            if (code == BackEndException.LoginExpired && login is not null) session.Expire(login);
+            throw new BackEndException(code, refusal.Text("error") ?? "The server refused the request.");
+        });
+    }
+
+    async Task<(bool Succeeded, JsonObject Answer)> Exchange(HttpRequestMessage request)
+    {
+        try
+        {
+            using var response = await http.SendAsync(request);
+            var bytes = await response.Content.ReadAsByteArrayAsync();
+            var answer = JsonNode.Parse(bytes, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+            return (response.IsSuccessStatusCode, answer as JsonObject ?? throw Nonsense());
+        }
+        catch (HttpRequestException error)
+        {
+            throw new BackEndException(BackEndException.ConnectionFailed, error.Message, error);
+        }
+        catch (OperationCanceledException error)
+        {
+            throw new BackEndException(BackEndException.TimedOut, "The server did not answer in time.", error);
+        }
+        catch (JsonException)
+        {
+            throw Nonsense();
+        }
+    }
+
+    static BackEndException Nonsense() => new(BackEndException.InvalidAnswer, "The server's answer makes no sense.");
+}

@@ -1,0 +1,27 @@
+namespace Glinta.Services.Tests;
+
+public sealed class LocalBackEndTests : BackEndContract
+{
+    LocalDatabase? database;
+
+    string DatabasePath => Path.Combine(Folder.FullName, "backend.json");
+
+    protected override IBackEnd Connect(string dataFolder) =>
+        new LocalBackEnd(database ??= new LocalDatabase(DatabasePath), dataFolder, inBackground: true);
+
+    [Fact]
+    public async Task Rows_are_read_back_from_the_file_and_a_damaged_file_only_ends_the_login()
+    {
+        await (await LoggedIn(Identity.Create(), "desk")).Create("FBUserScore", new() { ["level"] = 3 });
+        database = null;
+        Assert.Equal(3, Assert.Single(await OwnScores(Device("desk"))).Int("level"));
+
+        File.WriteAllText(DatabasePath, "{\"_User\": [");
+        database = null;
+        var desk = Device("desk");
+
+        Assert.Equal(BackEndException.LoginExpired, (await Assert.ThrowsAsync<BackEndException>(() => OwnScores(desk))).Code);
+        Assert.Null(desk.CurrentUser);
+        Assert.True(File.Exists(DatabasePath + ".damaged"));
+    }
+}

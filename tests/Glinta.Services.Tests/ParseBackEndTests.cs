@@ -1,0 +1,86 @@
+using System.Net;
+
+namespace Glinta.Services.Tests;
+
+/// <summary>The client against servers that misbehave.</summary>
+public sealed class ParseBackEndTests : IDisposable
+{
+    const string Welcome = """{"objectId": "u1", "sessionToken": "r:1"}""";
+
+    sealed class Server : HttpMessageHandler
+    {
+        public Func<CancellationToken, Task<HttpResponseMessage>> Answer = _ => Say(201, Welcome);
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop) => Answer(stop);
+    }
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("glinta-");
+    readonly Server server = new();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    static Task<HttpResponseMessage> Say(int status, string body) =>
+        Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) });
+
+    ParseBackEnd Client(string address = "http://one.test/parse/", double timeoutSeconds = 100) =>
+        new(new HttpClient(server) { Timeout = TimeSpan.FromSeconds(timeoutSeconds) }, new Uri(address), "app", folder.FullName);
+
+    static async Task<int> CodeOf(Task request) => (await Assert.ThrowsAsync<BackEndException>(() => request)).Code;
+
+    [Theory]
+    [InlineData(200, "<html>Welcome to the hotel network</html>")]
+    [InlineData(200, "")]
+    [InlineData(200, "{}")]
+    [InlineData(200, "[]")]
+    [InlineData(200, """{"results": 5}""")]
+    [InlineData(200, """{"results": [{}, null]}""")]
+    [InlineData(200, """{"results": [], "results": []}""")]
+    [InlineData(502, "Bad gateway")]
+    [InlineData(500, """{"results": [], "objectId": "x", "updatedAt": "y", "sessionToken": "z"}""")]
+    public async Task Nonsense_is_a_failure_and_never_an_empty_result_or_a_success(int status, string body)
+    {
+        var client = Client();
+        await client.LogIn(Identity.Create(), default);
+        server.Answer = _ => Say(status, body);
+
+        await CodeOf(client.Find(new Query("playerdata", Limit: 1)));
+        await CodeOf(client.Create("playerdata", []));
+        await CodeOf(client.Update("playerdata", "row", []));
+        await CodeOf(client.LogIn(Identity.Create(), default));
+        Assert.Null(client.CurrentUser);
+    }
+
+    [Fact]
+    public async Task A_server_that_is_down_or_silent_fails_the_request()
+    {
+        server.Answer = _ => throw new HttpRequestException("Connection refused");
+        Assert.Equal(BackEndException.ConnectionFailed, await CodeOf(Client().LogIn(Identity.Create(), default)));
+
+        server.Answer = stop => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(stop);
+        Assert.Equal(BackEndException.TimedOut, await CodeOf(Client(timeoutSeconds: 0.01).LogIn(Identity.Create(), default)));
+    }
+
+    [Fact]
+    public async Task A_login_that_is_answered_after_the_logout_does_not_count()
+    {
+        var late = new TaskCompletionSource<HttpResponseMessage>();
+        server.Answer = _ => late.Task;
+        var client = Client();
+
+        var login = client.LogIn(Identity.Create(), default);
+        await client.LogOut();
+        late.SetResult(await Say(201, Welcome));
+
+        await CodeOf(login);
+        Assert.Null(client.CurrentUser);
+    }
+
+    [Fact]
+    public async Task A_session_token_is_never_used_with_another_server()
+    {
+        await Client().LogIn(Identity.Create(), default);
+
+        Assert.Equal("u1", Client().CurrentUser);
+        Assert.Null(Client("http://two.test/parse/").CurrentUser);
+    }
+}
