@@ -39,7 +39,7 @@ start_database() {
 # start_server PORT: its log goes to standard output, without the notices about defaults of future versions.
 start_server() {
   PORT=$1 DATABASE_SOCKETS=$sockets PARSE_SERVER_LOGS_FOLDER=null \
-    node "$here/index.js" > >(grep --line-buffered -v DeprecationWarning) &
+    node "$here/index.js" > >(trap "" INT TERM; grep --line-buffered -v DeprecationWarning) &
   server=$!
 }
 

@@ -2,6 +2,7 @@
 
 import { randomBytes } from 'node:crypto';
 import { ParseServer } from 'parse-server';
+import { FilesAdapter } from 'parse-server/lib/Adapters/Files/FilesAdapter.js';
 import postgres from 'parse-server/lib/Adapters/Storage/Postgres/PostgresStorageAdapter.js';
 import { cloud, validateAuthData } from './rules.js';
 import { definitions } from './schema.js';
@@ -30,7 +31,7 @@ await ParseServer.startApp({
   // Friends read each other's names through the rows of the leaderboard.
   enforcePrivateUsers: false,
   // The game stores no files.
-  filesAdapter: {},
+  filesAdapter: new FilesAdapter(),
   fileUpload: { enableForAuthenticatedUser: false },
   logLevel: 'error',
   // These lines would quote the user who fired a trigger, session token included.
