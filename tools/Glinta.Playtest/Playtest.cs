@@ -1,0 +1,3 @@
+namespace Glinta.Playtesting;
+
+public sealed partial class Playtest;
