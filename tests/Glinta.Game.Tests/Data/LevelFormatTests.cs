@@ -1,0 +1,91 @@
+using static Glinta.ITEM_TYPE;
+
+namespace Glinta.Tests;
+
+public sealed class LevelFormatTests
+{
+    internal const string Sample = """
+        { "width": "3", "height": 1,
+          "tilesets": [{ "tiles": {
+            "0": { "image": "tiles/dark_tile.png" }, "1": { "image": "a/chocolate_1.old.png" }, "2": { "image": "chocolate_5" },
+            "3": { "image": "waffle_2.png" }, "7": { "image": "Dark_tile.png" } } }],
+          "layers": [
+            { "name": "notes" },
+            { "name": "tile_layer", "data": [1, 8, 0] }, { "name": "item_layer", "data": [2, 3, 2] },
+            { "name": "waffle_layer", "data": [0, 4, 1] }, { "name": "cage_layer", "data": [0, 0, 0] },
+            { "name": "bubble_layer", "data": [0, 0, 0] }, { "name": "iceBlock_layer", "data": [0, 0, 0] }],
+          "properties": {
+            "cookies": "1,0,1,0,1", "cookies_weight": "30,5,70,0,0", "moves": "20",
+            "gingerbread": "0,1", "gingerbread_weight": "9,4", "gingerbread_generate_marker": "3,,5,",
+            "fish_left": "1", "fish_left_weight": "", "pawn_max_on_board": "",
+            "target_1": "12,99", "target_2": "12,0", "target_3": "5,12,31", "target_4": "27,4,1,1",
+            "score_1_star": 100, "score_2_star": 200, "score_3_star": 300, "cake": 2, "target_text": 0 } }
+        """;
+
+    [Fact]
+    public void A_level_is_read_into_layers_colours_and_targets()
+    {
+        var level = LevelParser.Parse(Sample);
+        Assert.Equal((3, 1, 20, 0), (level.Columns, level.Rows, level.Moves, level.Timer));
+        Assert.Equal([TILE_TYPE.DARD_TILE, TILE_TYPE.NONE, TILE_TYPE.NONE], level.Tiles);
+        Assert.Equal([WAFFLE_TYPE.NONE, WAFFLE_TYPE.WAFFLE_2, WAFFLE_TYPE.NONE], level.Waffles);
+        Assert.All(level.Items, kind => Assert.Equal(CHOCOLATE_4_LAYER, kind));
+        Assert.Equal([new(1, 30), new(3, 70), new(5, 0)], level.Cookies);
+        Assert.Equal([new(2, 4)], level.Gingerbread.Colors);
+        Assert.Equal([3, 5], level.Gingerbread.Markers);
+        Assert.Empty(level.FishLeft.Colors);
+        Assert.Equal(
+            [new(TARGET_TYPE.CHOCOLATE, 2), new(TARGET_TYPE.CHOCOLATE, 0), new(TARGET_TYPE.COLLECTIBLE, 12, 31), new(TARGET_TYPE.METAL_BOX, 4)],
+            level.Targets);
+    }
+
+    [Theory]
+    [InlineData("\"3\", \"height\"", "0, \"height\"", "width")]
+    [InlineData("[2, 3, 2]", "[2, 3]", "item_layer")]
+    [InlineData("[1, 8, 0]", "[1, 7, 0]", "tile_layer")]
+    [InlineData("cage_layer", "cages", "cage_layer")]
+    [InlineData("30,5,70,0,0", "30,5,70", "cookies_weight")]
+    [InlineData("30,5,70,0,0", "0,5,0,0,0", "cookies")]
+    [InlineData("\"moves\": \"20\"", "\"moves\": null", "moves")]
+    [InlineData("\"cake\": 2", "\"cake\": 2, \"timer\": \"\"", "timer")]
+    [InlineData("\"5,12,31\"", "5", "target_3")]
+    [InlineData("\"gingerbread_weight\": \"9,4\",", "", "gingerbread_weight")]
+    public void A_malformed_level_names_the_member_at_fault(string good, string bad, string member) =>
+        Assert.StartsWith($"\"{member}\"", Assert.Throws<InvalidDataException>(() => LevelParser.Parse(Sample.Replace(good, bad))).Message);
+
+    [Theory]
+    [InlineData("maroon_bomb_breaker", 44)]
+    [InlineData("maroon_x_breaker", 95)]
+    [InlineData("Wooden_Block_3_Layer_2", 7)]
+    [InlineData("fidgetred", 87)]
+    [InlineData("collectible_46", 141)]
+    [InlineData("dynamtered", 170)]
+    [InlineData("poolball_3_R", 174)]
+    [InlineData("maroon_egg", 0)]
+    public void Tile_names_stand_for_fixed_numbers(string name, int value) => Assert.Equal(value, (int)LevelNames.Items.KindOf(name));
+
+    [Fact]
+    public void A_written_level_reads_back_the_same()
+    {
+        Assert.Equal(180, LevelNames.Items.Kinds.Count);
+        ITEM_TYPE[] items = [.. LevelNames.Items.Kinds.Values.Distinct()];
+        var level = new LevelDefinition
+        {
+            Columns = items.Length,
+            Rows = 1,
+            Items = items,
+            Cookies = [new(2, 10), new(7, 5)],
+            FishRight = new() { Colors = [new(6, 1)], Markers = [4], MaxOnBoard = 2 },
+            Timer = 90,
+            Targets = [new(TARGET_TYPE.BEACH_BALL, 3), new(TARGET_TYPE.CHOCOLATE, 1), default, new(TARGET_TYPE.COOKIE, 9, 2)],
+            CollectCells = [1, 2],
+        };
+        var text = LevelWriter.Write(level);
+        var read = LevelParser.Parse(text);
+        Assert.Equal(items, read.Items);
+        Assert.Equal(level.Targets, read.Targets);
+        Assert.Equal(level.Cookies, read.Cookies);
+        Assert.Equivalent(level.FishRight, read.FishRight);
+        Assert.Equal(text, LevelWriter.Write(read));
+    }
+}
