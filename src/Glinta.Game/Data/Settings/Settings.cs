@@ -4,18 +4,11 @@ namespace Glinta;
 public sealed record Settings(
     TimingSettings Timings, RuleSettings Rules, MapSettings Map, LifeSettings Lives, CoinSettings Coins,
     BoosterSettings Boosters, ShopSettings Shop, LinkSettings Links, BackEndSettings BackEnd, AdSettings Ads,
-    GameServiceSettings GameServices)
+    GameServiceSettings GameServices, string RemoteConfigAddress)
 {
     public const int EpisodeCount = 12;
 
     static readonly string[] ProductNames = ["product1", "product2", "product3", "product4", "product5", "product6", "productBonus"];
-
-    static readonly string[] AchievementNames =
-    [
-        "level100", "level200", "level300", "level400", "level500",
-        "score3000", "score5000", "score10000", "score15000", "score20000",
-        "coins100", "coins200", "coins500", "coins1000", "coins5000",
-    ];
 
     /// <summary>The settings of the running game; whoever starts a game sets them first.</summary>
     public static Settings Current
@@ -33,7 +26,8 @@ public sealed record Settings(
         if (overrideJson is not null) read.Add(overrideJson);
         var settings = new Settings(
             ReadTimings(read), ReadRules(read), ReadMap(read), ReadLives(read), ReadCoins(read), ReadBoosters(read),
-            ReadShop(read), ReadLinks(read), ReadBackEnd(read), ReadAds(read), ReadGameServices(read));
+            ReadShop(read), ReadLinks(read), ReadBackEnd(read), ReadAds(read), ReadGameServices(read),
+            read.Address("remoteConfig.address"));
         read.RefuseUnread();
         return settings;
     }
@@ -90,5 +84,5 @@ public sealed record Settings(
 
     static GameServiceSettings ReadGameServices(SettingsReader read) => new(
         read.Text("gameServices.leaderboardId"),
-        AchievementNames.ToDictionary(name => name, name => read.Text($"gameServices.achievements.{name}")));
+        Achievement.All.ToDictionary(goal => goal.Name, goal => read.Text($"gameServices.achievements.{goal.Name}")));
 }

@@ -1,0 +1,32 @@
+using static Glinta.Configure;
+
+namespace Glinta;
+
+/// <summary>Which value of the progress goes into which column of the player's row. The lives are kept apart from it.</summary>
+static class ProgressColumns
+{
+    public sealed record Column(string Name, Func<Progress, double> Get, Action<Progress, double> Set);
+
+    public static readonly IReadOnlyList<Column> All =
+    [
+        new(player_coin, p => p.playerCoin, (p, value) => p.playerCoin = (int)value),
+        new(opened_level, p => p.openedLevel, (p, value) => p.openedLevel = (int)value),
+        .. BoosterInfo.All.Select(b => new Column(b.Key, p => p[b.Type], (p, value) => p[b.Type] = (int)value)),
+        new(stars_count, p => p.starsChestCount, (p, value) => p.starsChestCount = (int)value),
+        new(level_chest_claimed, p => p.levelChestClaimed, (p, value) => p.levelChestClaimed = (int)value),
+        new(level_chest_milestone, p => p.levelChestMilestone, (p, value) => p.levelChestMilestone = (int)value),
+        new(IAP_PurcahseCount, p => p.IAPPurchaseCount, (p, value) => p.IAPPurchaseCount = (int)value),
+        new(IAP_PurchaseValue, p => p.IAPPurchaseValue, (p, value) => p.IAPPurchaseValue = value),
+    ];
+
+    public static IEnumerable<string> Names => All.Select(column => column.Name).Append(stringLife);
+
+    public static Dictionary<string, double> Values(Progress progress, int lives) =>
+        new(All.ToDictionary(column => column.Name, column => column.Get(progress))) { [stringLife] = lives };
+
+    /// <summary>The values of a row, without those that are missing or that no game could have written.</summary>
+    public static Dictionary<string, double> Read(Row row) => Names
+        .Select(name => (name, value: name == IAP_PurchaseValue ? row.Number(name) : row.Int(name)))
+        .Where(column => column.value >= 0)
+        .ToDictionary(column => column.name, column => column.value!.Value);
+}

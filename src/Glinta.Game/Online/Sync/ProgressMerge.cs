@@ -1,0 +1,54 @@
+using static Glinta.Configure;
+
+namespace Glinta;
+
+/// <summary>What the progress on this device is to the account that is being synced.</summary>
+public enum LocalStanding
+{
+    /// <summary>Not this account's play: the server's values replace it.</summary>
+    Blank,
+
+    /// <summary>The account's play. It stays if it got further than the server.</summary>
+    Played,
+
+    /// <summary>The account's play, with changes that never reached the server. It stays unless the server got further.</summary>
+    Unsent,
+
+    /// <summary>Synced before. Only a higher opened level is taken from the server.</summary>
+    Synced,
+}
+
+/// <summary>How the server's copy of the progress and the device's are brought together.</summary>
+static class ProgressMerge
+{
+    /// <summary>Takes the server's values where the rules say so, and returns the lives that the player then has.</summary>
+    public static int Values(Progress local, int lives, IReadOnlyDictionary<string, double> server, LocalStanding standing)
+    {
+        if (!server.TryGetValue(opened_level, out var serverLevel)) return lives;
+        var serverWins = standing switch
+        {
+            LocalStanding.Blank => true,
+            LocalStanding.Played => serverLevel >= local.openedLevel,
+            LocalStanding.Unsent => serverLevel > local.openedLevel,
+            _ => false,
+        };
+        if (!serverWins)
+        {
+            local.openedLevel = Math.Max(local.openedLevel, (int)serverLevel);
+            return lives;
+        }
+
+        foreach (var column in ProgressColumns.All)
+            if (server.TryGetValue(column.Name, out var value)) column.Set(local, value);
+        return Math.Max(lives, (int)server.GetValueOrDefault(stringLife));
+    }
+
+    /// <summary>Keeps the better score and the better stars of each level.</summary>
+    public static void Results(Progress local, IEnumerable<LevelResult> server)
+    {
+        foreach (var theirs in server) local.SetResult(Better(local.ResultOf(theirs.Level), theirs));
+    }
+
+    public static LevelResult Better(LevelResult one, LevelResult other) =>
+        new(one.Level, Math.Max(one.Score, other.Score), Math.Max(one.Stars, other.Stars));
+}

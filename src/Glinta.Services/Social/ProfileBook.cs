@@ -1,0 +1,56 @@
+namespace Glinta.Services;
+
+/// <summary>A player of the social network's stand-in. <paramref name="Face"/> counts from 0.</summary>
+public sealed record Profile(string Name, int Face, string Token)
+{
+    public const int FaceCount = 8;
+
+    public static string PictureOf(int face) => $"online/face-{(uint)face % FaceCount + 1}";
+
+    public AccessToken Identify() => Identity.FromSecret(Token);
+
+    public override string ToString() => Name;
+}
+
+/// <summary>The profiles on this computer, and which of them is logged in.</summary>
+public sealed class ProfileBook
+{
+    sealed record Login(string UserId);
+
+    readonly JsonFile<List<Profile>> profileFile;
+    readonly JsonFile<Login> loginFile;
+    readonly List<Profile> profiles;
+
+    public ProfileBook(string dataFolder)
+    {
+        profileFile = new(Path.Combine(dataFolder, "profiles.json"));
+        loginFile = new(Path.Combine(dataFolder, "login.json"));
+        profiles = [.. (profileFile.Read() ?? []).OfType<Profile>()];
+        LoggedIn = loginFile.Read() is { } login ? Find(login.UserId)?.Identify() : null;
+    }
+
+    public IReadOnlyList<Profile> Profiles => profiles;
+
+    public AccessToken? LoggedIn { get; private set; }
+
+    public Profile? Find(string userId) => profiles.Find(profile => profile.Identify().UserId == userId);
+
+    public Profile Create(string name, int face)
+    {
+        profiles.Add(new Profile(name, face, Identity.Create().Secret));
+        profileFile.Write(profiles);
+        return profiles[^1];
+    }
+
+    public void LogIn(Profile profile)
+    {
+        LoggedIn = profile.Identify();
+        loginFile.Write(new Login(LoggedIn.UserId));
+    }
+
+    public void LogOut()
+    {
+        LoggedIn = null;
+        loginFile.Delete();
+    }
+}
