@@ -1,0 +1,18 @@
+namespace Glinta.Engine;
+
+/// <summary>Everything that a running game gets from the outside. The window and the headless driver each make one.</summary>
+public sealed record Host
+{
+    public required DataFolder Data { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public int Seed { get; init; }
+    public Vector2 WindowSize { get; init; } = Canvas.ReferenceSize;
+
+    /// <summary>The two-letter name of the player's language.</summary>
+    public string Language { get; init; } = Localization.DefaultLanguage;
+
+    /// <summary>Where sound goes. Without one the game plays in silence.</summary>
+    public IAudioOutput? Audio { get; init; }
+
+    public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
+}

@@ -1,0 +1,27 @@
+namespace Glinta.Engine;
+
+public sealed record MessageBox(string Title, string Text, IReadOnlyList<string> Buttons, Action<int>? OnAnswer);
+
+/// <summary>Modal messages. They outlast scene changes and wait their turn; the game draws the current one.</summary>
+public static class MessageBoxes
+{
+    static readonly List<MessageBox> Waiting = [];
+
+    public static MessageBox? Current => Waiting.Count > 0 ? Waiting[0] : null;
+
+    /// <param name="onAnswer">Gets the index of the pressed button.</param>
+    public static void Show(string title, string text, IReadOnlyList<string> buttons, Action<int>? onAnswer = null)
+    {
+        var repeats = onAnswer is null && Waiting.Exists(box => box.Title == title && box.Text == text);
+        if (!repeats) Waiting.Add(new(title, text, buttons, onAnswer));
+    }
+
+    public static void Answer(int button)
+    {
+        if (Current is not { } box) return;
+        Waiting.RemoveAt(0);
+        box.OnAnswer?.Invoke(button);
+    }
+
+    internal static void Reset() => Waiting.Clear();
+}

@@ -1,0 +1,100 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Glinta.Engine;
+
+/// <summary>
+/// Stored numbers and texts by key. All changes of one frame are written together at its end. A key that is absent,
+/// or holds another kind of value, reads as the default.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    static Dictionary<string, object> values = [];
+    static bool changed, mayWrite;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, (double)value);
+
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? (double)value : 0d);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void DeleteKey(string key) => changed |= values.Remove(key);
+
+    public static void DeleteAll() => (values, changed) = ([], true);
+
+    /// <summary>Writes any changes now.</summary>
+    public static void Flush()
+    {
+        if (!changed || !mayWrite) return;
+        changed = false;
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new() { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is double number) json.WriteNumber(key, number);
+                else json.WriteString(key, (string)value);
+            }
+            json.WriteEndObject();
+        }
+        DataFolder.Current.TryWrite(FileName, buffer.WrittenSpan);
+    }
+
+    internal static void Load()
+    {
+        (values, changed, mayWrite) = ([], false, true);
+        try
+        {
+            if (DataFolder.Current.Read(FileName) is { } content) values = Parse(content);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException or IOException)
+        {
+            Log.Warning($"{FileName} cannot be read: {failure.Message}");
+            SetAside();
+        }
+    }
+
+    static Dictionary<string, object> Parse(byte[] content)
+    {
+        using var document = JsonDocument.Parse(content);
+        Dictionary<string, object> parsed = [];
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            if (entry.Value.ValueKind == JsonValueKind.String) parsed[entry.Name] = entry.Value.GetString()!;
+            else if (entry.Value.GetDouble() is var number && double.IsFinite(number)) parsed[entry.Name] = number;
+        }
+        return parsed;
+    }
+
+    static void SetAside()
+    {
+        try
+        {
+            Log.Warning($"It was kept as {DataFolder.Current.SetAside(FileName)}.");
+        }
+        catch (IOException)
+        {
+            mayWrite = false;
+        }
+        MessageBoxes.Show(Localization.Text("Settings"), Localization.Text("Nat_Preferences damaged"), [Localization.Text("Nat_Ok")]);
+    }
+
+    static void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Glinta.Engine;
-
-public readonly struct Wait;
