@@ -29,12 +29,15 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        if (Clip is null) return;
+        if (Clip is null || !Enabled) return;
         IsPlaying = true;
         Runtime.Host.Audio?.Play(this, Clip, 1, Loop);
     }
 
-    public void PlayOneShot(AudioClip clip, float volume = 1) => Runtime.Host.Audio?.Play(this, clip, volume, loop: false);
+    public void PlayOneShot(AudioClip clip, float volume = 1)
+    {
+        if (Enabled) Runtime.Host.Audio?.Play(this, clip, volume, loop: false);
+    }
 
     public void Stop()
     {

@@ -1,0 +1,52 @@
+namespace Glinta;
+
+/// <summary>Plays every effect and voice of the game, behind the player's sound switch. It lives across scenes.</summary>
+public sealed partial class AudioManager : Component
+{
+    public AudioSource efxSource = null!;
+    public AudioSource laughAudio = null!;
+
+    /// <summary>Holds the ticking of the lucky-spin wheel as its own clip.</summary>
+    public AudioSource spinSound = null!;
+
+    public static AudioManager instance { get; private set; } = null!;
+
+    static bool WheelIsTurning => false; // PENDING(wheel): Scene.Name == "Map" && FortuneWheelManager.Instance's closeBtm is not interactable
+
+    bool VoicesAreOn => AudioSwitch.Sound.IsOn && efxSource.Volume > 0;
+
+    /// <summary>Plays an effect over whatever else is sounding. While the wheel turns, only its reward is heard.</summary>
+    public void PlaySingleSound(AudioClip? clip)
+    {
+        if (clip is null || !AudioSwitch.Sound.IsOn || (WheelIsTurning && clip != RewardSound)) return;
+        efxSource.PlayOneShot(clip);
+    }
+
+    /// <summary>Plays a voice.</summary>
+    public void PlaySound(AudioClip? clip)
+    {
+        if (clip is not null && VoicesAreOn) laughAudio.PlayOneShot(clip);
+    }
+
+    /// <summary>Plays one of the voices. It is drawn even in silence, so that the sound switch never changes a seeded game.</summary>
+    public void PlayFunVocal(AudioClip[] clips)
+    {
+        if (clips.Length > 0) PlaySound(Dice.Pick(clips));
+    }
+
+    public void SpinSound()
+    {
+        if (VoicesAreOn) spinSound.Play();
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance.Alive()?.Object.Parent == Scene.Root)
+        {
+            Object.Destroy();
+            return;
+        }
+        instance = this;
+        Object.KeepAcrossScenes = true;
+    }
+}
