@@ -6,7 +6,7 @@ namespace Glinta;
 /// <summary>One row of the table of the nine boosters.</summary>
 /// <param name="Key">Its name in the save file, on the back end and in the settings.</param>
 /// <param name="InfoTerm">The localisation term of the description in its purchase popup.</param>
-public sealed record BoosterInfo(BOOSTER_TYPE Type, string Key, string Picture, string InfoTerm, int TutorialLevel)
+public sealed record BoosterInfo(BOOSTER_TYPE Type, string Key, string PictureName, string InfoTerm, int TutorialLevel)
 {
     /// <summary>The boosters of the bar, from left to right.</summary>
     public static readonly IReadOnlyList<BoosterInfo> InGame =
@@ -31,6 +31,8 @@ public sealed record BoosterInfo(BOOSTER_TYPE Type, string Key, string Picture, 
     public static readonly IReadOnlyList<BoosterInfo> All = [.. InGame, .. PreGame];
 
     static readonly Dictionary<BOOSTER_TYPE, BoosterInfo> ByType = All.ToDictionary(booster => booster.Type);
+
+    public Picture Picture => Art.Get(PictureName);
 
     /// <summary>The coin price of the small package.</summary>
     public int Cost1 => Offer.Cost1;

@@ -1,0 +1,95 @@
+using System.Globalization;
+
+namespace Glinta;
+
+/// <summary>The window of unlimited lives. It is kept in the preferences, so that each scene's timer takes it up again.</summary>
+public sealed class InfiniteLifeTimer : Component
+{
+    const string timeStampKey = "InfiniteLifetiming";
+    const string MinutesKey = "boostertime";
+    const string FMT = "O";
+
+    public static InfiniteLifeTimer Instance = null!;
+
+    readonly List<(Label Text, SceneObject? Unlimited, SceneObject? Counted)> displays = [];
+
+    DateTimeOffset lastPowerPurchasedTime;
+    TimeSpan powerTimeSpan;
+    long shownSeconds = -1;
+
+    /// <summary>True while levels cost no life.</summary>
+    public bool isInfinite_Life { get; private set; }
+
+    /// <summary>The time left, as last shown.</summary>
+    public string timerDisplay { get; private set; } = "";
+
+    TimeSpan powerRemainingTime => lastPowerPurchasedTime - Time.NowWithOffset + powerTimeSpan;
+
+    protected override void OnCreate()
+    {
+        if (Instance.Alive() is null) Instance = this;
+        var start = Preferences.GetString(timeStampKey);
+        powerTimeSpan = TimeSpan.FromMinutes(Preferences.GetInt(MinutesKey));
+        isInfinite_Life =
+            DateTimeOffset.TryParseExact(start, FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out lastPowerPurchasedTime);
+        CheckTimer();
+    }
+
+    protected override void OnFrame() => CheckTimer();
+
+    /// <summary>Opens the window, or adds minutes to what is left of it.</summary>
+    public void OnInfiniteLife(int minutes)
+    {
+        var left = isInfinite_Life ? Math.Max(0, (long)powerRemainingTime.TotalSeconds) : 0;
+        powerTimeSpan = TimeSpan.FromMinutes(minutes, left);
+        lastPowerPurchasedTime = Time.NowWithOffset;
+        Preferences.SetInt(MinutesKey, (int)powerTimeSpan.TotalMinutes);
+        Preferences.SetString(timeStampKey, lastPowerPurchasedTime.ToString(FMT, CultureInfo.InvariantCulture));
+        Preferences.Flush();
+        isInfinite_Life = true;
+        shownSeconds = -1;
+        CheckTimer();
+    }
+
+    /// <summary>
+    /// Keeps the time left in <paramref name="text"/> for as long as it exists, and shows <paramref name="unlimited"/> in
+    /// place of <paramref name="counted"/> while the window is open.
+    /// </summary>
+    public void ShowOn(Label text, SceneObject? unlimited = null, SceneObject? counted = null)
+    {
+        displays.Add((text, unlimited, counted));
+        Show();
+    }
+
+    void CheckTimer()
+    {
+        if (!isInfinite_Life) return;
+        var left = powerRemainingTime;
+        if (left <= TimeSpan.Zero)
+        {
+            isInfinite_Life = false;
+            Preferences.SetString(timeStampKey, "");
+            Show();
+            return;
+        }
+
+        // The second that is running counts as gone: an hour's window opens on 59:59.
+        var seconds = (left.Ticks - 1) / TimeSpan.TicksPerSecond;
+        if (seconds == shownSeconds) return;
+        shownSeconds = seconds;
+        var showsHours = Preferences.GetInt(MinutesKey) > 60 || seconds >= 3600;
+        timerDisplay = TimeSpan.FromSeconds(seconds).ToString(showsHours ? @"hh\:mm\:ss" : @"mm\:ss");
+        Show();
+    }
+
+    void Show()
+    {
+        displays.RemoveAll(display => display.Text.IsDestroyed);
+        foreach (var (text, unlimited, counted) in displays)
+        {
+            text.Text = timerDisplay;
+            unlimited?.SetActive(isInfinite_Life);
+            counted?.SetActive(!isInfinite_Life);
+        }
+    }
+}

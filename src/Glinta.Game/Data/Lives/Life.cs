@@ -1,0 +1,66 @@
+namespace Glinta;
+
+/// <summary>The lives bar: runs the countdown to the next life and shows it, and gives and takes lives.</summary>
+public sealed class Life : Component
+{
+    public const string Full = "FULL";
+
+    /// <summary>Falling to this count starts a fresh period.</summary>
+    const int FirstMissingLife = 4;
+
+    public static Life instance = null!;
+
+    public Label lifeText = null!;
+    public Label timerText = null!;
+
+    (int Life, int Seconds)? shown;
+
+    static Configure Lives => Configure.instance;
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart()
+    {
+        if (Lives.timer == 0) Lives.LoadLives(lifeWhenAbsent: Lives.maxLife);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Lives.CountLives()) Commit();
+        Show();
+    }
+
+    public void AddLife(int count)
+    {
+        Lives.CountLives();
+        Lives.life = Math.Min(Lives.life + count, Lives.maxLife);
+        Commit();
+    }
+
+    /// <summary>Takes one life. A level never costs more, whatever the count.</summary>
+    public void ReduceLife(int count)
+    {
+        Lives.CountLives();
+        Lives.life = Math.Max(0, Lives.life - 1);
+        if (Lives.life == FirstMissingLife) Lives.timer = Lives.LifeRules.Period;
+        Commit();
+    }
+
+    void Commit()
+    {
+        Lives.SaveLifeInGame();
+        Show();
+        SocialController.Instance?.SendUserBoostDataInGame(Configure.stringLife, Lives.life);
+    }
+
+    void Show()
+    {
+        var (life, seconds) = (Lives.life, (int)Lives.timer);
+        if (shown == (life, seconds)) return;
+        shown = (life, seconds);
+        lifeText.Text = $"{life}";
+        if (life >= Lives.maxLife) timerText.Text = Full;
+        else if (Lives.lifeRecoveryHour > 0) timerText.Text = $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+        else timerText.Text = $"{seconds / 60 % 60:00}:{seconds % 60:00}";
+    }
+}

@@ -1,0 +1,120 @@
+namespace Glinta;
+
+// Loading, saving and resetting the two save files.
+public sealed partial class GameData
+{
+    const int LivesAfterReset = 5;
+
+    /// <summary>The device's own progress: offline play, and the first account that logged in here.</summary>
+    readonly SaveFile localFile = new(Configure.local_data);
+
+    /// <summary>The synced copy of any other account.</summary>
+    readonly SaveFile guestFile = new(Configure.game_data);
+
+    int openBatches;
+    bool saveIsDue;
+
+    /// <summary>Until the first load the values in memory are nobody's progress, and nothing is saved.</summary>
+    public bool IsLoaded { get; private set; }
+
+    SaveFile ActiveFile =>
+        Configure.playingOffline || SocialController.Instance?.CheckifLocalFbUser() == true ? localFile : guestFile;
+
+    /// <summary>Makes several changes with one write, so that the file holds all of them or none.</summary>
+    public void Batch(Action changes)
+    {
+        openBatches++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            openBatches--;
+            if (saveIsDue) Save();
+        }
+    }
+
+    public string PrepareGameData() => ProgressJson.Write(progress);
+
+    public void SaveGameData(string json)
+    {
+        if (IsLoaded) ActiveFile.Write(json);
+    }
+
+    /// <summary>Replaces the progress with a file's and returns its text; null, with nothing changed, if there is none.</summary>
+    public string? LoadGameData(bool localUser)
+    {
+        var file = localUser ? localFile : guestFile;
+        IsLoaded = true;
+        if (file.Read(progress) is not var (text, loaded)) return null;
+        progress = loaded;
+        if (progress.RaiseTotalScore()) file.Write(PrepareGameData());
+        return text;
+    }
+
+    /// <summary>Switches to an account that is not the device's own. Before its first sync it starts as a new game.</summary>
+    public void LoadParseLocalData()
+    {
+        if (Preferences.GetInt(Configure.OnfirstLogin) == 0) ResetParseLocal();
+        LoadGameData(localUser: false);
+    }
+
+    /// <summary>Returns to the device's own progress after a logout.</summary>
+    public void LoadLocalData()
+    {
+        ForgetSync();
+        if (guestFile.Exists) ResetParseLocal();
+        if (LoadGameData(localUser: true) is not null) return;
+        Batch(() =>
+        {
+            for (var level = 1; level <= Math.Min(openedLevel, Configure.instance.maxLevel); level++)
+                SaveLevelStatisticsRemove(level, 0, 0);
+        });
+    }
+
+    public void ResetParseLocal()
+    {
+        Reset(guestFile);
+        UserUpdatedData.maxlevelsUpdated = false;
+        ForgetSync();
+    }
+
+    public void ResetLocalData() => Reset(localFile);
+
+    /// <summary>For the makers: a new game with a million coins, which the next change saves.</summary>
+    public void ClearAllProgress()
+    {
+        localFile.Write(ResetGameDataValuesforApi());
+        ResetParseLocal();
+        progress = new Progress { playerCoin = 1_000_000 };
+        Preferences.SetInt(Configure.ChapterUnlocked, Configure.instance.chapter2UnlockLevel);
+    }
+
+    string ResetGameDataValues()
+    {
+        levelStatistics.Clear();
+        return ResetGameDataValuesforApi();
+    }
+
+    string ResetGameDataValuesforApi() => ProgressJson.WriteReset(levelStatistics);
+
+    void Save()
+    {
+        saveIsDue = openBatches > 0;
+        if (!saveIsDue) SaveGameData(PrepareGameData());
+    }
+
+    void Reset(SaveFile file)
+    {
+        file.Write(ResetGameDataValues());
+        Configure.instance.life = LivesAfterReset;
+        Configure.instance.SaveLifeInGame();
+    }
+
+    static void ForgetSync()
+    {
+        Preferences.SetInt(Configure.OnfirstLogin, 0);
+        for (var level = 1; level <= Configure.instance.maxLevel; level++) Preferences.SetInt(Configure.ParseLevelStatus(level), 0);
+    }
+}
