@@ -1,0 +1,91 @@
+namespace Glinta.Tests;
+
+public sealed class LivesTests
+{
+    readonly Device device = new();
+
+    static (string, string) Shown => (Life.instance.lifeText.Text, Life.instance.timerText.Text);
+
+    void OpenLivesBar(int livesLost = 0)
+    {
+        var bar = device.Add(new Life { lifeText = new(), timerText = new() });
+        device.Frame();
+        for (var lost = 0; lost < livesLost; lost++) bar.ReduceLife(1);
+    }
+
+    [Fact]
+    public void Lost_lives_come_back_one_by_one_and_stay_within_bounds()
+    {
+        OpenLivesBar(livesLost: 1);
+        device.Frame(secondsLater: 1);
+        Life.instance.ReduceLife(3);
+        Assert.Equal(("3", "29:59"), Shown);
+        device.Frame(secondsLater: 1800);
+        Assert.Equal(("4", "29:59"), Shown);
+        Life.instance.AddLife(5);
+        Assert.Equal(("5", "FULL"), Shown);
+        for (var lost = 0; lost < 6; lost++) Life.instance.ReduceLife(1);
+        Assert.Equal(("0", "30:00"), Shown);
+    }
+
+    [Theory]
+    [InlineData(1900, "5", "FULL")]
+    [InlineData(1000, "4", "15:00")]
+    [InlineData(-9000, "3", "01:40")]
+    public void Time_away_counts_from_the_pause(int away, string lives, string timer)
+    {
+        OpenLivesBar(livesLost: 2);
+        device.Frame(secondsLater: 1700);
+        Runtime.SetPaused(true);
+        Assert.Equal(device.Clock.GetUtcNow().AddSeconds(1900), Assert.Single(Notifications.Scheduled).Due);
+
+        device.Restart(away);
+        OpenLivesBar();
+        Assert.Equal((lives, timer), Shown);
+    }
+
+    [Fact]
+    public void Closing_the_game_on_its_title_screen_loses_no_recovery()
+    {
+        OpenLivesBar(livesLost: 3);
+        device.Restart(secondsLater: 2000);
+        Runtime.SetPaused(true);
+        device.Restart();
+        OpenLivesBar();
+        Assert.Equal(("3", "26:40"), Shown);
+    }
+
+    [Fact]
+    public void Unreadable_times_mean_no_time_passed_and_no_window()
+    {
+        OpenLivesBar(livesLost: 2);
+        Preferences.SetString("string_exit_date_time", "teatime");
+        Preferences.SetString("InfiniteLifetiming", "teatime");
+        Preferences.SetInt("boostertime", 600);
+        device.Frame();
+
+        device.Restart(secondsLater: 9000);
+        OpenLivesBar();
+        Assert.Equal(("3", "30:00"), Shown);
+        Assert.False(device.Add(new InfiniteLifeTimer()).isInfinite_Life);
+    }
+
+    [Fact]
+    public void Unlimited_lives_add_up_outlast_a_restart_and_end()
+    {
+        var window = device.Add(new InfiniteLifeTimer());
+        window.OnInfiniteLife(30);
+        device.Frame(secondsLater: 270);
+        window.OnInfiniteLife(60);
+        Assert.Equal(("01:25:29", 85), (window.timerDisplay, Preferences.GetInt("boostertime")));
+
+        device.Restart(secondsLater: 75 * 60);
+        var (text, counted) = (device.Add(new Label()), new SceneObject("Lives"));
+        device.Add(new InfiniteLifeTimer()).ShowOn(text, text.Object, counted);
+        Assert.Equal(("00:09:59", false), (text.Text, counted.ActiveSelf));
+
+        device.Frame(secondsLater: 600);
+        Assert.Equal((false, false, true), (InfiniteLifeTimer.Instance.isInfinite_Life, text.Object.ActiveSelf, counted.ActiveSelf));
+        Assert.Equal("", Preferences.GetString("InfiniteLifetiming"));
+    }
+}
