@@ -34,6 +34,8 @@ public static class Scene
     {
         Builders.Clear();
         Destroyed.Clear();
+        // Whatever still points into the last game must read as absent.
+        Root.MarkDestroyed();
         Root = SceneObject.NewRoot();
         (Name, next) = ("", null);
     }

@@ -103,7 +103,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
         Parent?.ChildrenChanged();
     }
 
-    void MarkDestroyed()
+    internal void MarkDestroyed()
     {
         IsDestroyed = true;
         foreach (var child in children) child.MarkDestroyed();
