@@ -22,8 +22,10 @@ public sealed record BoosterInfo(BOOSTER_TYPE Type, string Key, string PictureNa
     public static readonly IReadOnlyList<BoosterInfo> PreGame =
     [
         new(BEGIN_FIVE_MOVES, begin_five_moves, "boosters/five-moves", "BoosterInfo_FiveMoves", plus5MovesTutorialLevel),
-        new(BEGIN_RAINBOW_BREAKER, begin_rainbow, "boosters/begin-rainbow", "BoosterInfo_BeginRainbow", beginRainbowTutorialLevel),
-        new(BEGIN_BOMB_BREAKER, begin_bomb_breaker, "boosters/begin-bomb", "BoosterInfo_BeginBomb", beginBombBreakerTutorialLevel),
+        new(BEGIN_RAINBOW_BREAKER, begin_rainbow, "boosters/begin-rainbow", "BoosterInfo_BeginRainbow",
+            beginRainbowTutorialLevel),
+        new(BEGIN_BOMB_BREAKER, begin_bomb_breaker, "boosters/begin-bomb", "BoosterInfo_BeginBomb",
+            beginBombBreakerTutorialLevel),
         new(BEGIN_ADD_TIMER, begin_add_Time, "boosters/add-time", "BoosterInfo_AddTime", beginAddTimeTutorialLevel),
     ];
 

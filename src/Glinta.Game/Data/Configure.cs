@@ -8,7 +8,7 @@ public sealed partial class Configure : Component
 {
     public static Configure instance = null!;
 
-    /// <summary>The preferences that are 1 once an in-game booster's unlocking has been announced, in the order of the bar.</summary>
+    /// <summary>For each booster of the bar, the preference that is 1 once its unlocking has been announced.</summary>
     public static readonly IReadOnlyList<string> BoosterAnnouncedKeys =
         [singleBooster, rowBooster, columnBooster, rainbowBooster, ovenBooster];
 
@@ -60,11 +60,8 @@ public sealed partial class Configure : Component
 
     protected override void OnCreate()
     {
-        if (!this.KeepFirst(ref instance)) return;
         Runtime.TargetFrameRate = 60;
-        playingOffline = adShowned = false;
-        purchasePrice = purchaseCoinCount = rateIncrementer = adsWinIncrementel = adsFailIncrementel = 0;
-        (rewardIcon, rewardInfo) = (null, null);
+        this.KeepFirst(ref instance);
     }
 
     protected override void OnStart()

@@ -3,7 +3,7 @@ namespace Glinta;
 /// <summary>For the components of which a run has one, whatever scene is open.</summary>
 public static class Persistence
 {
-    /// <summary>Makes the first copy the instance and keeps it across scenes. A later copy removes itself and gets false.</summary>
+    /// <summary>Keeps the first copy, as the instance, across scenes. A later copy removes itself and gets false.</summary>
     public static bool KeepFirst<T>(this T component, ref T instance) where T : Component
     {
         if (instance.Alive() is not null)

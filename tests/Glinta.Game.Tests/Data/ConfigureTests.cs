@@ -8,13 +8,12 @@ public sealed class ConfigureTests
     public void A_later_copy_removes_itself_and_a_new_run_starts_clean()
     {
         var first = Configure.instance;
-        Configure.rateIncrementer = 3;
+        first.autoPopup = 3;
         Assert.True(device.Add(new Configure()).IsDestroyed);
-        Assert.Equal((first, 3), (Configure.instance, Configure.rateIncrementer));
+        Assert.Same(first, Configure.instance);
 
         device.Restart();
-        Assert.NotSame(first, Configure.instance);
-        Assert.Equal(0, Configure.rateIncrementer);
+        Assert.Equal(0, Configure.instance.autoPopup);
     }
 
     [Fact]
@@ -32,6 +31,9 @@ public sealed class ConfigureTests
     }
 
     [Fact]
-    public void Every_booster_has_its_description() =>
-        Assert.All(BoosterInfo.All, booster => Assert.NotNull(Localization.Translate(booster.InfoTerm)));
+    public void Every_booster_has_its_description_and_picture() => Assert.All(BoosterInfo.All, booster =>
+    {
+        Assert.NotNull(Localization.Translate(booster.InfoTerm));
+        Assert.NotNull(Art.Find(booster.PictureName));
+    });
 }

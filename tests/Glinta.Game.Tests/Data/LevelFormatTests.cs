@@ -35,7 +35,10 @@ public sealed class LevelFormatTests
         Assert.Equal([3, 5], level.Gingerbread.Markers);
         Assert.Empty(level.FishLeft.Colors);
         Assert.Equal(
-            [new(TARGET_TYPE.CHOCOLATE, 2), new(TARGET_TYPE.CHOCOLATE, 0), new(TARGET_TYPE.COLLECTIBLE, 12, 31), new(TARGET_TYPE.METAL_BOX, 4)],
+            [
+                new(TARGET_TYPE.CHOCOLATE, 2), new(TARGET_TYPE.CHOCOLATE, 0),
+                new(TARGET_TYPE.COLLECTIBLE, 12, 31), new(TARGET_TYPE.METAL_BOX, 4),
+            ],
             level.Targets);
     }
 
@@ -51,7 +54,8 @@ public sealed class LevelFormatTests
     [InlineData("\"5,12,31\"", "5", "target_3")]
     [InlineData("\"gingerbread_weight\": \"9,4\",", "", "gingerbread_weight")]
     public void A_malformed_level_names_the_member_at_fault(string good, string bad, string member) =>
-        Assert.StartsWith($"\"{member}\"", Assert.Throws<InvalidDataException>(() => LevelParser.Parse(Sample.Replace(good, bad))).Message);
+        Assert.StartsWith(
+            $"\"{member}\"", Assert.Throws<InvalidDataException>(() => LevelParser.Parse(Sample.Replace(good, bad))).Message);
 
     [Theory]
     [InlineData("maroon_bomb_breaker", 44)]
@@ -62,7 +66,8 @@ public sealed class LevelFormatTests
     [InlineData("dynamtered", 170)]
     [InlineData("poolball_3_R", 174)]
     [InlineData("maroon_egg", 0)]
-    public void Tile_names_stand_for_fixed_numbers(string name, int value) => Assert.Equal(value, (int)LevelNames.Items.KindOf(name));
+    public void Tile_names_stand_for_fixed_numbers(string name, int value) =>
+        Assert.Equal(value, (int)LevelNames.Items.KindOf(name));
 
     [Fact]
     public void A_written_level_reads_back_the_same()

@@ -85,7 +85,8 @@ public sealed class LivesTests
         Assert.Equal(("00:09:59", false), (text.Text, counted.ActiveSelf));
 
         device.Frame(secondsLater: 600);
-        Assert.Equal((false, false, true), (InfiniteLifeTimer.Instance.isInfinite_Life, text.Object.ActiveSelf, counted.ActiveSelf));
+        Assert.False(InfiniteLifeTimer.Instance.isInfinite_Life);
+        Assert.Equal((false, true), (text.Object.ActiveSelf, counted.ActiveSelf));
         Assert.Equal("", Preferences.GetString("InfiniteLifetiming"));
     }
 }

@@ -27,7 +27,8 @@ public sealed class SaveFormatTests
     public void A_file_laid_out_by_hand_loads_and_is_written_back_byte_for_byte()
     {
         var progress = Load(File);
-        Assert.Equal((250, 3, 5.98, 11), (progress.playerCoin, progress.openedLevel, progress.IAPPurchaseValue, progress.starsChestCount));
+        Assert.Equal(
+            (250, 3, 5.98, 11), (progress.playerCoin, progress.openedLevel, progress.IAPPurchaseValue, progress.starsChestCount));
         Assert.Equal((2, 3), (progress[BOOSTER_TYPE.ROW_BREAKER], progress[BOOSTER_TYPE.COLUMN_BREAKER]));
         Assert.Equal(new LevelResult(2, 900, 3), progress.ResultOf(2));
         Assert.Equal(File, SaveStream.Encode(ProgressJson.Write(progress)));

@@ -9,7 +9,8 @@ public sealed class SettingsTests
     {
         var settings = Settings.Load(Defaults);
         Assert.Equal(settings.Map.MaxLevel, settings.Map.EpisodeLengths.Sum());
-        Assert.All(BoosterInfo.All, booster => Assert.Equal(booster.TutorialLevel, settings.Boosters.Offers[booster.Type].UnlockLevel));
+        Assert.All(BoosterInfo.All, booster =>
+            Assert.Equal(booster.TutorialLevel, settings.Boosters.Offers[booster.Type].UnlockLevel));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed partial class LevelLoader : Component
     /// <summary>Puts a text in the place of a level's file for the rest of the run.</summary>
     public void Supply(int number, string json) => suppliedLevels[number] = json;
 
-    /// <summary>Reads <see cref="level"/>. On false the player has been told, no level is held, and none may be started.</summary>
+    /// <summary>Reads <see cref="level"/>. On false the player has been told, and there is no level to start.</summary>
     public bool LoadLevel(bool debug = false)
     {
         if (debug) level = DebugLevel;

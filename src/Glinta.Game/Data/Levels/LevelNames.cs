@@ -14,8 +14,12 @@ public static class LevelNames
 {
     static readonly string[] ColorWords = ["blue", "green", "orange", "purple", "red", "yellow", "maroon"];
 
-    public static readonly LevelLayer<TILE_TYPE> Tiles = Layer<TILE_TYPE>("tile_layer", "pass_through_tile", "light_tile", "dark_tile");
-    public static readonly LevelLayer<WAFFLE_TYPE> Waffles = Layer<WAFFLE_TYPE>("waffle_layer", "waffle_1", "waffle_2", "waffle_3");
+    public static readonly LevelLayer<TILE_TYPE> Tiles =
+        Layer<TILE_TYPE>("tile_layer", "pass_through_tile", "light_tile", "dark_tile");
+
+    public static readonly LevelLayer<WAFFLE_TYPE> Waffles =
+        Layer<WAFFLE_TYPE>("waffle_layer", "waffle_1", "waffle_2", "waffle_3");
+
     public static readonly LevelLayer<CAGE_TYPE> Cages = Layer<CAGE_TYPE>("cage_layer", "cage_1");
     public static readonly LevelLayer<BUBBLE_TYPE> Bubbles = Layer<BUBBLE_TYPE>("bubble_layer", "waterbubble");
     public static readonly LevelLayer<ITEM_TYPE> Items = new("item_layer", ItemKinds());

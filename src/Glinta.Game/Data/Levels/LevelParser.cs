@@ -79,12 +79,12 @@ public sealed class LevelParser
 
     string? TileName(int value, string layerName) => value == 0
         ? null
-        : names.GetValueOrDefault($"{value - 1}") ?? throw JsonText.Fault(layerName, $"uses tile {value - 1}, which \"tiles\" lacks");
+        : names.GetValueOrDefault($"{value - 1}") ?? throw JsonText.Fault(layerName, $"uses unknown tile {value - 1}");
 
     List<ColorWeight> Cookies()
     {
         var cookies = Colors("cookies", CookieColors);
-        return cookies.Any(cookie => cookie.Weight > 0) ? cookies : throw JsonText.Fault("cookies", "has no colour with a weight");
+        return cookies.Any(cookie => cookie.Weight > 0) ? cookies : throw JsonText.Fault("cookies", "has no weighted colour");
     }
 
     List<ColorWeight> Colors(string key, int colorCount)
@@ -107,7 +107,9 @@ public sealed class LevelParser
         new() { MaxOnBoard = OptionalNumber($"{key}_max_on_board"), Markers = Markers($"{key}_generate_marker") };
 
     SpawnRule ColoredSpawn(string key) =>
-        IsGiven(key) && properties.Text($"{key}_weight") != "" ? Spawn(key) with { Colors = Colors(key, ObstacleColors) } : Spawn(key);
+        IsGiven(key) && properties.Text($"{key}_weight") != ""
+            ? Spawn(key) with { Colors = Colors(key, ObstacleColors) }
+            : Spawn(key);
 
     LevelTarget Target(string key)
     {
@@ -123,7 +125,8 @@ public sealed class LevelParser
     }
 
     int[] Markers(string key) => IsGiven(key)
-        ? [.. properties.Text(key).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(entry => JsonText.ParseWhole(entry, key))]
+        ? [.. properties.Text(key).Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(entry => JsonText.ParseWhole(entry, key))]
         : [];
 
     int OptionalNumber(string key) => IsGiven(key) ? properties.Whole(key) : 0;

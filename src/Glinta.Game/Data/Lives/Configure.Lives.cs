@@ -5,8 +5,6 @@ namespace Glinta;
 // The lives, kept here so that they outlast the scenes. They recover by the wall clock, whatever the game's speed.
 public sealed partial class Configure
 {
-    const string LivesFullText = "Glinta are awaiting..It's time to match them.";
-
     public int life;
 
     /// <summary>Seconds until the next life; 0 when the lives are full.</summary>
@@ -78,6 +76,9 @@ public sealed partial class Configure
     {
         SaveLifeInGame();
         Notifications.CancelAll();
-        Notifications.Schedule(TimeSpan.FromSeconds(LifeRules.SecondsToReminder(life, timer)), "Glinta Match Three", LivesFullText);
+        Notifications.Schedule(
+            TimeSpan.FromSeconds(LifeRules.SecondsToReminder(life, timer)),
+            "Glinta Match Three",
+            Localization.Text("Glinta are awaiting..It's time to match them."));
     }
 }

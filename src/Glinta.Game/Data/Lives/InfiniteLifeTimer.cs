@@ -30,8 +30,8 @@ public sealed class InfiniteLifeTimer : Component
         if (Instance.Alive() is null) Instance = this;
         var start = Preferences.GetString(timeStampKey);
         powerTimeSpan = TimeSpan.FromMinutes(Preferences.GetInt(MinutesKey));
-        isInfinite_Life =
-            DateTimeOffset.TryParseExact(start, FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out lastPowerPurchasedTime);
+        isInfinite_Life = DateTimeOffset.TryParseExact(
+            start, FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out lastPowerPurchasedTime);
         CheckTimer();
     }
 

@@ -3,8 +3,6 @@ namespace Glinta;
 /// <summary>The lives bar: runs the countdown to the next life and shows it, and gives and takes lives.</summary>
 public sealed class Life : Component
 {
-    public const string Full = "FULL";
-
     /// <summary>Falling to this count starts a fresh period.</summary>
     const int FirstMissingLife = 4;
 
@@ -14,6 +12,9 @@ public sealed class Life : Component
     public Label timerText = null!;
 
     (int Life, int Seconds)? shown;
+
+    /// <summary>What the timer reads while no life is missing.</summary>
+    public static string Full => Localization.Text("FULL");
 
     static Configure Lives => Configure.instance;
 

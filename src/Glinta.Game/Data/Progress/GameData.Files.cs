@@ -115,6 +115,7 @@ public sealed partial class GameData
     static void ForgetSync()
     {
         Preferences.SetInt(Configure.OnfirstLogin, 0);
-        for (var level = 1; level <= Configure.instance.maxLevel; level++) Preferences.SetInt(Configure.ParseLevelStatus(level), 0);
+        for (var level = 1; level <= Configure.instance.maxLevel; level++)
+            Preferences.SetInt(Configure.ParseLevelStatus(level), 0);
     }
 }

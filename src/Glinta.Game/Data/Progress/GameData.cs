@@ -64,7 +64,8 @@ public sealed partial class GameData : Component
     }
 
     /// <summary>Adds to the running total of coins spent.</summary>
-    public void SpendCoinsData(int count) => Preferences.SetInt(Configure.spendCoins, Preferences.GetInt(Configure.spendCoins) + count);
+    public void SpendCoinsData(int count) =>
+        Preferences.SetInt(Configure.spendCoins, Preferences.GetInt(Configure.spendCoins) + count);
 
     /// <summary>Records a result. The best score and the best stars are kept each on its own.</summary>
     public void SaveLevelStatistics(int level, int score, int star) =>

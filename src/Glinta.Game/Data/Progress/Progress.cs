@@ -37,7 +37,8 @@ public sealed class Progress
     /// <summary>Raises the total to the sum of the best scores from level 1 to the opened level; true if it rose.</summary>
     public bool RaiseTotalScore()
     {
-        var sum = levelStatistics.Where(result => result.Level >= 1 && result.Level <= openedLevel).Sum(result => (long)result.Score);
+        var sum = levelStatistics.Where(result => result.Level >= 1 && result.Level <= openedLevel)
+            .Sum(result => (long)result.Score);
         if (sum <= totalLevelsScore) return false;
         totalLevelsScore = int.CreateSaturating(sum);
         return true;

@@ -65,8 +65,8 @@ public static class ProgressJson
     }
 
     static double ReadPurchaseValue(JsonElement json) =>
-        double.TryParse(json.Member(IAP_PurchaseValue).ToString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-        && double.IsFinite(value)
+        double.TryParse(json.Member(IAP_PurchaseValue).ToString(), NumberStyles.Float,
+            CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
             ? value
             : throw JsonText.Fault(IAP_PurchaseValue, "is not a number");
 

@@ -31,10 +31,11 @@ public static class SaveStream
         try
         {
             // Other records never reach the decoder, which in any case instantiates nothing.
-            if (bytes.AsSpan().StartsWith(Opening) && NrbfDecoder.Decode(new MemoryStream(bytes)) is PrimitiveTypeRecord<string> root)
-                return root.Value;
+            var root = bytes.AsSpan().StartsWith(Opening) ? NrbfDecoder.Decode(new MemoryStream(bytes)) : null;
+            if (root is PrimitiveTypeRecord<string> text) return text.Value;
         }
-        catch (Exception fault) when (fault is SerializationException or IOException or NotSupportedException or DecoderFallbackException)
+        catch (Exception fault)
+            when (fault is SerializationException or IOException or NotSupportedException or DecoderFallbackException)
         {
             throw new InvalidDataException("the stream is damaged", fault);
         }

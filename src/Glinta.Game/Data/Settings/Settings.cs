@@ -8,7 +8,8 @@ public sealed record Settings(
 {
     public const int EpisodeCount = 12;
 
-    static readonly string[] ProductNames = ["product1", "product2", "product3", "product4", "product5", "product6", "productBonus"];
+    static readonly string[] ProductNames =
+        ["product1", "product2", "product3", "product4", "product5", "product6", "productBonus"];
 
     /// <summary>The settings of the running game; whoever starts a game sets them first.</summary>
     public static Settings Current

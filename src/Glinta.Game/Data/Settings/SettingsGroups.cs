@@ -21,7 +21,8 @@ public sealed record CoinSettings(int[] StarBonus, int KeepPlayingCost, int Skip
 public sealed record BoosterOffer(int Cost1, int Cost2, int UnlockLevel);
 
 /// <summary>The sizes of the two booster packages, and each booster's offer.</summary>
-public sealed record BoosterSettings(int Package1Amount, int Package2Amount, IReadOnlyDictionary<BOOSTER_TYPE, BoosterOffer> Offers);
+public sealed record BoosterSettings(
+    int Package1Amount, int Package2Amount, IReadOnlyDictionary<BOOSTER_TYPE, BoosterOffer> Offers);
 
 /// <summary>A pack of the coin shop.</summary>
 public sealed record CoinProduct(string Id, int Coins, float Price);
@@ -31,7 +32,8 @@ public sealed record ShopSettings(
     CoinProduct[] Products, string AllBoostersProductId, float SpecialPackPrice, float SpecialPackReferencePrice);
 
 /// <summary>Web addresses; empty when not set.</summary>
-public sealed record LinkSettings(string TermsOfService, string StorePage, string IOSStorePage, string SharePage, string SharePicture);
+public sealed record LinkSettings(
+    string TermsOfService, string StorePage, string IOSStorePage, string SharePage, string SharePicture);
 
 /// <summary>The hosted back end; empty when there is none.</summary>
 public sealed record BackEndSettings(string ApplicationId, string ServerAddress);

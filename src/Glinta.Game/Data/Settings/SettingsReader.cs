@@ -31,7 +31,8 @@ sealed class SettingsReader
             : throw Fault(path, $"must be a list of {count} whole numbers");
 
     public float Positive(string path) =>
-        Take(path) is { ValueKind: JsonValueKind.Number } value && value.TryGetSingle(out var number) && number is > 0 and <= Largest
+        Take(path) is { ValueKind: JsonValueKind.Number } value && value.TryGetSingle(out var number)
+        && number is > 0 and <= Largest
             ? number
             : throw Fault(path, $"must be a number above 0 and up to {Largest}");
 
