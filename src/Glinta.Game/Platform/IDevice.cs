@@ -1,0 +1,10 @@
+namespace Glinta;
+
+public interface IDevice
+{
+    bool IsNetworkReachable { get; }
+
+    /// <summary>Shows a web page in the player's browser.</summary>
+    /// <returns>Whether a browser could be asked.</returns>
+    bool Open(Uri address);
+}

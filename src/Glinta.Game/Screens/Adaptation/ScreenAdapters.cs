@@ -1,0 +1,60 @@
+namespace Glinta;
+
+/// <summary>A component that adapts when it starts, and again whenever the window is resized.</summary>
+public abstract class ScreenAdapter : Component
+{
+    int revision = -1;
+
+    protected abstract void Adapt();
+
+    protected override void OnStart() => OnFrame();
+
+    protected override void OnFrame()
+    {
+        if (revision == Screen.Revision) return;
+        revision = Screen.Revision;
+        Adapt();
+    }
+}
+
+/// <summary>Lets screens that are taller than 16:9 see more above and below.</summary>
+public sealed class UpdateCamera : ScreenAdapter
+{
+    const float ReferenceRatio = 1.78f;
+
+    protected override void Adapt() =>
+        Camera.Size = Camera.DefaultSize * Math.Max(MathF.Round(Screen.Height / Screen.Width, 2) / ReferenceRatio, 1);
+}
+
+/// <summary>Stretches its sprite over the whole view.</summary>
+public sealed class ScaleToScreenSize : ScreenAdapter
+{
+    protected override void Adapt()
+    {
+        if (Object.Get<Sprite>() is { } sprite) Object.Scale = Screen.WindowSize / Camera.PixelsPerUnit / sprite.Size;
+    }
+}
+
+public sealed class UIScrollContent : Component
+{
+    protected override void OnStart() => Object.Size = new(1280, 57788);
+}
+
+public sealed class UIScrollViewport : Component
+{
+    protected override void OnStart() => Object.Size = new(1280, 1280);
+}
+
+/// <summary>Hides its object when it is shown without a network.</summary>
+public sealed class InternetAvailabilityCheck : Component
+{
+    protected override void OnEnable()
+    {
+        if (!Outside.Current.Device.IsNetworkReachable) Object.SetActive(false);
+    }
+}
+
+public sealed class ParticleSorting(int layerOrder) : Component
+{
+    protected override void OnStart() => Object.Order = layerOrder;
+}

@@ -1,0 +1,16 @@
+namespace Glinta;
+
+/// <summary>A way to another scene, through the loading screen.</summary>
+public sealed class SceneTransition(string scene) : Component
+{
+    public string scene = scene;
+
+    readonly Debounce clicking = new(1.5f);
+
+    public void PerformTransition()
+    {
+        if (!clicking.Accept() || SceneLoader.Instance is not { } loader) return;
+        if (Scene.Name == Scenes.Play && Scene.Find("CanvasUp") is { } upperCanvas) upperCanvas.Order = 1;
+        loader.LoadLevel(scene);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Glinta;
+
+/// <summary>The button of popups and the map: it bounces when the pointer goes down and clicks a moment later.</summary>
+public sealed class AnimatedButton(Action? onClick = null) : Button(onClick)
+{
+    const float ClickDelay = 0.1f;
+
+    RunningRoutine? pendingClick;
+
+    public bool interactable { get => Interactable; set => Interactable = value; }
+    public Action? onClick { get => OnClick; set => OnClick = value; }
+
+    public void Press()
+    {
+        if (!IsRunning || pendingClick is { IsRunning: true }) return;
+        Object.PunchScale(-2 * Sink, 0.35f);
+        pendingClick = After(ClickDelay, InvokeOnClickAction);
+    }
+
+    public void InvokeOnClickAction() => OnClick?.Invoke();
+
+    protected override void OnPress()
+    {
+        // PENDING(map): also refuse while the ScrollSnapRect of "MapPopUpHolder" is Lerping
+        if (Interactable) Press();
+    }
+
+    protected override void OnRelease() { }
+
+    protected override void OnCancel() => pendingClick?.Stop();
+}

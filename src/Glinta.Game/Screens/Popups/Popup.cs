@@ -1,0 +1,61 @@
+namespace Glinta;
+
+/// <summary>On every popup template: its dimmer and its timed close. Whoever opens a popup pauses the board, not the popup.</summary>
+public sealed class Popup : Component
+{
+    public const string CanvasName = "Canvas";
+
+    const float DimSeconds = 0.4f, UndimSeconds = 0.2f, CloseSeconds = 0.5f;
+
+    public Color backgroundColor = new(10 / 255f, 10 / 255f, 10 / 255f, 0.6f);
+
+    SceneObject? m_background;
+
+    /// <summary>A closing popup is still found by its name, until it is destroyed.</summary>
+    public bool IsClosing { get; private set; }
+
+    /// <summary>The open or closing popup with a name such as "WinPopup(Clone)".</summary>
+    public static Popup? Find(string cloneName) => Scene.Root.Child(CanvasName)?.Child(cloneName)?.Get<Popup>();
+
+    public static bool IsOpen(string cloneName) => Find(cloneName) is not null;
+
+    public static bool IsAnyOpen(params ReadOnlySpan<string> cloneNames)
+    {
+        foreach (var name in cloneNames)
+        {
+            if (IsOpen(name)) return true;
+        }
+        return false;
+    }
+
+    public void Open()
+    {
+        if (Scene.Name == Scenes.Map) MapScene.popupEnabled = true;
+        if (Object.Name == "AdReward(Clone)") return;
+        m_background = Kit.Dimmer(backgroundColor).Named("PopupBackground").Faded(0);
+        m_background.SetParent(Object.Parent);
+        m_background.SiblingIndex = Object.SiblingIndex;
+        m_background.FadeTo(1, DimSeconds).Eased(Ease.Linear);
+    }
+
+    public void Close()
+    {
+        if (IsClosing || IsDestroyed) return;
+        IsClosing = true;
+        foreach (var button in Object.GetAllInChildren<Button>()) button.Interactable = false;
+        if (Object.Get<Animator>() is { } animator && animator.State() == "Open") animator.Play("Close");
+        if (Scene.Name == Scenes.Map) MapScene.popupEnabled = ScreenNames.ReportReturnToMap();
+        else if (Scene.Name == Scenes.Play) ScreenNames.ReportReturnToLevel(Object.Name);
+        if (Object.Name == "RatePopup(Clone)") Configure.rateIncrementer = 0;
+        m_background?.FadeTo(0, UndimSeconds).Eased(Ease.Linear);
+        StartRoutine(RunPopupDestroy());
+    }
+
+    protected override void OnDestroy() => m_background?.Destroy();
+
+    Routine RunPopupDestroy()
+    {
+        yield return Wait.Seconds(CloseSeconds);
+        Object.Destroy();
+    }
+}

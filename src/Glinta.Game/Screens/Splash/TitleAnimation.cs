@@ -1,0 +1,11 @@
+namespace Glinta;
+
+public sealed class TitleAnimation : Component
+{
+    protected override void OnStart()
+    {
+        var animator = Object.Require<Animator>();
+        animator.Play("title_anim_in");
+        animator.Queue("title_anim_idle", loop: true, after: 3);
+    }
+}

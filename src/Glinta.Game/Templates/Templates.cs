@@ -1,0 +1,12 @@
+namespace Glinta;
+
+/// <summary>Everything that the game finds by name: the three scenes, and the templates behind the resource paths.</summary>
+static class Templates
+{
+    public static void Register()
+    {
+        Scene.Register(Scenes.Splash, SplashTemplate.Build);
+
+        Resources.Register(Configure.LoadingImage(), LoadingTemplate.Backdrop);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Glinta.Playtesting;
+
+public sealed class HeadlessDevice : IDevice
+{
+    public bool IsNetworkReachable { get; set; } = true;
+
+    public List<Uri> Opened { get; } = [];
+
+    public bool Open(Uri address)
+    {
+        Opened.Add(address);
+        return true;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Glinta.Playtesting;
-
-public sealed partial class Playtest;
