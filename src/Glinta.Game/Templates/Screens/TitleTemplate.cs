@@ -3,7 +3,7 @@ namespace Glinta;
 /// <summary>The logo: its letters drop in one by one, and then a wave runs through them now and again.</summary>
 static class TitleTemplate
 {
-    const float Overlap = 22, DropSeconds = 0.7f, Stagger = 0.09f;
+    const float Overlap = 16, DropSeconds = 0.7f, Stagger = 0.09f;
 
     public static SceneObject Build()
     {
@@ -19,7 +19,7 @@ static class TitleTemplate
                 .Rotation(letter, Curve.Flat((start, 0), (start + 0.25f, index % 2 == 0 ? 5 : -5), (start + 0.75f, 0)));
         }
         return Kit.Group("Title", 0, 0, ribbon.At(0, -150), Kit.Row(-Overlap, letters), Sparkles())
-            .Scaled(0.92f)
+            .Scaled(0.84f)
             .With(new Animator().Add("title_anim_in", intro).Add("title_anim_idle", idle), new TitleAnimation());
     }
 
