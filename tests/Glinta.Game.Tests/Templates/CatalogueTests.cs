@@ -1,0 +1,70 @@
+using System.Reflection;
+
+namespace Glinta.Tests;
+
+public class CatalogueTests
+{
+    static readonly string[] Roots = ["Prefabs/", "Effects/", "StripeAnim/"];
+
+    readonly List<string> errors = [];
+
+    public CatalogueTests()
+    {
+        Runtime.Start(new Host { Data = new MemoryFolder(), Log = (_, message) => errors.Add(message) });
+        BoardTemplates.Register();
+    }
+
+    static IEnumerable<string> CataloguePaths => typeof(Configure).GetMethods(BindingFlags.Public | BindingFlags.Static)
+        .Where(method => method.ReturnType == typeof(string) && method.GetParameters() is [])
+        .Select(method => (string)method.Invoke(null, null)!)
+        .Where(path => Roots.Any(path.StartsWith));
+
+    [Fact]
+    public void Every_catalogue_path_has_a_template_whose_pictures_exist()
+    {
+        Assert.Equal(398, CataloguePaths.Count());
+        var paths = CataloguePaths
+            .Where(path => !path.EndsWith('/'))
+            .Where(path => !path.Contains("/Help/")) // PENDING(tutorials)
+            .Where(path => path != Configure.LoadingImage()) // PENDING(lead)
+            .ToList();
+
+        Assert.All(paths, path => Assert.True(Resources.Exists(path), path));
+        foreach (var path in Resources.Paths) Resources.Build(path);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void Every_effect_is_seen_and_then_ends_itself()
+    {
+        var drawn = new DrawList();
+        var paths = CataloguePaths.Where(path => !path.StartsWith("Prefabs/") && path != Configure.BoosterActive());
+        Assert.All(paths.Distinct(), path =>
+        {
+            var effect = Resources.Instantiate(path);
+            Runtime.Frame(0.1f, drawn);
+            Assert.False(drawn.Quads.IsEmpty);
+            for (var frame = 0; frame < 20; frame++) Runtime.Frame(0.1f);
+            Assert.True(effect.IsDestroyed);
+        });
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void No_two_collectibles_or_cakes_look_alike()
+    {
+        var pictures = Enumerable.Range(1, 46).Select(id => Resources.PictureOf(Configure.Collectible(id)))
+            .Concat(Enumerable.Range(1, Cakes.Count).SelectMany(_ => Enumerable.Range(1, Cakes.Stages), Cakes.PictureOf))
+            .ToList();
+
+        Assert.DoesNotContain(null, pictures);
+        Assert.Distinct(pictures);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-4, 1)]
+    [InlineData(Cakes.Count + 2, 2)]
+    public void Any_cake_number_has_a_picture(int cake, int shownAs) =>
+        Assert.Same(Resources.PictureOf(Configure.Cake($"cake_{shownAs}_4")), Cakes.PictureOf(cake, 4));
+}
