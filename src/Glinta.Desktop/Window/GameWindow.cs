@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Glinta.Desktop;
+
+/// <summary>The window of the running game. <see cref="Run"/> is the player's loop; a tool calls <see cref="Step"/> itself.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Glinta Match Three";
+
+    static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.1);
+
+    readonly Renderer renderer;
+    readonly WindowInput input = new();
+    int frameRate;
+    Notification? announced;
+    volatile bool toldToStop;
+
+    /// <param name="size">In pixels; without it the window is as tall as suits the monitor.</param>
+    public GameWindow(Vector2? size)
+    {
+        NativeWindow.Open(Title, size);
+        renderer = new Renderer();
+    }
+
+    /// <summary>In pixels.</summary>
+    public static Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>The quads of the latest frame.</summary>
+    public DrawList DrawList { get; } = new();
+
+    /// <summary>Whether frames are held to the game's frame rate. A benchmark lets them run free.</summary>
+    public bool KeepsPace { get; set; } = true;
+
+    /// <summary>Plays until the window is closed, the game quits or the process is told to end, and leaves the game paused.</summary>
+    public void Run()
+    {
+        using PosixSignalRegistration terminate = StopOn(PosixSignal.SIGTERM), interrupt = StopOn(PosixSignal.SIGINT),
+            hangUp = StopOn(PosixSignal.SIGHUP);
+        var last = Stopwatch.GetTimestamp();
+        while (!toldToStop && !Runtime.WantsToQuit && !Raylib.WindowShouldClose())
+        {
+            var now = Stopwatch.GetTimestamp();
+            Runtime.SetPaused(Raylib.IsWindowMinimized());
+            Announce(Runtime.IsPaused ? Notifications.Due : null);
+            input.Report();
+            if (Runtime.IsPaused) Nap();
+            else Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+        }
+        Runtime.SetPaused(true);
+    }
+
+    /// <summary>Runs one frame of the game and shows it.</summary>
+    public void Step(float seconds)
+    {
+        if (Size != Screen.WindowSize) Screen.Resize(Size);
+        Runtime.Frame(seconds, DrawList);
+        Show();
+    }
+
+    /// <summary>Shows what <see cref="DrawList"/> holds.</summary>
+    public void Show()
+    {
+        var wanted = KeepsPace ? Runtime.TargetFrameRate : 0;
+        if (wanted != frameRate) Raylib.SetTargetFPS(frameRate = wanted);
+        Raylib.BeginDrawing();
+        renderer.Draw(DrawList.Quads);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Saves the latest frame as a PNG, with every picture at its final sharpness.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw(DrawList.Quads, flawless: true);
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!saved) throw new IOException($"Could not write {path}.");
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static void Nap()
+    {
+        Thread.Sleep(MinimisedNap);
+        Raylib.PollInputEvents();
+    }
+
+    void Announce(Notification? due)
+    {
+        if (due == announced) return;
+        announced = due;
+        Raylib.SetWindowTitle(due is null ? Title : $"{due.Text} - {Title}");
+    }
+
+    PosixSignalRegistration StopOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = toldToStop = true);
+}

@@ -1,0 +1,73 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Glinta.Desktop;
+
+/// <summary>Opens the system's window: its size, its place and its icon.</summary>
+static unsafe class NativeWindow
+{
+    /// <summary>Leaves room for a title bar and a task bar.</summary>
+    const float ShareOfMonitor = 0.86f;
+
+    const string IconPicture = "pieces/cookie:red";
+    const int IconSide = 128;
+
+    public static void Open(string title, Vector2? size)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
+        // Elsewhere a window is measured in real pixels anyway.
+        if (OperatingSystem.IsMacOS()) Raylib.SetConfigFlags(ConfigFlags.HighDpiWindow);
+        var first = size ?? Canvas.ReferenceSize / 2;
+        Raylib.InitWindow((int)first.X, (int)first.Y, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(180, 180);
+        Centre(size);
+        if (!OperatingSystem.IsMacOS()) SetIcon();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+    }
+
+    static void Centre(Vector2? asked)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.X <= 0 || room.Y <= 0) return;
+        var fit = room * ShareOfMonitor / Canvas.ReferenceSize;
+        var size = asked ?? Canvas.ReferenceSize * Math.Min(fit.X, fit.Y);
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(room - size, default) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    static void SetIcon()
+    {
+        var picture = Art.Get(IconPicture);
+        using var pixels = Rasteriser.Rasterise(picture, IconSide / picture.Size.X);
+        var icon = Raylib.ImageCopy(new()
+        {
+            Data = (void*)pixels.GetPixels(),
+            Width = pixels.Width,
+            Height = pixels.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
+    // Raylib only warns when it gets no window, and then crashes: this is the one moment to say why and leave.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "There is no display to open a window on.",
+            "GLFW: Failed to initialize Window" => "The window could not be opened: the game needs OpenGL 3.3.",
+            _ => null,
+        };
+        if (reason is not null) Environment.Exit(new StartFailure(reason).Report());
+    }
+}
