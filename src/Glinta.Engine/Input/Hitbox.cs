@@ -5,16 +5,11 @@ public sealed class Hitbox(float width, float height) : Component
 {
     public Vector2 Size { get; set; } = new(width, height);
 
-    /// <summary>The rectangle's centre, from the object's.</summary>
-    public Vector2 Offset { get; set; }
-
-    Vector2 Centre => Object.ToScene(Offset);
-
     /// <summary>The <typeparamref name="T"/> on the active hitbox under a scene point; of several, the one whose centre is nearest.</summary>
     public static T? At<T>(Vector2 point) where T : Component =>
         Scene.Root.GetAllInChildren<Hitbox>()
             .Where(box => box.IsRunning && box.Object.Get<T>() is not null && box.Contains(point))
-            .MinBy(box => Vector2.DistanceSquared(box.Centre, point))?.Object.Get<T>();
+            .MinBy(box => Vector2.DistanceSquared(box.Object.Position, point))?.Object.Get<T>();
 
-    bool Contains(Vector2 point) => Rect.Around(Centre, Size * Vector2.Abs(Object.SceneScale)).Contains(point);
+    bool Contains(Vector2 point) => Rect.Around(Object.Position, Size * Vector2.Abs(Object.SceneScale)).Contains(point);
 }

@@ -8,5 +8,6 @@ static class Templates
         Scene.Register(Scenes.Splash, SplashTemplate.Build);
 
         Resources.Register(Configure.LoadingImage(), LoadingTemplate.Backdrop);
+        BoardTemplates.Register();
     }
 }

@@ -2,22 +2,18 @@ using System.Reflection;
 
 namespace Glinta.Tests;
 
-public class CatalogueTests
+public sealed class CatalogueTests : IDisposable
 {
     static readonly string[] Roots = ["Prefabs/", "Effects/", "StripeAnim/"];
 
-    readonly List<string> errors = [];
-
-    public CatalogueTests()
-    {
-        Runtime.Start(new Host { Data = new MemoryFolder(), Log = (_, message) => errors.Add(message) });
-        BoardTemplates.Register();
-    }
+    readonly Playtest game = new();
 
     static IEnumerable<string> CataloguePaths => typeof(Configure).GetMethods(BindingFlags.Public | BindingFlags.Static)
         .Where(method => method.ReturnType == typeof(string) && method.GetParameters() is [])
         .Select(method => (string)method.Invoke(null, null)!)
         .Where(path => Roots.Any(path.StartsWith));
+
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_catalogue_path_has_a_template_whose_pictures_exist()
@@ -26,28 +22,27 @@ public class CatalogueTests
         var paths = CataloguePaths
             .Where(path => !path.EndsWith('/'))
             .Where(path => !path.Contains("/Help/")) // PENDING(tutorials)
-            .Where(path => path != Configure.LoadingImage()) // PENDING(lead)
             .ToList();
 
         Assert.All(paths, path => Assert.True(Resources.Exists(path), path));
         foreach (var path in Resources.Paths) Resources.Build(path);
-        Assert.Empty(errors);
+        game.Step(); // Fails on a picture that was not found.
     }
 
     [Fact]
     public void Every_effect_is_seen_and_then_ends_itself()
     {
-        var drawn = new DrawList();
+        var drawn = game.DrawList = new DrawList();
+        Scene.Root.DestroyChildren();
         var paths = CataloguePaths.Where(path => !path.StartsWith("Prefabs/") && path != Configure.BoosterActive());
         Assert.All(paths.Distinct(), path =>
         {
             var effect = Resources.Instantiate(path);
-            Runtime.Frame(0.1f, drawn);
+            game.Run(0.1f);
             Assert.False(drawn.Quads.IsEmpty);
-            for (var frame = 0; frame < 20; frame++) Runtime.Frame(0.1f);
+            game.Run(2);
             Assert.True(effect.IsDestroyed);
         });
-        Assert.Empty(errors);
     }
 
     [Fact]

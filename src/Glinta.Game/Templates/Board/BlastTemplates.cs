@@ -49,7 +49,7 @@ static class BlastTemplates
     /// <summary>An upright beam, with a comet flying each way along each of its lanes.</summary>
     static SceneObject Stripe(Color[] tints, int lanes)
     {
-        var width = lanes * CellTemplates.CellSize;
+        var width = lanes * Board.NodeSize();
         var beam = new SceneObject("Beam").With(new Sprite("fx/beam") { Color = tints[0], Additive = true });
         var flare = new Clip(StripeSeconds)
             .Scale(beam, Curve.Flat((0, width), (0.08f, 2.4f * width), (0.5f, 0.2f)), Curve.Straight((0, 0.6f), (0.25f, 9)))
@@ -60,7 +60,7 @@ static class BlastTemplates
             .With(new Animator().AddDefault("Flare", flare), new Effect(StripeSeconds))
             .Holding(beam, new SceneObject("Sparks").With(new Particles(sparks) { Masked = true }))
             .Holding(Enumerable.Range(-lanes / 2, lanes).Select(lane =>
-                new SceneObject("Comets").At(lane * CellTemplates.CellSize, 0).With(new Particles(Comet(90), Comet(270)))));
+                new SceneObject("Comets").At(lane * Board.NodeSize(), 0).With(new Particles(Comet(90), Comet(270)))));
     }
 
     static Spray Comet(float direction) => new(Art.Get("fx/comet"), 1)

@@ -3,8 +3,6 @@ namespace Glinta;
 /// <summary>A cell and all that stays in it: floor, rim, mask, overlays and markers.</summary>
 static class CellTemplates
 {
-    public const float CellSize = 0.96f;
-
     // Drawing orders. Pieces lie between waffle and bubble: at 0, and at 1 while they pass over another piece.
     const int TileOrder = -3, RimOrder = -2, WaffleOrder = -1, BubbleOrder = 2, IceOrder = 3, CageOrder = 4, MarkerOrder = 5;
 
@@ -13,7 +11,7 @@ static class CellTemplates
     public static void Register()
     {
         Resources.Register(Configure.NodePrefab(), () => new SceneObject("Node").With(new Node()));
-        Resources.Register(Configure.Mask(), () => new SceneObject("Mask").Sized(CellSize, CellSize).With(new SpriteMask()));
+        Resources.Register(Configure.Mask(), Mask);
 
         Resources.Register(Configure.LightTilePrefab(), Layer<Tile>("board/light-tile", TileOrder));
         Resources.Register(Configure.DarkTilePrefab(), Layer<Tile>("board/dark-tile", TileOrder));
@@ -34,6 +32,8 @@ static class CellTemplates
         Resources.Register(Configure.BoosterActive(), OvenMarker);
         Resources.Register(Configure.CollectibleBox(), Exit);
     }
+
+    static SceneObject Mask() => new SceneObject("Mask").Sized(Board.NodeSize(), Board.NodeSize()).With(new SpriteMask());
 
     static SceneObject Fixture(string name, string picture, int order) =>
         new SceneObject(name).Sorted(SortingLayer.Default, order).With(new Sprite(picture));

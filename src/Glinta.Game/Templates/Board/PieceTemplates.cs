@@ -5,7 +5,6 @@ namespace Glinta;
 /// <summary>Everything that a cell can hold as its piece.</summary>
 static class PieceTemplates
 {
-    const float Cell = CellTemplates.CellSize;
     const int Letters = 26;
 
     static readonly string[] Objects =
@@ -59,7 +58,7 @@ static class PieceTemplates
     static Func<SceneObject> Piece(string picture) => () => Build(picture, new Item());
 
     static SceneObject Build(string picture, Item item) =>
-        new SceneObject("Item").With(new Sprite(picture) { Masked = true }, new Hitbox(Cell, Cell), item);
+        new SceneObject("Item").With(new Sprite(picture) { Masked = true }, item);
 
     static Func<SceneObject> Crate(int colour, int layers) =>
         Piece(colour == 0 ? $"blocks/crate-{layers}" : $"blocks/painted-crate-{layers}:{Colours.Word(colour)}");
@@ -82,8 +81,7 @@ static class PieceTemplates
     {
         var colour = Colours.OfPoolBall(number);
         var picture = $"obstacles/pool-ball-{number}:{(colour == 0 ? "black" : Colours.Word(colour))}";
-        return new SceneObject("Item")
-            .With(new Hitbox(2 * Cell, 2 * Cell) { Offset = new(Cell / 2, -Cell / 2) }, new Item())
-            .Holding(new SceneObject("Ball").At(Cell / 2, -Cell / 2).With(new Sprite(picture)));
+        return new SceneObject("Item").With(new Item()).Holding(
+            new SceneObject("Ball").At(new Vector2(0.5f, -0.5f) * Board.NodeSize()).With(new Sprite(picture)));
     };
 }
