@@ -11,7 +11,8 @@ public sealed partial class AudioManager : Component
 
     public static AudioManager instance { get; private set; } = null!;
 
-    static bool WheelIsTurning => false; // PENDING(wheel): Scene.Name == "Map" && FortuneWheelManager.Instance's closeBtm is not interactable
+    // PENDING(wheel): Scene.Name == "Map" and the closeBtm of FortuneWheelManager.Instance is not interactable
+    static bool WheelIsTurning => false;
 
     bool VoicesAreOn => AudioSwitch.Sound.IsOn && efxSource.Volume > 0;
 
@@ -28,7 +29,7 @@ public sealed partial class AudioManager : Component
         if (clip is not null && VoicesAreOn) laughAudio.PlayOneShot(clip);
     }
 
-    /// <summary>Plays one of the voices. It is drawn even in silence, so that the sound switch never changes a seeded game.</summary>
+    /// <summary>Plays one of the voices. It is drawn even in silence, so the switch never changes a seeded game.</summary>
     public void PlayFunVocal(AudioClip[] clips)
     {
         if (clips.Length > 0) PlaySound(Dice.Pick(clips));
@@ -41,7 +42,7 @@ public sealed partial class AudioManager : Component
 
     protected override void OnCreate()
     {
-        if (instance.Alive()?.Object.Parent == Scene.Root)
+        if (instance.Alive() is not null)
         {
             Object.Destroy();
             return;

@@ -1,6 +1,6 @@
 namespace Glinta;
 
-/// <summary>The objects that give a scene its sound.</summary>
+/// <summary>The objects that give a scene its sound, and the switches of the settings popups.</summary>
 public static class SoundKit
 {
     /// <summary>The effects player. It outlives its scene, and a later copy removes itself.</summary>
@@ -20,4 +20,15 @@ public static class SoundKit
     public static SceneObject Music(string piece) =>
         new SceneObject(nameof(BackgroundMusic))
             .With(new BackgroundMusic(), new AudioSource { Clip = new($"music/{piece}"), Loop = true, PlayOnEnable = true });
+
+    public static SceneObject SoundSwitch(float size = 110) => Switch(new SoundButton(), "sound", size);
+
+    public static SceneObject MusicSwitch(float size = 110) => Switch(new MusicButton(), "music", size);
+
+    static SceneObject Switch(SwitchButton behaviour, string icon, float size)
+    {
+        var button = Kit.RoundButton($"icons/{icon}-on", behaviour.Click, size).Named(behaviour.GetType().Name);
+        button.Child("Glyph")!.Add(new SpriteSwapper(Art.Get($"icons/{icon}-on"), Art.Get($"icons/{icon}-off")));
+        return button.With(behaviour);
+    }
 }

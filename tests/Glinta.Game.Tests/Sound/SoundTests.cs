@@ -1,18 +1,52 @@
 namespace Glinta.Tests;
 
-public sealed class SoundTests
+public sealed class SoundTests : IDisposable
 {
     readonly Loudspeaker speaker = new();
+    readonly Playtest game;
     readonly AudioManager audio;
 
     public SoundTests()
     {
-        Runtime.Start(new Host { Data = new MemoryFolder(), Audio = speaker });
+        game = new Playtest(new Setup { Audio = speaker });
         Scene.Register("Next", () => [SoundKit.Manager(), SoundKit.Music("map")]);
-        audio = Scene.Add(SoundKit.Manager()).Require<AudioManager>();
+        audio = AudioManager.instance;
+        speaker.Heard.Clear();
     }
 
     static float MusicVolume => BackgroundMusic.Instance!.Object.Require<AudioSource>().Volume;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_sound_switch_silences_effects_and_voices_until_it_is_clicked_again_after_a_restart()
+    {
+        ShowSwitch(SoundKit.SoundSwitch());
+        game.Click("SoundButton");
+        audio.SwapAudio();
+        audio.PlaySound(audio.Cry_01);
+        Assert.Empty(speaker.Heard);
+
+        game.Restart();
+        var glyph = ShowSwitch(SoundKit.SoundSwitch()).Child("Glyph")!.Require<Image>();
+        Assert.Same(Art.Get("icons/sound-off"), glyph.Picture);
+
+        game.Click("SoundButton");
+        Assert.Same(Art.Get("icons/sound-on"), glyph.Picture);
+        Assert.Equal(["music/splash", "buttonClick1"], speaker.Heard);
+    }
+
+    [Fact]
+    public void The_music_switch_acts_at_once()
+    {
+        ShowSwitch(SoundKit.MusicSwitch());
+
+        game.Click("MusicButton");
+        Assert.Equal((0, 0), (MusicVolume, Preferences.GetInt("music_on")));
+
+        game.Click("MusicButton");
+        Assert.Equal((1, 1), (MusicVolume, Preferences.GetInt("music_on")));
+    }
 
     [Theory]
     [InlineData(0.2f, 1)]
@@ -20,9 +54,9 @@ public sealed class SoundTests
     public void A_limited_sound_starts_once_in_its_window(float apart, int heard)
     {
         audio.CookieCrushAudio();
-        Run(apart);
+        game.Run(apart);
         audio.CookieCrushAudio();
-        Run(1);
+        game.Run(1);
 
         Assert.Equal(heard, speaker.Heard.Count);
     }
@@ -32,7 +66,7 @@ public sealed class SoundTests
     {
         Action[] sounds = [audio.WaffleExplodeAudio, audio.IceBlockExplodeAudio, audio.TimerAlertAudio, audio.SwapAudio];
         Array.ForEach(sounds, play => play());
-        Run(0.15f);
+        game.Run(0.15f);
         Array.ForEach(sounds, play => play());
 
         Assert.Equal(["waffleExplode", "iceBlockExplode", "timeAlert", "swap", "timeAlert", "swap"], speaker.Heard);
@@ -64,7 +98,7 @@ public sealed class SoundTests
     {
         audio.DropAudio();
         LoadNextScene();
-        Run(0.35f);
+        game.Run(0.35f);
 
         Assert.Same(audio, AudioManager.instance);
         Assert.Single(Scene.Root.GetAllInChildren<AudioManager>());
@@ -81,11 +115,11 @@ public sealed class SoundTests
         Assert.Equal(on, speaker.Heard.Contains("music/map"));
 
         BackgroundMusic.Instance!.FadeOut();
-        Run(1.1f);
+        game.Run(1.1f);
         Assert.Equal(0, MusicVolume);
 
         BackgroundMusic.Instance.FadeIn();
-        Run(1.1f);
+        game.Run(1.1f);
         Assert.Equal(on ? 1 : 0, MusicVolume);
     }
 
@@ -101,14 +135,16 @@ public sealed class SoundTests
         Assert.Equal(["star1"], speaker.Heard);
     }
 
-    static void LoadNextScene()
+    void LoadNextScene()
     {
         Scene.Load("Next");
-        Runtime.Frame(0);
+        game.Step();
     }
 
-    static void Run(float seconds)
+    SceneObject ShowSwitch(SceneObject button)
     {
-        for (var frame = 0; frame < seconds * 60; frame++) Runtime.Frame(1 / 60f);
+        button.SetParent(game.Find("Canvas"));
+        game.Step();
+        return button;
     }
 }

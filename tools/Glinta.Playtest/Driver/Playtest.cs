@@ -13,6 +13,7 @@ public sealed record Setup
     public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2030, 3, 4, 10, 0, 0, TimeSpan.Zero));
     public Launch Launch { get; init; } = new();
     public Vector2 WindowSize { get; init; } = Canvas.ReferenceSize;
+    public IAudioOutput? Audio { get; init; }
 
     /// <summary>Changes to single values of content/settings.json.</summary>
     public string? SettingsJson { get; init; }
@@ -97,7 +98,15 @@ public sealed partial class Playtest : IDisposable
     void Start()
     {
         Statics.Restore();
-        var host = new Host { Data = Setup.Data, Clock = Clock, Seed = Setup.Seed, WindowSize = Setup.WindowSize, Log = Record };
+        var host = new Host
+        {
+            Data = Setup.Data,
+            Clock = Clock,
+            Seed = Setup.Seed,
+            WindowSize = Setup.WindowSize,
+            Audio = Setup.Audio,
+            Log = Record,
+        };
         Game.Start(host, Settings.Load(ShippedSettings, Setup.SettingsJson), new Outside { Device = Device }, Setup.Launch);
         Step();
         Step();
