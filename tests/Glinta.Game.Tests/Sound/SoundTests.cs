@@ -9,6 +9,7 @@ public sealed class SoundTests : IDisposable
     public SoundTests()
     {
         game = new Playtest(new Setup { Audio = speaker });
+        while (MessageBoxes.Current is not null) MessageBoxes.Answer(0);
         Scene.Register("Next", () => [SoundKit.Manager(), SoundKit.Music("map")]);
         audio = AudioManager.instance;
         speaker.Heard.Clear();
