@@ -1,0 +1,62 @@
+using System.Text;
+
+namespace Glinta.Engine.Tests;
+
+public sealed class StorageTests : Stage, IDisposable
+{
+    readonly DirectoryInfo temporary = Directory.CreateTempSubdirectory("glinta-");
+
+    public void Dispose() => temporary.Delete(recursive: true);
+
+    [Fact]
+    public void Preferences_are_on_disk_by_the_end_of_their_frame()
+    {
+        using var folder = new DiskFolder(temporary.FullName);
+        Start(folder);
+        Preferences.SetInt("lives", -3);
+        Preferences.SetFloat("timer", 12.3f);
+        Preferences.SetString("name", "Zoë \"Z\"");
+        Step();
+
+        Start(folder);
+        Assert.Equal((-3, 12.3f, "Zoë \"Z\""), (Preferences.GetInt("lives"), Preferences.GetFloat("timer"), Preferences.GetString("name")));
+        Assert.Equal(7, Preferences.GetInt("name", 7));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\": {}}")]
+    [InlineData("{\"a\": 1")]
+    public void Unreadable_preferences_are_kept_aside_and_the_player_is_told(string content)
+    {
+        var folder = new MemoryFolder();
+        folder.Write(Preferences.FileName, Encoding.UTF8.GetBytes(content));
+        Start(folder);
+        Preferences.SetInt("a", 2);
+        Step();
+        Assert.Equal(content, Encoding.UTF8.GetString(folder.Read(Preferences.FileName + ".damaged-1")!));
+        Assert.NotNull(MessageBoxes.Current);
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_once()
+    {
+        var folder = new MemoryFolder { IsFull = true };
+        Start(folder);
+        Assert.False(folder.TryWrite("a", [1]));
+        Assert.NotNull(MessageBoxes.Current);
+        MessageBoxes.Answer(0);
+        Assert.False(folder.TryWrite("b", [1]));
+        Assert.Null(MessageBoxes.Current);
+    }
+
+    [Fact]
+    public void A_folder_that_is_in_use_or_cannot_be_made_is_refused()
+    {
+        using var first = new DiskFolder(temporary.FullName);
+        first.Write("file", [1]);
+        Assert.Contains("in use", Assert.Throws<IOException>(() => new DiskFolder(temporary.FullName)).Message);
+        Assert.Contains("cannot be written", Assert.Throws<IOException>(() => new DiskFolder(Path.Combine(temporary.FullName, "file", "x"))).Message);
+    }
+}
