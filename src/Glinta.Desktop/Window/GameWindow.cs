@@ -12,7 +12,7 @@ public sealed class GameWindow : IDisposable
     static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.1);
 
     readonly Renderer renderer;
-    readonly WindowInput input = new();
+    readonly WindowInput input;
     int frameRate;
     Notification? announced;
     volatile bool toldToStop;
@@ -21,7 +21,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(Vector2? size)
     {
         NativeWindow.Open(Title, size);
-        renderer = new Renderer();
+        (renderer, input) = (new(), new());
     }
 
     /// <summary>In pixels.</summary>

@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Glinta.Desktop;
+
+/// <summary>The game started on this machine: with its settings, its data folder, a window and a loudspeaker.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    readonly DiskFolder data;
+    readonly Speaker speaker;
+
+    /// <exception cref="StartFailure">The settings or the data folder cannot be used.</exception>
+    public DesktopGame(Options options)
+    {
+        var settings = ReadSettings(options.SettingsFile);
+        data = OpenFolder(options.DataDir);
+        Window = new GameWindow(options.Size);
+        speaker = new Speaker();
+        var host = new Host
+        {
+            Data = data,
+            Seed = options.Seed,
+            WindowSize = GameWindow.Size,
+            Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+            Audio = speaker,
+            Log = (level, line) => Print(level, line, options.Debug),
+        };
+        Game.Start(host, settings, new Outside { Device = new Device(options.Offline) }, new Launch(options.Debug, options.Level));
+        Log.Info($"Seed {options.Seed}, data in {data.Location}.");
+    }
+
+    public GameWindow Window { get; }
+
+    public void Dispose()
+    {
+        speaker.Dispose();
+        Window.Dispose();
+        data.Dispose();
+    }
+
+    static Settings ReadSettings(string? overrideFile)
+    {
+        var defaultsFile = Content.PathOf("settings.json");
+        try
+        {
+            return Settings.Load(File.ReadAllText(defaultsFile), overrideFile is null ? null : File.ReadAllText(overrideFile));
+        }
+        catch (Exception failure) when (failure is SettingsException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartFailure($"{overrideFile ?? defaultsFile} cannot be used: {failure.Message}", StartFailure.BadInput);
+        }
+    }
+
+    static DiskFolder OpenFolder(string path)
+    {
+        try
+        {
+            return new DiskFolder(path);
+        }
+        catch (IOException failure)
+        {
+            throw new StartFailure(failure.Message);
+        }
+    }
+
+    /// <summary>Lines go to standard error and begin "glinta error:", "glinta warning:" or "glinta info:".</summary>
+    static void Print(LogLevel level, string line, bool withInfo)
+    {
+        if (level > LogLevel.Info || withInfo) Console.Error.WriteLine($"glinta {level.ToString().ToLowerInvariant()}: {line}");
+    }
+}

@@ -1,0 +1,32 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+
+namespace Glinta.Desktop;
+
+/// <summary>This machine's network and browser.</summary>
+sealed class Device(bool offline) : IDevice
+{
+    public bool IsNetworkReachable => !offline && NetworkInterface.GetIsNetworkAvailable();
+
+    public bool Open(Uri address)
+    {
+        if (OpenerOf(address) is not { } opener) return false;
+        try
+        {
+            Process.Start(opener)?.Dispose();
+            return true;
+        }
+        catch (Win32Exception failure)
+        {
+            Log.Warning($"No browser could be started: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The system's opener with the address as one argument, which no shell sees; null unless it is a web address.</summary>
+    internal static ProcessStartInfo? OpenerOf(Uri address) =>
+        address is not { IsAbsoluteUri: true, Scheme: "http" or "https" } ? null
+        : OperatingSystem.IsWindows() ? new("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
+        : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
+}
