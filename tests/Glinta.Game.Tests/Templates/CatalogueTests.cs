@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Xml.Linq;
 
 namespace Glinta.Tests;
 
@@ -55,6 +56,10 @@ public sealed class CatalogueTests : IDisposable
         Assert.DoesNotContain(null, pictures);
         Assert.Distinct(pictures);
     }
+
+    [Fact]
+    public void No_sheet_gives_one_id_to_two_things() => Assert.All(Art.Sheets, sheet =>
+        Assert.Distinct(XElement.Load(Art.PathOf(sheet)).Descendants().Attributes("id").Select(id => id.Value)));
 
     [Theory]
     [InlineData(0, 1)]

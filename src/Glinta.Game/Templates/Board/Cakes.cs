@@ -14,7 +14,8 @@ public static class Cakes
     ];
 
     /// <summary>A stage, from 1 to 4, of a level's cake. Numbers below 1 give the first cake, and high ones start over.</summary>
-    public static Picture? PictureOf(int cake, int stage) => Resources.PictureOf(PathOf((Math.Max(cake, 1) - 1) % Count + 1, stage));
+    public static Picture? PictureOf(int cake, int stage) =>
+        Resources.PictureOf(PathOf((Math.Max(cake, 1) - 1) % Count + 1, stage));
 
     internal static void Register()
     {

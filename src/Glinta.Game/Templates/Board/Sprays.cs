@@ -15,7 +15,7 @@ static class Sprays
     public static Spray Debris(string shape, int count, Color[] tints, float width = 0.24f) => Of(shape, count, tints) with
     {
         Life = (0.5f, 0.8f),
-        Width = (width * 0.6f, width * 1.2f),
+        Width = (width * 0.7f, width * 1.45f),
         Area = new(0.4f),
         Direction = (-25, 205),
         Speed = (2, 5),
@@ -26,10 +26,10 @@ static class Sprays
     };
 
     /// <summary>Light things that shoot out all round, slow down and sink.</summary>
-    public static Spray Scatter(string shape, int count, Color[] tints, float reach, float width = 0.3f) => Of(shape, count, tints) with
+    public static Spray Scatter(string shape, int count, Color[] tints, float reach, float size = 0.3f) => Of(shape, count, tints) with
     {
         Life = (0.45f, 0.8f),
-        Width = (width * 0.6f, width * 1.2f),
+        Width = (size * 0.7f, size * 1.3f),
         Speed = (reach * 2.5f, reach * 5),
         Drag = 5,
         Gravity = 1.5f,
@@ -37,7 +37,7 @@ static class Sprays
     };
 
     /// <summary>Clouds that roll outwards and rise.</summary>
-    public static Spray Puffs(int count, Color[] tints, float reach) => Scatter("puff", count, tints, reach, width: reach) with
+    public static Spray Puffs(int count, Color[] tints, float reach) => Scatter("puff", count, tints, reach, size: reach) with
     {
         Life = (0.35f, 0.6f),
         Gravity = -1.5f,
@@ -61,7 +61,7 @@ static class Sprays
 
     public static Spray Glow(Color[] tints, float width, float seconds = 0.3f) => Swelling("glow", tints, width, seconds);
 
-    public static Spray Flash(float width, float seconds = 0.22f) => Swelling("flash", Tints.White, width, seconds) with { Growth = Blink };
+    public static Spray Flash(float width) => Swelling("flash", Tints.White, width, 0.22f) with { Growth = Blink };
 
     static Spray Swelling(string shape, Color[] tints, float width, float seconds) => Of(shape, 1, [tints[0]]) with
     {
