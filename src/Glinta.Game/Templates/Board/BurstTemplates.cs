@@ -5,6 +5,8 @@ namespace Glinta;
 /// <summary>What pieces and overlays break into.</summary>
 static class BurstTemplates
 {
+    delegate Spray[] Recipe(Color[] tints);
+
     public static void Register()
     {
         Family(Configure.CookieExplosion, 1, Colours.Count, Tints.Of, Crumbs);
@@ -12,7 +14,7 @@ static class BurstTemplates
         Family(Configure.EggExplosion, 0, 6, Tints.Of, tints => [.. Shatter(tints), Scatter("drop", 5, Tints.Gold, 0.8f, 0.14f)]);
         Family(Configure.LegoExplosion, 1, 6, Tints.Of, tints => [Ring(tints, 1.4f), Debris("brick", 9, tints, 0.36f)]);
         Family(Configure.WoodenExplosion, 0, 6, colour => colour == 0 ? Tints.Wood : Tints.Of(colour), Splinters);
-        Family(Configure.PoolballExplosion, 1, 8, number => number == 8 ? Tints.Ebony : Tints.Of(Colours.OfPoolBall(number)), Knock);
+        Family(Configure.PoolballExplosion, 1, 8, n => n == 8 ? Tints.Ebony : Tints.Of(Colours.OfPoolBall(n)), Knock);
 
         Single(Configure.WoodenExplosion7(), Tints.Steel, Clang);
         Single(Configure.MetalBoxExplosion(), Tints.Steel, tints => [.. Clang(tints), Debris("shard", 8, tints, 0.42f)]);
@@ -29,12 +31,12 @@ static class BurstTemplates
         Single(Configure.IceblockLayerChange(), Tints.Ice, tints => [Debris("shard", 6, tints, 0.26f), Twinkles(3, Tints.White)]);
     }
 
-    static void Family(Func<int, string> pathOf, int first, int last, Func<int, Color[]> tintsOf, Func<Color[], Spray[]> recipe) =>
+    static void Family(Func<int, string> pathOf, int first, int last, Func<int, Color[]> tintsOf, Recipe recipe) =>
         BoardTemplates.Family(pathOf, first, last, number => Burst(tintsOf(number), recipe));
 
-    static void Single(string path, Color[] tints, Func<Color[], Spray[]> recipe) => Resources.Register(path, Burst(tints, recipe));
+    static void Single(string path, Color[] tints, Recipe recipe) => Resources.Register(path, Burst(tints, recipe));
 
-    static Func<SceneObject> Burst(Color[] tints, Func<Color[], Spray[]> recipe) =>
+    static Func<SceneObject> Burst(Color[] tints, Recipe recipe) =>
         () => Effect("Burst", SortingLayer.Effects, recipe(tints));
 
     static Spray[] Crumbs(Color[] tints) =>

@@ -26,15 +26,16 @@ static class Sprays
     };
 
     /// <summary>Light things that shoot out all round, slow down and sink.</summary>
-    public static Spray Scatter(string shape, int count, Color[] tints, float reach, float size = 0.3f) => Of(shape, count, tints) with
-    {
-        Life = (0.45f, 0.8f),
-        Width = (size * 0.7f, size * 1.3f),
-        Speed = (reach * 2.5f, reach * 5),
-        Drag = 5,
-        Gravity = 1.5f,
-        Spin = (-240, 240),
-    };
+    public static Spray Scatter(string shape, int count, Color[] tints, float reach, float size = 0.3f) =>
+        Of(shape, count, tints) with
+        {
+            Life = (0.45f, 0.8f),
+            Width = (size * 0.7f, size * 1.3f),
+            Speed = (reach * 2.5f, reach * 5),
+            Drag = 5,
+            Gravity = 1.5f,
+            Spin = (-240, 240),
+        };
 
     /// <summary>Clouds that roll outwards and rise.</summary>
     public static Spray Puffs(int count, Color[] tints, float reach) => Scatter("puff", count, tints, reach, size: reach) with
