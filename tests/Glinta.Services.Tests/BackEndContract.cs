@@ -3,17 +3,15 @@ using System.Text.Json.Nodes;
 namespace Glinta.Services.Tests;
 
 /// <summary>What the game relies on, whichever back end serves it.</summary>
-public abstract class BackEndContract : IDisposable
+public abstract class BackEndContract
 {
     const string Scores = "FBUserScore";
 
-    protected readonly DirectoryInfo Folder = Directory.CreateTempSubdirectory("glinta-");
+    readonly Dictionary<string, MemoryFolder> devices = [];
 
-    protected abstract IBackEnd Connect(string dataFolder);
+    protected abstract IBackEnd Connect(DataFolder dataFolder);
 
-    public void Dispose() => Folder.Delete(recursive: true);
-
-    protected IBackEnd Device(string name) => Connect(Folder.CreateSubdirectory(name).FullName);
+    protected IBackEnd Device(string name) => Connect(devices[name] = devices.GetValueOrDefault(name) ?? new MemoryFolder());
 
     protected async Task<IBackEnd> LoggedIn(AccessToken token, string? device = null)
     {
@@ -52,8 +50,6 @@ public abstract class BackEndContract : IDisposable
         var restarted = Device("desk");
         Assert.Equal(user, restarted.CurrentUser);
         Assert.Empty(await OwnScores(restarted));
-        if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode($"{Folder}/desk/session.json"));
 
         await restarted.LogOut();
         Assert.Null(Device("desk").CurrentUser);

@@ -2,12 +2,11 @@ namespace Glinta.Services.Tests;
 
 public sealed class LocalBackEndTests : BackEndContract
 {
+    readonly MemoryFolder shared = new();
     LocalDatabase? database;
 
-    string DatabasePath => Path.Combine(Folder.FullName, "backend.json");
-
-    protected override IBackEnd Connect(string dataFolder) =>
-        new LocalBackEnd(database ??= new LocalDatabase(DatabasePath), dataFolder, inBackground: true);
+    protected override IBackEnd Connect(DataFolder dataFolder) =>
+        new LocalBackEnd(database ??= new LocalDatabase(shared), dataFolder, inBackground: true);
 
     [Fact]
     public async Task Rows_are_read_back_from_the_file_and_a_damaged_file_only_ends_the_login()
@@ -16,12 +15,12 @@ public sealed class LocalBackEndTests : BackEndContract
         database = null;
         Assert.Equal(3, Assert.Single(await OwnScores(Device("desk"))).Int("level"));
 
-        File.WriteAllText(DatabasePath, "{\"_User\": [");
+        shared.Write("backend.json", "{\"_User\": ["u8);
         database = null;
         var desk = Device("desk");
 
         Assert.Equal(BackEndException.LoginExpired, (await Assert.ThrowsAsync<BackEndException>(() => OwnScores(desk))).Code);
         Assert.Null(desk.CurrentUser);
-        Assert.True(File.Exists(DatabasePath + ".damaged"));
+        Assert.True(shared.Exists("backend.json.damaged-1"));
     }
 }

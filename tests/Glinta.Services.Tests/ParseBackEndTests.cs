@@ -3,7 +3,7 @@ using System.Net;
 namespace Glinta.Services.Tests;
 
 /// <summary>The client against servers that misbehave.</summary>
-public sealed class ParseBackEndTests : IDisposable
+public sealed class ParseBackEndTests
 {
     const string Welcome = """{"objectId": "u1", "sessionToken": "r:1"}""";
 
@@ -14,16 +14,14 @@ public sealed class ParseBackEndTests : IDisposable
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop) => Answer(stop);
     }
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("glinta-");
+    readonly MemoryFolder folder = new();
     readonly Server server = new();
-
-    public void Dispose() => folder.Delete(recursive: true);
 
     static Task<HttpResponseMessage> Say(int status, string body) =>
         Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) });
 
     ParseBackEnd Client(string address = "http://one.test/parse/", double timeoutSeconds = 100) =>
-        new(new HttpClient(server) { Timeout = TimeSpan.FromSeconds(timeoutSeconds) }, new Uri(address), "app", folder.FullName);
+        new(new HttpClient(server) { Timeout = TimeSpan.FromSeconds(timeoutSeconds) }, new Uri(address), "app", folder);
 
     static async Task<int> CodeOf(Task request) => (await Assert.ThrowsAsync<BackEndException>(() => request)).Code;
 

@@ -6,7 +6,7 @@ public sealed class ParseServerTests : BackEndContract
 {
     static readonly HttpClient Http = new();
 
-    protected override IBackEnd Connect(string dataFolder) => new ParseBackEnd(
+    protected override IBackEnd Connect(DataFolder dataFolder) => new ParseBackEnd(
         Http, new Uri(Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER")!), "glintamatch3_vlmr", dataFolder);
 
     [Fact]

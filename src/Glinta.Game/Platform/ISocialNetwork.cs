@@ -22,8 +22,8 @@ public interface ISocialNetwork
     void ShareLink(SharedLink link);
 }
 
-/// <summary>An answer of the social network. <paramref name="Picture"/> names a picture of the game's art.</summary>
-public sealed record SocialResult(string Error = "", bool Cancelled = false, string RawText = "", string? Picture = null)
+/// <summary>An answer of the social network.</summary>
+public sealed record SocialResult(string Error = "", bool Cancelled = false, string RawText = "", Picture? Picture = null)
 {
     public bool Failed => Error != "" || Cancelled;
 }

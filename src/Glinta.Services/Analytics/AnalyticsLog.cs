@@ -1,15 +1,16 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Glinta.Services;
 
 /// <summary>Analytics as JSON lines in the data folder; nothing leaves the machine. A full file replaces the one before it.</summary>
-public sealed class AnalyticsLog(string dataFolder, TimeProvider clock, Faults faults, int fileLimit = 512 * 1024) : IAnalytics
+public sealed class AnalyticsLog(DataFolder dataFolder, TimeProvider clock, Faults faults, int fileLimit = 512 * 1024) : IAnalytics
 {
     public const string FileName = "analytics.jsonl";
 
-    readonly string path = Path.Combine(dataFolder, FileName);
-    readonly List<string> unwritten = [];
+    readonly StringBuilder unwritten = new();
+    int? fileLength;
     bool collecting;
 
     public Task<string?> CheckDependencies() => Task.FromResult(faults.Has(Fault.Analytics) ? "switched off" : null);
@@ -32,7 +33,7 @@ public sealed class AnalyticsLog(string dataFolder, TimeProvider clock, Faults f
     void Add(JsonObject line)
     {
         line.Insert(0, "time", clock.GetUtcNow());
-        unwritten.Add(line.ToJsonString());
+        unwritten.Append(line.ToJsonString()).Append('\n');
         if (collecting) Flush();
     }
 
@@ -40,10 +41,17 @@ public sealed class AnalyticsLog(string dataFolder, TimeProvider clock, Faults f
     {
         try
         {
-            if (new FileInfo(path) is { Exists: true } file && file.Length >= fileLimit) File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllLines(path, unwritten);
+            var lines = Encoding.UTF8.GetBytes(unwritten.ToString());
+            fileLength ??= dataFolder.Read(FileName)?.Length ?? 0;
+            if (fileLength >= fileLimit)
+            {
+                fileLength = 0;
+                dataFolder.Move(FileName, FileName + ".old");
+            }
+            dataFolder.Append(FileName, lines);
+            fileLength += lines.Length;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException)
         {
             // A full disk costs the statistics, never the game.
         }

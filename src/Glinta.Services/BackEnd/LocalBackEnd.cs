@@ -4,7 +4,7 @@ namespace Glinta.Services;
 
 /// <summary>The back end served from a file, for when the settings name no server.</summary>
 /// <param name="inBackground">False answers every request before the call returns, which keeps a playtest repeatable.</param>
-public sealed class LocalBackEnd(LocalDatabase database, string dataFolder, bool inBackground) : IBackEnd
+public sealed class LocalBackEnd(LocalDatabase database, DataFolder dataFolder, bool inBackground) : IBackEnd
 {
     readonly Session session = new(dataFolder, server: "local");
 
@@ -16,7 +16,7 @@ public sealed class LocalBackEnd(LocalDatabase database, string dataFolder, bool
         await Serve(() => session.Begin(ticket, database.UserOf(token), token: ""));
     }
 
-    public Task LogOut() => Task.FromResult(session.End());
+    public Task LogOut() => Serve(() => session.End(), atOnce: true);
 
     public Task SaveUser(JsonObject columns) => AsUser(user => database.SaveUser(user, columns));
 
@@ -46,14 +46,14 @@ public sealed class LocalBackEnd(LocalDatabase database, string dataFolder, bool
         }
     }
 
-    async Task Serve(Action request)
+    async Task Serve(Action request, bool atOnce = false)
     {
         try
         {
-            if (inBackground) await Task.Run(request);
+            if (inBackground && !atOnce) await Task.Run(request);
             else request();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException error)
         {
             throw new BackEndException(BackEndException.ConnectionFailed, error.Message, error);
         }

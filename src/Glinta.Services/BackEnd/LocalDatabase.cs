@@ -3,14 +3,14 @@ using System.Text.Json.Nodes;
 namespace Glinta.Services;
 
 /// <summary>Users and rows in one JSON file, under the same rules of ownership as the server's.</summary>
-public sealed class LocalDatabase(string path)
+public sealed class LocalDatabase(DataFolder dataFolder)
 {
     const string Users = "_User";
     const string SocialId = "socialId";
     static readonly string[] SocialIdColumns = ["fbid", "fbID"];
 
     readonly Lock gate = new();
-    readonly JsonFile<Dictionary<string, List<JsonObject>>> file = new(path);
+    readonly JsonFile<Dictionary<string, List<JsonObject>>> file = new(dataFolder, "backend.json");
     Dictionary<string, List<JsonObject>>? classes;
 
     /// <summary>The object id of the user with this identity, who is made at the first login.</summary>

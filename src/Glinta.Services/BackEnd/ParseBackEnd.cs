@@ -13,7 +13,7 @@ public sealed class ParseBackEnd : IBackEnd
     readonly string applicationId;
 
     /// <param name="server">An address whose path ends in "/parse/".</param>
-    public ParseBackEnd(HttpClient http, Uri server, string applicationId, string dataFolder)
+    public ParseBackEnd(HttpClient http, Uri server, string applicationId, DataFolder dataFolder)
     {
         this.http = http;
         this.server = new Uri(server.AbsoluteUri.TrimEnd('/') + "/");

@@ -10,10 +10,10 @@ sealed class Session
     readonly string server;
     int generation;
 
-    public Session(string dataFolder, string server)
+    public Session(DataFolder dataFolder, string server)
     {
         this.server = server;
-        file = new JsonFile<Login>(Path.Combine(dataFolder, "session.json"));
+        file = new JsonFile<Login>(dataFolder, "session.json");
         // A token is shown only to the server that issued it.
         Current = file.Read() is { } kept && kept.Server == server ? kept : null;
     }

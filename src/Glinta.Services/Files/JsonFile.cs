@@ -2,11 +2,12 @@ using System.Text.Json;
 
 namespace Glinta.Services;
 
-/// <summary>One value kept as JSON in a file that only the user can read. A write replaces the file whole or not at all.</summary>
-public sealed class JsonFile<T>(string path) where T : class
+/// <summary>One value kept as JSON in a file of the data folder that only the user can read.</summary>
+public sealed class JsonFile<T>(DataFolder folder, string name) where T : class
 {
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
+        AllowDuplicateProperties = false,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
     };
@@ -14,28 +15,22 @@ public sealed class JsonFile<T>(string path) where T : class
     /// <summary>Null when there is no file. A damaged one is set aside, so that the next write does not destroy it.</summary>
     public T? Read()
     {
-        if (!File.Exists(path)) return null;
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Format);
+            return folder.Read(name) is { } content ? JsonSerializer.Deserialize<T>(content, Format) : null;
         }
         catch (JsonException)
         {
-            File.Move(path, path + ".damaged", overwrite: true);
+            folder.SetAside(name);
             return null;
         }
     }
 
-    public void Write(T value)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    /// <exception cref="IOException">Nothing was changed.</exception>
+    public void Write(T value) => folder.Write(name, JsonSerializer.SerializeToUtf8Bytes(value, Format), secret: true);
 
-        var draft = path + ".new";
-        File.Delete(draft);
-        using (var stream = new FileStream(draft, options)) JsonSerializer.Serialize(stream, value, Format);
-        File.Move(draft, path, overwrite: true);
-    }
+    /// <summary>For the main thread: a failure is shown to the player, and play goes on.</summary>
+    public bool TryWrite(T value) => folder.TryWrite(name, JsonSerializer.SerializeToUtf8Bytes(value, Format), secret: true);
 
-    public void Delete() => File.Delete(path);
+    public void Delete() => folder.Delete(name);
 }

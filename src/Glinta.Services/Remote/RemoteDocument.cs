@@ -5,9 +5,9 @@ namespace Glinta.Services;
 
 /// <summary>The remote configuration as one JSON object. The last one that arrived is kept for launches without a network.</summary>
 /// <param name="download">Gets the document's text from wherever it lives.</param>
-public sealed class RemoteDocument(Func<Task<string>> download, string dataFolder) : IRemoteConfig
+public sealed class RemoteDocument(Func<Task<string>> download, DataFolder dataFolder) : IRemoteConfig
 {
-    readonly JsonFile<JsonObject> kept = new(Path.Combine(dataFolder, "remote.json"));
+    readonly JsonFile<JsonObject> kept = new(dataFolder, "remote.json");
     JsonObject defaults = [];
     JsonObject? active, fetched;
 

@@ -21,10 +21,10 @@ public sealed class ProfileBook
     readonly JsonFile<Login> loginFile;
     readonly List<Profile> profiles;
 
-    public ProfileBook(string dataFolder)
+    public ProfileBook(DataFolder dataFolder)
     {
-        profileFile = new(Path.Combine(dataFolder, "profiles.json"));
-        loginFile = new(Path.Combine(dataFolder, "login.json"));
+        profileFile = new(dataFolder, "profiles.json");
+        loginFile = new(dataFolder, "login.json");
         profiles = [.. (profileFile.Read() ?? []).OfType<Profile>()];
         LoggedIn = loginFile.Read() is { } login ? Find(login.UserId)?.Identify() : null;
     }
@@ -38,14 +38,14 @@ public sealed class ProfileBook
     public Profile Create(string name, int face)
     {
         profiles.Add(new Profile(name, face, Identity.Create().Secret));
-        profileFile.Write(profiles);
+        profileFile.TryWrite(profiles);
         return profiles[^1];
     }
 
     public void LogIn(Profile profile)
     {
         LoggedIn = profile.Identify();
-        loginFile.Write(new Login(LoggedIn.UserId));
+        loginFile.TryWrite(new Login(LoggedIn.UserId));
     }
 
     public void LogOut()

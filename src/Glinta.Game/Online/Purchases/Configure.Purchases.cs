@@ -1,0 +1,82 @@
+using static Glinta.LocalizedTerms;
+
+namespace Glinta;
+
+// Buying for money, and granting what was bought.
+public sealed partial class Configure
+{
+    /// <summary>What the all-boosters product adds to the coins and to each booster.</summary>
+    const int AllBoostersBonus = 2;
+
+    static SpecialPackValues SpecialPack => GameData.instance.InApp_SpecialPackValues[0];
+
+    /// <summary>Buys the product that <see cref="purchaseCoinCount"/> and <see cref="purchasePrice"/> describe.</summary>
+    public void BuyCoinProduct(string productId)
+    {
+        var title = $"{purchaseCoinCount} Coins{(HoldsAllBoosters(productId) ? " and boosters" : "")}";
+        Buy(new StoreProduct(productId, title, "icons/coin", purchasePrice), () => PurchaseSucceded(productId));
+    }
+
+    /// <summary>Buys the special pack at <see cref="purchasePrice"/>.</summary>
+    public void BuySpecialPack(string productId) =>
+        Buy(new StoreProduct(productId, SpecialPack.packName, "icons/gift", purchasePrice), SpecialPackPurchaseSucceded);
+
+    public void PurchaseSucceded(string packID)
+    {
+        var withBoosters = HoldsAllBoosters(packID);
+        (rewardIcon, rewardInfo) = (coinPack, $"+{purchaseCoinCount} Coins Added{(withBoosters ? "\nAll boosters +2 added" : "")}");
+        GameData.instance.Batch(() =>
+        {
+            if (withBoosters) Grant(AllBoostersBonus, _ => AllBoostersBonus);
+            AddCoins(purchaseCoinCount);
+            CountPurchase();
+        });
+        purchaseCoinCount = 0;
+        // PENDING(online): refresh the shop, the wheel and the booster counts
+    }
+
+    public void SpecialPackPurchaseSucceded()
+    {
+        var pack = SpecialPack;
+        GameData.instance.Batch(() =>
+        {
+            Grant(pack.player_coin, booster => pack[booster]);
+            CountPurchase();
+        });
+        InfiniteLifeTimer.Instance.OnInfiniteLife(pack.infinity_life_minutes);
+        Preferences.SetInt(pack.unqiueIndex, Preferences.GetInt(pack.unqiueIndex) + 1);
+        GameAnalytics.SpecialPackPurchase(pack.pack_ID, Preferences.GetInt(pack.unqiueIndex));
+
+        Scene.Find("SpecialPackpopup(Clone)")?.Require<Popup>().Close();
+        // PENDING(online): refresh the shop, the map and the booster counts
+        _ = new NativeMessage(Nat_Success, string.Concat(
+            Nat_Purchase_Successful_, Nat_Added, pack.player_coin, Nat_coins, Nat_Added_each, pack.single_breaker, Nat_boosters,
+            Nat_Added, pack.infinity_life_minutes, Nat_mins_infinite_life_time));
+    }
+
+    static bool HoldsAllBoosters(string productId) => productId == Settings.Current.Shop.AllBoostersProductId;
+
+    static void Buy(StoreProduct product, Action grant) => Online.Services.Store.Buy(product, outcome =>
+    {
+        if (outcome == PurchaseOutcome.Bought) grant();
+        else if (outcome == PurchaseOutcome.Failed) _ = new NativeMessage("Failed!", "The purchase could not be completed.");
+    });
+
+    static void Grant(int coins, Func<BOOSTER_TYPE, int> boosters)
+    {
+        AddCoins(coins);
+        foreach (var booster in BoosterInfo.All) GameData.instance.AddBooster(booster.Type, boosters(booster.Type));
+    }
+
+    /// <summary>Adds to the purchase totals. Any purchase ends the interstitials for good.</summary>
+    static void CountPurchase()
+    {
+        var data = GameData.instance;
+        Preferences.SetInt(noAds, 1);
+        data.SaveIAPPurchaseCount(data.IAPPurchaseCount + 1);
+        data.SaveIAPPurchaseValue(ToCents(ToCents(data.IAPPurchaseValue) + ToCents(purchasePrice)));
+        GameAnalytics.PurchasedCount(data.IAPPurchaseCount, (float)data.IAPPurchaseValue);
+    }
+
+    static double ToCents(double price) => Math.Round(price, 2, MidpointRounding.AwayFromZero);
+}

@@ -1,0 +1,43 @@
+namespace Glinta;
+
+// The way back to offline play on the device's own save file.
+public sealed partial class SocialController
+{
+    public void FBLogout()
+    {
+        if (!Online.RequireNetwork()) return;
+        KeepUnsentGuestProgress();
+        LeaveAccount();
+        if (Scene.Name == "Map") LoadingIndicator.Show(true);
+        GameData.instance.LoadLocalData();
+        StartRoutine(ReloadScene());
+    }
+
+    /// <summary>Ends a login that has failed. Whatever it had loaded must not be saved over the device's own progress.</summary>
+    public void ForceLogout()
+    {
+        if (!FacebookLogin.IsLoggedIn) return;
+        LeaveAccount();
+        GameData.instance.LoadGameData(localUser: true);
+    }
+
+    void LeaveAccount()
+    {
+        StopAllRoutines();
+        Social.LogOut();
+        ParseInit.Instance.LogOut();
+        Preferences.SetInt(Configure.OnfirstLogin, 0);
+        Configure.playingOffline = true;
+        (outbox, IsSyncing, userName) = (null, false, "User");
+        FacebookLogin.openFbLoggedIn = false;
+        FacebookLogin.Instance.fb_image = null;
+        FacebookManager.THIS.ForgetFriends();
+    }
+
+    static Routine ReloadScene()
+    {
+        yield return Wait.EndOfFrame;
+        if (Scene.Find("Canvas/FBLogoutPopup(Clone)") is { } popup) popup.Require<SceneTransition>().PerformTransition();
+        else if (Scene.Name != "Play") Scene.Load(Scene.Name);
+    }
+}

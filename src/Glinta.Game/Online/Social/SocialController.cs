@@ -1,0 +1,105 @@
+namespace Glinta;
+
+/// <summary>Runs the login chain, the logout and the game's traffic with the back end.</summary>
+public sealed partial class SocialController : Component
+{
+    const string SocialFailure = "Failed to Connect to Facebook";
+    const string ServerFailure = "Failed to Connect to Server";
+
+    static readonly string[] ReadPermissions = ["public_profile", "email", "user_friends"];
+
+    public static SocialController Instance = null!;
+
+    /// <summary>The player's first name, once it is known.</summary>
+    public string userName = "User";
+
+    /// <summary>The player's object id on the back end.</summary>
+    public string? BackEndUserId => ParseInit.Instance.BackEnd.CurrentUser;
+
+    static ISocialNetwork Social => Online.Services.Social;
+
+    protected override void OnCreate() => this.KeepFirst(ref Instance);
+
+    /// <summary>Whether the logged-in account is the device's own: the first that ever logged in here.</summary>
+    public bool CheckifLocalFbUser() => Preferences.GetString(Configure.FBUserID) == Online.UserId;
+
+    /// <summary>The second half of the start-up decision.</summary>
+    public void facebookInited(bool value)
+    {
+        if (!value) return;
+        FacebookLogin.Instance.RequestProfilePhoto();
+        if (IsSynced) FacebookManager.THIS.GetFriendsPicture();
+        StartRoutine(IsSynced ? CatchUp() : ParseLogin());
+    }
+
+    public void LoginToFacebook()
+    {
+        if (Online.RequireNetwork()) Social.LogIn(ReadPermissions, LoginCallBack);
+    }
+
+    public void LoginCallBack(SocialResult result)
+    {
+        if (result.Failed)
+        {
+            FailLogin(SocialFailure);
+            return;
+        }
+        if (Scene.Name == "Splash") Scene.Find("Canvas/FBLoginPopup(Clone)")?.Require<Popup>().Close();
+        FacebookLogin.Instance.RequestProfilePhoto();
+        Configure.playingOffline = false;
+        Preferences.SetInt(Configure.OnfirstLogin, 0);
+        StartRoutine(ParseLogin());
+    }
+
+    Routine ParseLogin()
+    {
+        IsSyncing = true;
+        LoadingIndicator.Show(true);
+        var login = Request.Login();
+        yield return login.Send();
+        if (login.Failed)
+        {
+            Log.Info(" Parse Login Failed");
+            Log.Info($"ParseLogin: Erroe Message {login.Error?.Message}");
+            Log.Info($"ParseLogin: Erroe code {login.Error?.Code}");
+            FailLogin(ServerFailure);
+            yield break;
+        }
+        if (!Preferences.HasKey(Configure.FBUserID)) Preferences.SetString(Configure.FBUserID, Online.UserId);
+        Social.Get("/me?fields=first_name,id", FBPARSECallBack);
+    }
+
+    void FBPARSECallBack(SocialResult result)
+    {
+        if (!IsSyncing) return;
+        if (GraphAnswer.Profile(result, Social) is not { } profile)
+        {
+            FailLogin(SocialFailure);
+            return;
+        }
+        userName = profile.GetValueOrDefault("name", "");
+        FacebookLogin.openFbLoggedIn = true;
+        Log.Info("UserCreated");
+        GameData.instance.LoadGameData(CheckifLocalFbUser());
+        StartRoutine(SaveUserProfile(profile));
+    }
+
+    Routine SaveUserProfile(Dictionary<string, string> profile)
+    {
+        var save = Request.SaveUser(new()
+        {
+            ["profile"] = System.Text.Json.JsonSerializer.SerializeToNode(profile),
+            ["displayname"] = userName,
+        });
+        yield return save.Send();
+        if (save.Failed) GiveUpSync();
+        else InitUserData();
+    }
+
+    void FailLogin(string text)
+    {
+        LoadingIndicator.Show(false);
+        _ = new NativeMessage("Failed!", text);
+        ForceLogout();
+    }
+}

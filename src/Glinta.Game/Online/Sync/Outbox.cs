@@ -1,0 +1,91 @@
+namespace Glinta;
+
+/// <summary>
+/// What one account still has to tell the back end. It goes out one request at a time, so that no write overtakes another or
+/// makes a second row. A failure stops the sending and drops nothing: the rest goes with the next change, or the next launch.
+/// </summary>
+sealed class Outbox(string userId)
+{
+    readonly Dictionary<string, double> values = [];
+    readonly SortedDictionary<int, LevelResult> results = [];
+    bool mayCreateRow, failed;
+
+    public string UserId => userId;
+
+    /// <summary>This account has changed values, in this run or an earlier one, that the server has not stored.</summary>
+    public bool HasUnsentValues => Preferences.HasKey(UnsentKey);
+
+    public bool IsEmpty => values.Count == 0 && results.Count == 0;
+
+    string UnsentKey => $"UnsentValues_{userId}";
+
+    public void Add(string column, double value, bool createsRow)
+    {
+        values[column] = value;
+        mayCreateRow |= createsRow;
+        Preferences.SetInt(UnsentKey, 1);
+    }
+
+    public void Add(LevelResult result) => results[result.Level] = ProgressMerge.Better(result, results.GetValueOrDefault(result.Level));
+
+    public Routine Send()
+    {
+        for (failed = false; !failed && !IsEmpty;)
+            yield return Wait.For(values.Count > 0 ? SendValues() : SendResult(results.Values.First()));
+    }
+
+    Routine SendValues()
+    {
+        var find = Request.FindOwn(PlayerRows.Player);
+        yield return Send(find);
+        if (failed) yield break;
+
+        var sent = values.ToDictionary();
+        if (find.Rows.Count == 0 && mayCreateRow)
+            yield return Send(Request.Create(PlayerRows.PlayerClass, PlayerRows.NewPlayer(UserUpdatedData.CurrentValues, userId)));
+        foreach (var row in find.Rows)
+        {
+            var columns = PlayerRows.Columns(sent);
+            // Another device may have got further since this one last read.
+            if (row.Int(Configure.opened_level) is { } theirs && theirs > sent.GetValueOrDefault(Configure.opened_level, theirs))
+                columns[Configure.opened_level] = theirs;
+            yield return Send(Request.Update(PlayerRows.PlayerClass, row, columns));
+        }
+        if (failed) yield break;
+
+        foreach (var (column, value) in sent)
+            if (values[column] == value) values.Remove(column);
+        if (values.Count == 0) Preferences.DeleteKey(UnsentKey);
+    }
+
+    Routine SendResult(LevelResult result)
+    {
+        var find = Request.FindOwn(PlayerRows.Result(result.Level));
+        yield return Send(find);
+        if (failed) yield break;
+
+        if (find.Rows.Count == 0) yield return Send(Request.Create(PlayerRows.ScoreClass, PlayerRows.Columns(result, userId)));
+        foreach (var row in find.Rows)
+        {
+            var stored = PlayerRows.ReadResult(row) ?? default;
+            if (stored.Score >= result.Score) continue;
+            var best = PlayerRows.Columns(ProgressMerge.Better(result, stored), userId);
+            yield return Send(Request.Update(PlayerRows.ScoreClass, row, best));
+        }
+        if (failed || results[result.Level] != result) yield break;
+
+        results.Remove(result.Level);
+        Preferences.SetInt(Configure.ParseLevelStatus(result.Level), 1);
+    }
+
+    Wait Send(Request request)
+    {
+        return Wait.For(Run());
+
+        Routine Run()
+        {
+            yield return request.Send();
+            failed |= request.Failed;
+        }
+    }
+}

@@ -1,0 +1,118 @@
+namespace Glinta;
+
+// The sync: read the server's copy, merge it, and only then push.
+public sealed partial class SocialController
+{
+    const int LoginCoins = 50;
+
+    /// <summary>True from the start of a login chain, or of a launch's catching up, to its end.</summary>
+    public bool IsSyncing { get; private set; }
+
+    /// <summary>The logged-in account's first sync on this device has finished.</summary>
+    static bool IsSynced => Preferences.GetInt(Configure.OnfirstLogin) != 0;
+
+    /// <summary>The preference that keeps the progress of another account that logged out before the server had all of it.</summary>
+    static string KeptProgressKey => $"UnsentProgress_{Online.UserId}";
+
+    /// <summary>Makes up for a first sync that the server did not answer.</summary>
+    public void RetrieveDataFromServerIfNot()
+    {
+        if (Outside.IsOnline && !IsSynced && !IsSyncing && FacebookLogin.IsLoggedIn) StartRoutine(ParseLogin());
+    }
+
+    public void InitUserData()
+    {
+        if (!CheckifLocalFbUser()) LoadGuestProgress();
+        FacebookManager.THIS.GetFriendsPicture();
+        StartRoutine(ParseVLInit());
+    }
+
+    Routine ParseVLInit()
+    {
+        var server = new UserData();
+        yield return Wait.For(server.Read());
+        if (!server.IsComplete)
+        {
+            GiveUpSync();
+            yield break;
+        }
+
+        var standing = !CheckifLocalFbUser() && !Preferences.HasKey(KeptProgressKey) ? LocalStanding.Blank
+            : Outbox!.HasUnsentValues ? LocalStanding.Unsent
+            : LocalStanding.Played;
+        Merge(server, standing);
+        yield return Wait.For(GetMapData());
+    }
+
+    /// <summary>Finds the friends, then ends the first sync.</summary>
+    Routine GetMapData()
+    {
+        yield return Wait.For(FindFriendsOnMap());
+        Preferences.SetInt(Configure.OnfirstLogin, 1);
+        Preferences.DeleteKey(KeptProgressKey);
+        GameData.instance.SavePlayerCoin(GameData.instance.GetPlayerCoin() + LoginCoins);
+        UserUpdatedData.Instance.UpdateDataOnFbLogin(withValues: true);
+        EndSync();
+        ShowMergedProgress();
+        Log.Info("Load Leader Boardon Level Pop Up");
+    }
+
+    /// <summary>At a launch: takes over the levels won on another device, and sends what the last run could not.</summary>
+    Routine CatchUp()
+    {
+        IsSyncing = true;
+        var server = new UserData();
+        yield return Wait.For(server.Read());
+        // The map and the level have built themselves on the opened level; under them it must not move.
+        if (server.IsComplete && Scene.Name == "Splash") Merge(server, LocalStanding.Synced);
+        UserUpdatedData.Instance.UpdateDataOnFbLogin(Outbox!.HasUnsentValues || server is { IsComplete: true, boosters.Count: 0 });
+        IsSyncing = false;
+        if (server.IsComplete) StartSending();
+    }
+
+    static void Merge(UserData server, LocalStanding standing)
+    {
+        UserUpdatedData.Instance.GetBoosterdataFromServer(server.boosters, standing);
+        UserUpdatedData.Instance.GetLeveldataFromServer(server.levelsData);
+    }
+
+    /// <summary>The device's own account plays on from its save file. Another has nothing here to play from.</summary>
+    void GiveUpSync()
+    {
+        FacebookLogin.openFbLoggedIn = false;
+        if (CheckifLocalFbUser()) EndSync();
+        else FailLogin(ServerFailure);
+    }
+
+    void EndSync()
+    {
+        IsSyncing = false;
+        LoadingIndicator.Show(false);
+        StartSending();
+    }
+
+    static void ShowMergedProgress()
+    {
+        if (Scene.Name == "Map" && GameData.instance.openedLevel == 0)
+        {
+            LevelLoader.instance.level = 0;
+            if (LevelLoader.instance.LoadLevel()) Scene.Load("Play");
+        }
+        else if (Scene.Name != "Play") Scene.Load(Scene.Name);
+    }
+
+    static void LoadGuestProgress()
+    {
+        GameData.instance.LoadParseLocalData();
+        if (!Preferences.HasKey(KeptProgressKey)) return;
+        GameData.instance.SaveGameData(Preferences.GetString(KeptProgressKey));
+        GameData.instance.LoadGameData(localUser: false);
+    }
+
+    /// <summary>A logout resets another account's save file, which may be the only copy of its latest play.</summary>
+    void KeepUnsentGuestProgress()
+    {
+        if (!IsSynced || CheckifLocalFbUser() || HasSentEverything && !IsSyncing) return;
+        Preferences.SetString(KeptProgressKey, GameData.instance.PrepareGameData());
+    }
+}
