@@ -1,0 +1,35 @@
+namespace Glinta.Engine;
+
+/// <summary>Takes all that is typed while it is shown. Until something is, its placeholder stands in, faded.</summary>
+public sealed class TextField(Label label, int maxLength) : Component
+{
+    const string Caret = "|";
+
+    string typed = "";
+
+    public string Placeholder
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    } = "";
+
+    /// <summary>What was typed, or else the placeholder.</summary>
+    public string Text => typed.Trim() is { Length: > 0 } text ? text : Placeholder;
+
+    protected internal override void OnFrame()
+    {
+        if (Input.Typed == "") return;
+        foreach (var letter in Input.Typed)
+        {
+            if (letter == Input.Backspace) typed = typed[..Math.Max(typed.Length - 1, 0)];
+            else if (typed.Length < maxLength && !char.IsControl(letter) && !char.IsSurrogate(letter)) typed += letter;
+        }
+        Show();
+    }
+
+    void Show() => (label.Text, label.Object.Alpha) = typed == "" ? (Placeholder + Caret, 0.55f) : (typed + Caret, 1);
+}

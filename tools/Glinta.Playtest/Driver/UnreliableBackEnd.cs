@@ -1,0 +1,47 @@
+using System.Text.Json.Nodes;
+
+namespace Glinta.Playtesting;
+
+/// <summary>Stands between the game and its back end, notes the requests, and lets a test spoil them.</summary>
+public sealed class UnreliableBackEnd : IBackEnd
+{
+    public IBackEnd Real { get; set; } = null!;
+
+    /// <summary>Such as "LogIn", "Find playerdata" and "Create FBUserScore".</summary>
+    public List<string> Requests { get; } = [];
+
+    /// <summary>Asked before each request. It may fail the request, or hold it back until its task ends.</summary>
+    public Func<string, Task> Before { get; set; } = _ => Task.CompletedTask;
+
+    public string? CurrentUser => Real.CurrentUser;
+
+    public void FailWhen(Func<string, bool> spoiled, int code = BackEndException.ConnectionFailed) =>
+        Before = request => spoiled(request) ? Task.FromException(new BackEndException(code, "Spoiled.")) : Task.CompletedTask;
+
+    public void Mend() => FailWhen(_ => false);
+
+    public Task LogIn(AccessToken token, DateTimeOffset expiry) => Pass("LogIn", () => Real.LogIn(token, expiry));
+
+    public Task LogOut() => Real.LogOut();
+
+    public Task SaveUser(JsonObject columns) => Pass("SaveUser", () => Real.SaveUser(columns));
+
+    public async Task<IReadOnlyList<Row>> Find(Query query)
+    {
+        Task<IReadOnlyList<Row>> find = null!;
+        await Pass($"Find {query.ClassName}", () => find = Real.Find(query)).ConfigureAwait(false);
+        return find.Result;
+    }
+
+    public Task Create(string className, JsonObject columns) => Pass($"Create {className}", () => Real.Create(className, columns));
+
+    public Task Update(string className, string objectId, JsonObject columns) =>
+        Pass($"Update {className}", () => Real.Update(className, objectId, columns));
+
+    async Task Pass(string request, Func<Task> send)
+    {
+        Requests.Add(request);
+        await Before(request).ConfigureAwait(false);
+        await send().ConfigureAwait(false);
+    }
+}
