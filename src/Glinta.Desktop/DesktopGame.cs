@@ -1,4 +1,5 @@
 using System.Globalization;
+using Glinta.Services;
 
 namespace Glinta.Desktop;
 
@@ -24,7 +25,9 @@ public sealed class DesktopGame : IDisposable
             Audio = speaker,
             Log = (level, line) => Print(level, line, options.Debug),
         };
-        Game.Start(host, settings, new Outside { Device = new Device(options.Offline) }, new Launch(options.Debug, options.Level));
+        var device = new Device(options.Offline);
+        var outside = new Outside { Device = device, Online = new StandIns(data, host.Clock, device).Create() };
+        Game.Start(host, settings, outside, new Launch(options.Debug, options.Level));
         Log.Info($"Seed {options.Seed}, data in {data.Location}.");
     }
 

@@ -1,13 +1,15 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Net.NetworkInformation;
+using Raylib_cs;
 
 namespace Glinta.Desktop;
 
-/// <summary>This machine's network and browser.</summary>
+/// <summary>This machine's network, browser and clipboard.</summary>
 sealed class Device(bool offline) : IDevice
 {
-    public bool IsNetworkReachable => !offline && NetworkInterface.GetIsNetworkAvailable();
+    public bool IsNetworkReachable => !offline;
+
+    public void Copy(string text) => Raylib.SetClipboardText(text);
 
     public bool Open(Uri address)
     {

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Glinta.Desktop;
 
-/// <summary>Reports the mouse and the Esc key to the engine.</summary>
+/// <summary>Reports the mouse, the Esc key and typing to the engine.</summary>
 sealed class WindowInput
 {
     // Kinds of Raylib's automation events.
@@ -24,6 +24,12 @@ sealed class WindowInput
         while (Raylib.GetKeyPressed() is var key and not 0)
         {
             if (key == (int)KeyboardKey.Escape) Input.PressBack();
+            if (key == (int)KeyboardKey.Backspace) Input.Type(Input.Backspace);
+        }
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) Input.Type(Input.Backspace);
+        while (Raylib.GetCharPressed() is var letter and not 0)
+        {
+            if (letter <= char.MaxValue) Input.Type((char)letter);
         }
     }
 

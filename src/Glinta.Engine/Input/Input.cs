@@ -6,7 +6,9 @@ namespace Glinta.Engine;
 /// </summary>
 public static class Input
 {
-    enum Kind { Move, Press, Release, Wheel, Back }
+    enum Kind { Move, Press, Release, Wheel, Back, Letter }
+
+    public const char Backspace = '\b';
 
     static readonly Queue<(Kind Kind, Vector2 Value)> Events = [];
     static bool backPressed;
@@ -27,6 +29,9 @@ public static class Input
     /// <summary>The back key went down in this frame, and nothing has used it up.</summary>
     public static bool BackPressed => backPressed;
 
+    /// <summary>The characters that were typed in this frame.</summary>
+    public static string Typed { get; private set; } = "";
+
     public static void MoveTo(Vector2 windowPoint) => Events.Enqueue((Kind.Move, windowPoint));
 
     public static void Press() => Events.Enqueue((Kind.Press, default));
@@ -37,6 +42,8 @@ public static class Input
     public static void TurnWheel(float notches) => Events.Enqueue((Kind.Wheel, new(notches)));
 
     public static void PressBack() => Events.Enqueue((Kind.Back, default));
+
+    public static void Type(char letter) => Events.Enqueue((Kind.Letter, new(letter)));
 
     /// <summary>Whether the back key went down in this frame. No later component will see it.</summary>
     public static bool TakeBack() => Interlocked.Exchange(ref backPressed, false);
@@ -52,6 +59,7 @@ public static class Input
     internal static void Step()
     {
         WentDown = WentUp = backPressed = false;
+        Typed = "";
         var moved = false;
         // A release waits for the next frame after a move, so that a quick swipe is seen while the pointer is still down.
         while (!WentDown && !WentUp && !backPressed && Events.TryPeek(out var next) && !(next.Kind == Kind.Release && moved))
@@ -82,6 +90,9 @@ public static class Input
                 break;
             case Kind.Back:
                 backPressed = true;
+                break;
+            case Kind.Letter:
+                Typed += (char)next.Value.X;
                 break;
         }
     }

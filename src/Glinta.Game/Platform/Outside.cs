@@ -6,4 +6,5 @@ public sealed record Outside
     public static Outside Current { get; internal set; } = null!;
 
     public required IDevice Device { get; init; }
+    public required OnlineServices Online { get; init; }
 }

@@ -8,6 +8,7 @@ static class Templates
         Scene.Register(Scenes.Splash, SplashTemplate.Build);
 
         Resources.Register(Configure.LoadingImage(), LoadingTemplate.Backdrop);
+        Resources.Register(FriendMarkers.Template, OnlineKit.FriendMarker);
         BoardTemplates.Register();
     }
 }

@@ -6,6 +6,10 @@ public sealed class HeadlessDevice : IDevice
 
     public List<Uri> Opened { get; } = [];
 
+    public string Clipboard { get; private set; } = "";
+
+    public void Copy(string text) => Clipboard = text;
+
     public bool Open(Uri address)
     {
         Opened.Add(address);

@@ -1,3 +1,4 @@
+using Glinta.Services;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Glinta.Playtesting;
@@ -17,6 +18,12 @@ public sealed record Setup
 
     /// <summary>Changes to single values of content/settings.json.</summary>
     public string? SettingsJson { get; init; }
+
+    public Faults Faults { get; init; } = new();
+    public UnreliableBackEnd BackEnd { get; init; } = new();
+
+    /// <summary>A local back end that several data folders share, as they would a server.</summary>
+    public LocalDatabase? Database { get; init; }
 }
 
 /// <summary>The real game without a window, on a manual clock. Any error that it logs fails the frame in which it came.</summary>
@@ -107,7 +114,8 @@ public sealed partial class Playtest : IDisposable
             Audio = Setup.Audio,
             Log = Record,
         };
-        Game.Start(host, Settings.Load(ShippedSettings, Setup.SettingsJson), new Outside { Device = Device }, Setup.Launch);
+        var outside = new Outside { Device = Device, Online = OnlineServices() };
+        Game.Start(host, Settings.Load(ShippedSettings, Setup.SettingsJson), outside, Setup.Launch);
         Step();
         Step();
     }

@@ -76,7 +76,6 @@ public sealed partial class GameData
     public void ResetParseLocal()
     {
         Reset(guestFile);
-        UserUpdatedData.maxlevelsUpdated = false;
         ForgetSync();
     }
 

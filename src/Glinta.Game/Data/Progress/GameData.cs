@@ -16,6 +16,8 @@ public sealed partial class GameData : Component
 
     Progress progress = new();
 
+    internal Progress Progress => progress;
+
     public ref int playerCoin => ref progress.playerCoin;
     public ref int openedLevel => ref progress.openedLevel;
     public ref int totalLevelsScore => ref progress.totalLevelsScore;

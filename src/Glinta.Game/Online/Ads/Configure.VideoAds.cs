@@ -6,11 +6,11 @@ namespace Glinta;
 public sealed partial class Configure
 {
     /// <summary>Whether a screen should offer its video button. A video need not have loaded for that.</summary>
-    public bool isVideoAdReady() => Outside.IsOnline && RemoteConfigValues.isFullAdsEnabled;
+    public bool isVideoAdReady() => Online.IsReachable && RemoteConfigValues.isFullAdsEnabled;
 
     public void ShowVideoAd(AD_REWARD rewardType)
     {
-        if (!Online.RequireNetwork()) return;
+        if (!Links.RequireNetwork()) return;
         currentReward = rewardType;
         var ads = GoogleMediationController.Instance;
         if (!ads.isVideoAdReady()) _ = new NativeMessage(LocalizedTerms.Nat_Video_Ad, LocalizedTerms.Nat_No_Video_Ads_Available);

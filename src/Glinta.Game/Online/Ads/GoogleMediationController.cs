@@ -18,7 +18,7 @@ public sealed partial class GoogleMediationController : Component
     protected override void OnStart()
     {
         Service.Start(Settings.Current.Ads.ApplicationId);
-        if (Outside.IsOnline) RequestRewardBasedVideo();
+        if (Online.IsReachable) RequestRewardBasedVideo();
     }
 
     public void RequestInterstitial()

@@ -31,9 +31,9 @@ public sealed class LeadboardManager : Component
 
     void ShowLeaderBoard()
     {
-        infoText.SetActive(!Outside.IsOnline);
-        fb_Button.SetActive(Outside.IsOnline && !FacebookLogin.IsLoggedIn);
-        spinner.SetActive(Outside.IsOnline && FacebookLogin.IsLoggedIn);
+        infoText.SetActive(!Online.IsReachable);
+        fb_Button.SetActive(Online.IsReachable && !FacebookLogin.IsLoggedIn);
+        spinner.SetActive(Online.IsReachable && FacebookLogin.IsLoggedIn);
         if (spinner.ActiveSelf) StartRoutine(GetFriendsLeaderBoard(LevelLoader.instance.level));
     }
 
@@ -61,7 +61,7 @@ public sealed class LeadboardManager : Component
         row.Object.SetActive(score.score != 0 || score.fbID == Online.UserId);
     }
 
-    void CreateUserOnBoard(int level) => AddRow(0, new Score(Online.UserId ?? "", "You", GameData.instance.GetLevelScore(level)));
+    void CreateUserOnBoard(int level) => AddRow(0, new Score(Online.UserId ?? "", Localization.Text("You"), GameData.instance.GetLevelScore(level)));
 
     LeadboardObject AddRow(int pValue, Score score)
     {

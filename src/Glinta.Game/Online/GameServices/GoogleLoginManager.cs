@@ -12,7 +12,7 @@ public sealed class GoogleLoginManager : Component
 
     protected override void OnCreate()
     {
-        if (this.KeepFirst(ref Instance) && Preferences.GetInt(SignedInKey) != 0 && Outside.IsOnline) SignIn();
+        if (this.KeepFirst(ref Instance) && Preferences.GetInt(SignedInKey) != 0 && Online.IsReachable) SignIn();
     }
 
     public void Login() => WhenSignedIn(() => { });
@@ -54,7 +54,7 @@ public sealed class GoogleLoginManager : Component
 
     void WhenSignedIn(Action show)
     {
-        if (!Online.RequireNetwork()) return;
+        if (!Links.RequireNetwork()) return;
         if (Service.IsSignedIn) show();
         else SignIn();
     }

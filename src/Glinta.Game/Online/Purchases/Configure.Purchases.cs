@@ -13,7 +13,7 @@ public sealed partial class Configure
     /// <summary>Buys the product that <see cref="purchaseCoinCount"/> and <see cref="purchasePrice"/> describe.</summary>
     public void BuyCoinProduct(string productId)
     {
-        var title = $"{purchaseCoinCount} Coins{(HoldsAllBoosters(productId) ? " and boosters" : "")}";
+        var title = Localization.Text(HoldsAllBoosters(productId) ? "{0} Coins and boosters" : "{0} Coins", purchaseCoinCount);
         Buy(new StoreProduct(productId, title, "icons/coin", purchasePrice), () => PurchaseSucceded(productId));
     }
 
@@ -59,7 +59,7 @@ public sealed partial class Configure
     static void Buy(StoreProduct product, Action grant) => Online.Services.Store.Buy(product, outcome =>
     {
         if (outcome == PurchaseOutcome.Bought) grant();
-        else if (outcome == PurchaseOutcome.Failed) _ = new NativeMessage("Failed!", "The purchase could not be completed.");
+        else if (outcome == PurchaseOutcome.Failed) _ = new NativeMessage("Failed!", Localization.Text("The purchase could not be completed."));
     });
 
     static void Grant(int coins, Func<BOOSTER_TYPE, int> boosters)

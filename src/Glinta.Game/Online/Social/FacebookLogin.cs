@@ -17,6 +17,9 @@ public sealed class FacebookLogin : Component
 
     static ISocialNetwork Social => Online.Services.Social;
 
+    /// <summary>Whether the player is still to be greeted. Only the first to ask is told so.</summary>
+    public static bool TakeGreeting() => IsLoggedIn && Interlocked.Exchange(ref openFbLoggedIn, false);
+
     protected override void OnCreate()
     {
         if (this.KeepFirst(ref Instance)) openFbLoggedIn = false;
@@ -58,7 +61,7 @@ public sealed class FacebookLogin : Component
 
     public void Share(string score, int level)
     {
-        if (!Online.RequireNetwork()) return;
+        if (!Links.RequireNetwork()) return;
         if (!IsLoggedIn)
         {
             Log.Info("not logged, logging");

@@ -13,7 +13,5 @@ public sealed class LoadingIndicator : Component
         indicator?.SetActive(shown);
     }
 
-    protected override void OnFrame() => Input.TakeBack();
-
     static LoadingIndicator? Find() => Scene.Root.GetInChildren<LoadingIndicator>();
 }

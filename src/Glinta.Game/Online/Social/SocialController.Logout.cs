@@ -5,10 +5,10 @@ public sealed partial class SocialController
 {
     public void FBLogout()
     {
-        if (!Online.RequireNetwork()) return;
+        if (!Links.RequireNetwork()) return;
         KeepUnsentGuestProgress();
         LeaveAccount();
-        if (Scene.Name == "Map") LoadingIndicator.Show(true);
+        if (Scene.Name == Scenes.Map) LoadingIndicator.Show(true);
         GameData.instance.LoadLocalData();
         StartRoutine(ReloadScene());
     }
@@ -38,6 +38,6 @@ public sealed partial class SocialController
     {
         yield return Wait.EndOfFrame;
         if (Scene.Find("Canvas/FBLogoutPopup(Clone)") is { } popup) popup.Require<SceneTransition>().PerformTransition();
-        else if (Scene.Name != "Play") Scene.Load(Scene.Name);
+        else if (Scene.Name != Scenes.Play) Scene.Load(Scene.Name);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class SocialController : Component
 
     public void LoginToFacebook()
     {
-        if (Online.RequireNetwork()) Social.LogIn(ReadPermissions, LoginCallBack);
+        if (Links.RequireNetwork()) Social.LogIn(ReadPermissions, LoginCallBack);
     }
 
     public void LoginCallBack(SocialResult result)
@@ -44,7 +44,7 @@ public sealed partial class SocialController : Component
             FailLogin(SocialFailure);
             return;
         }
-        if (Scene.Name == "Splash") Scene.Find("Canvas/FBLoginPopup(Clone)")?.Require<Popup>().Close();
+        if (Scene.Name == Scenes.Splash) Scene.Find("Canvas/FBLoginPopup(Clone)")?.Require<Popup>().Close();
         FacebookLogin.Instance.RequestProfilePhoto();
         Configure.playingOffline = false;
         Preferences.SetInt(Configure.OnfirstLogin, 0);

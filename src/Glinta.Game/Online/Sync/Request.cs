@@ -42,7 +42,7 @@ sealed class Request
 
     Routine Run()
     {
-        if (!IsStillWanted || !Outside.IsOnline) yield break;
+        if (!IsStillWanted || !Online.IsReachable) yield break;
         if (send is not null && BackEnd.CurrentUser is { } user) yield return Wait.For(latest = send(BackEnd, user));
 
         if (IsStillWanted && (latest is null || Error?.Code == BackEndException.LoginExpired))

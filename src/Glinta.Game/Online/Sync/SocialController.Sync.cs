@@ -3,7 +3,7 @@ namespace Glinta;
 // The sync: read the server's copy, merge it, and only then push.
 public sealed partial class SocialController
 {
-    const int LoginCoins = 50;
+    public const int LoginCoins = 50;
 
     /// <summary>True from the start of a login chain, or of a launch's catching up, to its end.</summary>
     public bool IsSyncing { get; private set; }
@@ -17,7 +17,7 @@ public sealed partial class SocialController
     /// <summary>Makes up for a first sync that the server did not answer.</summary>
     public void RetrieveDataFromServerIfNot()
     {
-        if (Outside.IsOnline && !IsSynced && !IsSyncing && FacebookLogin.IsLoggedIn) StartRoutine(ParseLogin());
+        if (Online.IsReachable && !IsSynced && !IsSyncing && FacebookLogin.IsLoggedIn) StartRoutine(ParseLogin());
     }
 
     public void InitUserData()
@@ -64,7 +64,7 @@ public sealed partial class SocialController
         var server = new UserData();
         yield return Wait.For(server.Read());
         // The map and the level have built themselves on the opened level; under them it must not move.
-        if (server.IsComplete && Scene.Name == "Splash") Merge(server, LocalStanding.Synced);
+        if (server.IsComplete && Scene.Name == Scenes.Splash) Merge(server, LocalStanding.Synced);
         UserUpdatedData.Instance.UpdateDataOnFbLogin(Outbox!.HasUnsentValues || server is { IsComplete: true, boosters.Count: 0 });
         IsSyncing = false;
         if (server.IsComplete) StartSending();
@@ -93,12 +93,12 @@ public sealed partial class SocialController
 
     static void ShowMergedProgress()
     {
-        if (Scene.Name == "Map" && GameData.instance.openedLevel == 0)
+        if (Scene.Name == Scenes.Map && GameData.instance.openedLevel == 0)
         {
             LevelLoader.instance.level = 0;
-            if (LevelLoader.instance.LoadLevel()) Scene.Load("Play");
+            if (LevelLoader.instance.LoadLevel()) Scene.Load(Scenes.Play);
         }
-        else if (Scene.Name != "Play") Scene.Load(Scene.Name);
+        else if (Scene.Name != Scenes.Play) Scene.Load(Scene.Name);
     }
 
     static void LoadGuestProgress()

@@ -63,5 +63,5 @@ static class ScreenNames
         return stacked || (Popup.IsOpen("QuitPopup(Clone)") && (Popup.IsAnyOpen(OverMapPopups) || Popup.IsOpen(Level)));
     }
 
-    static void Report(string screen) => Log.Info(screen); // PENDING(online): AnalyticsU.Instance?.TrackData(screen)
+    static void Report(string screen) => AnalyticsU.TrackData(screen);
 }

@@ -22,7 +22,7 @@ public sealed class SplashScene : Component
     protected override void OnStart()
     {
         if (Game.Launch.Level is null) ShowTermsOnce();
-        // PENDING(online): when logged in and FacebookLogin.openFbLoggedIn is set, open fbLoggedInPopup and clear the flag
+        if (FacebookLogin.TakeGreeting()) fbLoggedInPopup.OpenPopup();
         facebookButton.SetActive(Preferences.GetInt("OnfirstLogin") != 1);
     }
 

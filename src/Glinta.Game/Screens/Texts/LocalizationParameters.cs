@@ -36,15 +36,15 @@ public sealed class LocalizationParameters(Parameters parameterType) : Component
         Parameters.USER_ID => UserId(),
         Parameters.PREGAME_POWER_UNLOCK_LEVEL => UnlockLevel(PreGameUnlockLevels),
         Parameters.INGAME_POWER_UNLOCK_LEVEL => UnlockLevel(InGameUnlockLevels),
-        Parameters.AD_REWARD => null, // PENDING(online): $"{Configure.instance.ADReward}"
+        Parameters.AD_REWARD => $"{Configure.instance.ADReward}",
         _ => "",
     };
 
-    static string UserName() => "User"; // PENDING(online): SocialController's userName unless it is empty
+    static string UserName() => SocialController.Instance.userName is { Length: > 0 } name ? name : "User";
 
     static string? UserId()
     {
-        // PENDING(online): return the back-end user's id when there is one
+        if (SocialController.Instance.BackEndUserId is { } id) return id;
         Log.Info("Problem with parse id");
         return null;
     }

@@ -38,6 +38,13 @@ public static partial class Kit
         return text;
     }
 
+    /// <summary>For text from outside, such as a name: tags in it are shown and not obeyed.</summary>
+    public static SceneObject Literal(this SceneObject text)
+    {
+        text.Require<Label>().ReadsTags = false;
+        return text;
+    }
+
     /// <summary>A small round count for the corner of a button.</summary>
     public static SceneObject Badge(string text = "", Glaze? glaze = null, float size = 48) =>
         Icon((glaze ??= Glaze.Pink).Round, size).Named("Badge")

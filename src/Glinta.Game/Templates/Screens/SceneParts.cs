@@ -11,6 +11,7 @@ static class SceneParts
         new SceneObject("GameData").With(new GameData()),
         new SceneObject("LevelLoader").With(new LevelLoader()),
         SoundKit.Manager(),
+        Online.Create(),
         new SceneObject("LevelLauncher").With(new LevelLauncher()),
     ];
 

@@ -16,11 +16,12 @@ static class SplashTemplate
                 Kit.Button("Log in", splash.LoginPopup, height: 88).Clicking().At(0, -480).As(out splash.facebookButton))
                 .With(new tweens(Tweenbuttons.bringToDown_01, Ease.OutBack) { distance = 420, delayTime = 0.3f }),
             Kit.Value($"v{Game.Version}", size: 20, width: 120).Outlined(Palette.Plum).At(Anchors.BottomRight, -60, 26),
-            // PENDING(online): OnlineKit.LoadingIndicator(), and the two login popups below
-            new SceneObject("LoadingParse").Hidden().As(out splash.loadingParse));
+            OnlineKit.LoadingIndicator().As(out splash.loadingParse));
         screen.With(
             splash,
             new SceneTransition(Scenes.Map),
+            splash.fbLoginPopup = new PopupOpener(LoginTemplates.Login),
+            splash.fbLoggedInPopup = new PopupOpener(LoginTemplates.SplashGreeting),
             splash.quitPopup = new PopupOpener(() => QuitTemplate.Build("QuitPopupSplash")));
         return [.. SceneParts.Managers(), .. SceneParts.Frame(), screen, SoundKit.Music("splash")];
     }
