@@ -51,7 +51,7 @@ public sealed class Life : Component
     {
         Lives.SaveLifeInGame();
         Show();
-        SocialController.Instance?.SendUserBoostDataInGame(Configure.stringLife, Lives.life);
+        SocialController.Instance.Alive()?.SendUserBoostDataInGame(Configure.stringLife, Lives.life);
     }
 
     void Show()

@@ -18,7 +18,7 @@ public sealed partial class GameData
     public bool IsLoaded { get; private set; }
 
     SaveFile ActiveFile =>
-        Configure.playingOffline || SocialController.Instance?.CheckifLocalFbUser() == true ? localFile : guestFile;
+        Configure.playingOffline || SocialController.Instance.Alive()?.CheckifLocalFbUser() == true ? localFile : guestFile;
 
     /// <summary>Makes several changes with one write, so that the file holds all of them or none.</summary>
     public void Batch(Action changes)

@@ -56,7 +56,7 @@ public sealed partial class GameData : Component
     public void SaveIAPPurchaseValue(double number)
     {
         Change(ref IAPPurchaseValue, number);
-        SocialController.Instance?.SendUserBoostDataInGame(Configure.IAP_PurchaseValue, number);
+        SocialController.Instance.Alive()?.SendUserBoostDataInGame(Configure.IAP_PurchaseValue, number);
     }
 
     public void SavePlayerCoin(int coin)
@@ -66,8 +66,11 @@ public sealed partial class GameData : Component
     }
 
     /// <summary>Adds to the running total of coins spent.</summary>
-    public void SpendCoinsData(int count) =>
+    public void SpendCoinsData(int count)
+    {
         Preferences.SetInt(Configure.spendCoins, Preferences.GetInt(Configure.spendCoins) + count);
+        GoogleLoginManager.Instance.Alive()?.SpendCoins(Preferences.GetInt(Configure.spendCoins));
+    }
 
     /// <summary>Records a result. The best score and the best stars are kept each on its own.</summary>
     public void SaveLevelStatistics(int level, int score, int star) =>
@@ -95,6 +98,6 @@ public sealed partial class GameData : Component
     void Change(ref int stored, int value, string backEndKey)
     {
         Change(ref stored, value);
-        SocialController.Instance?.SendUserBoostDataInGame(backEndKey, value);
+        SocialController.Instance.Alive()?.SendUserBoostDataInGame(backEndKey, value);
     }
 }
