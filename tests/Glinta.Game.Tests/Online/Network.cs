@@ -1,0 +1,58 @@
+using Glinta.Services;
+
+namespace Glinta.Tests;
+
+/// <summary>A back end and three friends, whose profiles are on every device that is made here.</summary>
+/// <param name="server">The address of a real server; without one the devices share a local file.</param>
+sealed class Network(string server = "")
+{
+    readonly LocalDatabase database = new(new MemoryFolder());
+    readonly MemoryFolder profiles = ProfilesOf("Ann", "Bob", "Cy");
+
+    public Setup NewDevice()
+    {
+        var data = new MemoryFolder();
+        data.Write("profiles.json", profiles.Read("profiles.json"));
+        data.Write(Preferences.FileName, """{"terms_Services": 1}"""u8);
+        return new Setup { Data = data, Database = database, SettingsJson = $$$"""{"backEnd": {"serverAddress": "{{{server}}}"}}""" };
+    }
+
+    /// <summary>A new device on which somebody has played up to a level and then logged in.</summary>
+    public Playtest Play(string name, int openedLevel, int coins = 100, int score = 1000)
+    {
+        var game = new Playtest(NewDevice());
+        game.Reach(openedLevel, coins, score);
+        game.LogIn(name);
+        return game;
+    }
+
+    public string IdOf(string name) => Token(name).UserId;
+
+    /// <summary>A player's rows, as another device would read them.</summary>
+    public IReadOnlyList<Row> Rows(string name, string className)
+    {
+        IBackEnd reader = server == ""
+            ? new LocalBackEnd(database, new MemoryFolder(), inBackground: false)
+            : new ParseBackEnd(new HttpClient(), new Uri(server), Settings.Current.BackEnd.ApplicationId, new MemoryFolder());
+        return Task.Run(async () =>
+        {
+            await reader.LogIn(Token(name), DateTimeOffset.Now);
+            return await reader.Find(new Query(className, Limit: 1000) { Owner = reader.CurrentUser, OrderBy = className == "playerdata" ? null : "level" });
+        }).Result;
+    }
+
+    public (int? Level, int? Coins) Player(string name) =>
+        Assert.Single(Rows(name, "playerdata")) is var row ? (row.Int("opened_level"), row.Int("player_coin")) : default;
+
+    public int?[] Scores(string name) => [.. Rows(name, "FBUserScore").Select(row => row.Int("score"))];
+
+    AccessToken Token(string name) => new ProfileBook(profiles).Profiles.Single(profile => profile.Name == name).Identify();
+
+    static MemoryFolder ProfilesOf(params string[] names)
+    {
+        var folder = new MemoryFolder();
+        var book = new ProfileBook(folder);
+        foreach (var (face, name) in names.Index()) book.Create(name, face);
+        return folder;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text.Json.Nodes;
+using Glinta.Services;
+
+namespace Glinta.Tests;
+
+static class OnlinePlay
+{
+    extension(Playtest game)
+    {
+        public (int Level, int Coins) Progress => (GameData.instance.openedLevel, GameData.instance.playerCoin);
+
+        /// <summary>The analytics events so far, each as its name and its parameters' values.</summary>
+        public List<string> Events() =>
+        [
+            .. from line in System.Text.Encoding.UTF8.GetString(game.Setup.Data.Read(AnalyticsLog.FileName) ?? []).Split('\n')[..^1]
+               let entry = JsonNode.Parse(line)!
+               where entry["event"] is not null
+               select string.Join('|', [entry["event"], .. entry["parameters"]!.AsObject().Select(parameter => parameter.Value)]),
+        ];
+
+        /// <summary>Gives the game the progress of a player who won every level below this one with the same score.</summary>
+        public void Reach(int openedLevel, int coins = 100, int score = 1000) => GameData.instance.Batch(() =>
+        {
+            for (var level = 1; level < openedLevel; level++) GameData.instance.SaveLevelStatistics(level, score, 1);
+            GameData.instance.SaveOpendedLevel(openedLevel);
+            GameData.instance.SavePlayerCoin(coins);
+        });
+
+        /// <summary>What the end of a won level stores and sends.</summary>
+        public void RecordWin(int level, int score)
+        {
+            GameData.instance.SaveLevelStatistics(level, score, 2);
+            GameData.instance.SaveOpendedLevel(Math.Max(level + 1, GameData.instance.openedLevel));
+            Preferences.SetInt(Configure.ParseLevelStatus(level), 0);
+            SocialController.Instance.SendUserLevelDataInGame(level, score, 2);
+            UserUpdatedData.Instance.SetBoosterdatatoServer();
+        }
+
+        /// <summary>From the splash screen, through the real buttons.</summary>
+        public void BeginLogin(string name)
+        {
+            game.Run(1.5f);
+            game.Click("Splash/Log in");
+            game.RunUntilOpen("FBLoginPopup");
+            game.Click("FBLoginPopup(Clone)/Log in");
+            game.PickProfile(name);
+        }
+
+        public void LogIn(string name)
+        {
+            game.BeginLogin(name);
+            game.RunUntilSent();
+            game.RunUntilOpen("FBLoginPopupSplashScreen");
+        }
+
+        public void LogOut()
+        {
+            FacebookLogin.Instance.LogoutToFB();
+            game.Run(0.1f);
+        }
+
+        public void RunUntilSent() => game.Await(() => SocialController.Instance is { IsSyncing: false, HasSentEverything: true });
+
+        /// <summary>Frames cost no time here, so a real server has to be given some.</summary>
+        public void Await(Func<bool> answered) => game.RunUntil(() => SpinWait.SpinUntil(answered, 1), seconds: 600, "the back end");
+    }
+}

@@ -1,0 +1,39 @@
+using static Glinta.LocalStanding;
+
+namespace Glinta.Tests;
+
+public sealed class ProgressMergeTests
+{
+    [Theory]
+    [InlineData(Played, 20, false, 25)]
+    [InlineData(Played, 25, true, 25)]
+    [InlineData(Played, 30, true, 30)]
+    [InlineData(Unsent, 25, false, 25)]
+    [InlineData(Unsent, 30, true, 30)]
+    [InlineData(Blank, 20, true, 20)]
+    [InlineData(Synced, 40, false, 40)]
+    [InlineData(Synced, 20, false, 25)]
+    public void The_values_of_one_side_win_as_a_whole(LocalStanding standing, int serverLevel, bool serverWins, int level)
+    {
+        var local = new Progress { openedLevel = 25, playerCoin = 300 };
+        var theirs = new Progress { openedLevel = serverLevel, playerCoin = 120, IAPPurchaseValue = 2.98, levelChestMilestone = 40 };
+        foreach (var (index, booster) in BoosterInfo.All.Index()) theirs[booster.Type] = 10 + index;
+        var expected = ProgressJson.Read(ProgressJson.Write(serverWins ? theirs : local), local);
+        expected.openedLevel = level;
+
+        var lives = ProgressMerge.Values(local, lives: 2, ProgressColumns.Values(theirs, lives: 4), standing);
+
+        Assert.Equal(ProgressJson.Write(expected), ProgressJson.Write(local));
+        Assert.Equal(serverWins ? 4 : 2, lives);
+    }
+
+    [Fact]
+    public void Results_keep_the_better_score_and_the_better_stars_of_each_level()
+    {
+        var local = new Progress { levelStatistics = { new(1, 900, 3), new(2, 500, 1) } };
+
+        ProgressMerge.Results(local, [new(1, 1200, 2), new(3, 700, 2)]);
+
+        Assert.Equal([new(1, 1200, 3), new(2, 500, 1), new(3, 700, 2)], local.levelStatistics);
+    }
+}

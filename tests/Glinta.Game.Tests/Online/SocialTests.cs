@@ -1,0 +1,86 @@
+using Glinta.Services;
+
+namespace Glinta.Tests;
+
+public sealed class SocialTests
+{
+    [Fact]
+    public void A_first_player_makes_a_profile_stays_logged_in_and_no_token_reaches_the_log()
+    {
+        using var game = new Playtest();
+        game.Click("Message/Ok");
+        game.Run(1.5f);
+        game.Click("Splash/Log in");
+        game.RunUntilOpen("FBLoginPopup");
+        game.Click("FBLoginPopup(Clone)/Log in");
+        game.Run(0.5f);
+        foreach (var letter in "Zoo\bë ") Input.Type(letter);
+        game.Click("NewProfileDialog/face-4");
+        game.Click("NewProfileDialog/Create");
+        game.RunUntilOpen("FBLoginPopupSplashScreen");
+        Assert.Contains("Hi , Zoë", game.Texts());
+
+        game.Restart();
+        game.Run(1);
+        Assert.Equal((0, 150), game.Progress);
+        Assert.Equal("online/face-4", FacebookLogin.Instance.fb_image?.Name);
+        FacebookLogin.Instance.Share("3400", level: 12);
+        Assert.Contains("Completed Level 12 with score of 3400!", game.Texts("ShareDialog"));
+        Assert.Equal("Completed Level 12 with score of 3400!", game.Device.Clipboard);
+
+        var token = Assert.Single(new ProfileBook(game.Setup.Data).Profiles).Token;
+        Assert.DoesNotContain(game.Logged, line => line.Contains(token));
+        var holders = game.Setup.Data.Files.Where(file => System.Text.Encoding.UTF8.GetString(file.Value).Contains(token));
+        Assert.Equal("profiles.json", Assert.Single(holders).Key);
+    }
+
+    [Fact]
+    public void A_cancelled_login_stays_offline_and_without_a_network_nobody_logs_in_or_out()
+    {
+        var network = new Network();
+        using var game = new Playtest(network.NewDevice());
+        game.Run(2);
+        FacebookLogin.Instance.LoginToFB();
+        game.Back();
+        Assert.Equal("Failed to Connect to Facebook", MessageBoxes.Current?.Text);
+        Assert.False(FacebookLogin.IsLoggedIn || game.IsOpen("QuitPopupSplash"));
+        game.Click("Message/Ok");
+
+        game.Device.IsNetworkReachable = false;
+        FacebookLogin.Instance.LoginToFB();
+        Assert.Equal(("Network", null), (MessageBoxes.Current?.Title, SystemDialog.Current));
+        game.Click("Message/Ok");
+
+        game.Device.IsNetworkReachable = true;
+        game.LogIn("Ann");
+        game.Device.IsNetworkReachable = false;
+        game.LogOut();
+        Assert.True(FacebookLogin.IsLoggedIn);
+    }
+
+    [Fact]
+    public void Signing_in_to_the_game_services_counts_earlier_play_and_later_wins_and_spending_add_to_it()
+    {
+        using var game = new Playtest(new Network().NewDevice());
+        game.Reach(openedLevel: 200, score: 3000);
+        GoogleLoginManager.Instance.ShowLeaderBoard();
+        game.Run(0.5f);
+        game.Click("SignInDialog/Sign in");
+
+        game.Restart();
+        game.Step();
+        LevelLoader.instance.level = 200;
+        GoogleLoginManager.Instance.LevelWon(score: 9999);
+        GoogleLoginManager.Instance.LevelWon(score: 4000);
+        GameData.instance.SpendCoinsData(99);
+        GameData.instance.SpendCoinsData(1);
+
+        GoogleLoginManager.Instance.ShowLeaderBoard();
+        game.Run(0.5f);
+        Assert.Contains("9999", game.Texts("BestScoreDialog"));
+        game.Click("BestScoreDialog/Achievements");
+        Assert.Equal(
+            ["5 of 15 unlocked", "Win level 100", "Win level 200", "Score 3000 in a level", "Score 5000 in a level", "Spend 100 coins"],
+            game.Texts("AchievementsDialog").Skip(1).Take(6));
+    }
+}

@@ -1,0 +1,80 @@
+namespace Glinta.Tests;
+
+public sealed class LocalTwoDeviceTests() : TwoDeviceTests(server: "");
+
+[Trait("Needs", "Server")]
+public sealed class ServerTwoDeviceTests() : TwoDeviceTests(Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER")!);
+
+/// <summary>The whole game against a back end that works.</summary>
+public abstract class TwoDeviceTests(string server)
+{
+    readonly Network network = new(server);
+
+    [Fact]
+    public void A_new_device_takes_over_the_progress_of_the_old_one_and_overwrites_none_of_it()
+    {
+        network.Play("Ann", openedLevel: 200, coins: 700).Dispose();
+        using var game = network.Play("Ann", openedLevel: 3, coins: 20, score: 4000);
+
+        Assert.Contains("Hi , Ann", game.Texts());
+        Assert.Equal((200, 800), game.Progress);
+        Assert.Equal((200, 800), network.Player("Ann"));
+        Assert.Equal([4000, 4000, .. Enumerable.Repeat<int?>(1000, 197)], network.Scores("Ann"));
+        Assert.Equal((4000, 1000), (GameData.instance.GetLevelScore(2), GameData.instance.GetLevelScore(199)));
+    }
+
+    [Fact]
+    public void A_device_that_fell_behind_never_lowers_the_level_and_catches_up_at_its_next_launch()
+    {
+        var behind = network.Play("Ann", openedLevel: 3);
+        behind.Dispose();
+        network.Play("Ann", openedLevel: 9).Dispose();
+
+        // It misses the launch's read, and then wins a level.
+        behind.BackEnd.FailWhen(_ => true);
+        using var game = new Playtest(behind.Setup);
+        game.BackEnd.Mend();
+        game.RecordWin(level: 3, score: 5000);
+        game.RunUntilSent();
+        Assert.Equal(9, network.Player("Ann").Level);
+
+        game.BackEnd.Requests.Clear();
+        game.Restart();
+        game.RunUntilSent();
+        Assert.Equal((9, 1000, 5000), (game.Progress.Level, GameData.instance.GetLevelScore(8), GameData.instance.GetLevelScore(3)));
+        Assert.DoesNotContain("LogIn", game.BackEnd.Requests);
+    }
+
+    [Fact]
+    public void Another_account_starts_afresh_and_the_devices_own_progress_comes_back_at_logout()
+    {
+        using var game = network.Play("Ann", openedLevel: 30, coins: 500);
+        game.LogOut();
+        game.LogIn("Bob");
+
+        Assert.Equal((0, 150), game.Progress);
+        Assert.Equal((0, 150), network.Player("Bob"));
+        Assert.Empty(network.Scores("Bob"));
+        Assert.NotEmpty(SocialController.Instance.Friends);
+
+        game.LogOut();
+        Assert.Equal((30, 550), game.Progress);
+        Assert.Equal(1000, GameData.instance.GetLevelScore(29));
+        Assert.Empty(SocialController.Instance.Friends);
+        Assert.Empty(SocialController.Instance.friendsOnMapList);
+    }
+
+    [Fact]
+    public void A_login_that_has_expired_during_play_is_renewed_without_a_word()
+    {
+        using var game = network.Play("Ann", openedLevel: 3);
+        var expired = true;
+        game.BackEnd.FailWhen(request => expired &= request != "LogIn", BackEndException.LoginExpired);
+
+        game.RecordWin(level: 3, score: 5000);
+        game.RunUntilSent();
+
+        Assert.Equal([1000, 1000, 5000], network.Scores("Ann"));
+        Assert.Null(MessageBoxes.Current);
+    }
+}
