@@ -16,7 +16,7 @@ public sealed record Options(string DataDir, Vector2? Size, int Seed, int? Level
     {
         var dataDir = Valued<string?>("--data-dir", "DIR", "Keep the player's files in this folder.", ReadPath);
         var size = Valued("--size", "WxH", "The window's size in pixels, such as 720x1280.", ReadSize);
-        var seed = Valued("--seed", "N", "The same seed and the same moves give the same game.", value => ReadWhole(value, int.MinValue));
+        var seed = Valued("--seed", "N", "The same seed and moves give the same game.", value => ReadWhole(value, int.MinValue));
         var level = Valued("--level", "N", "Open this level at once.", value => ReadWhole(value, 0));
         var settings = Valued<string?>("--settings", "FILE", "Override single values of content/settings.json.", ReadPath);
         Option<bool> offline = new("--offline") { Description = "Play as if the network were unreachable." };
@@ -32,7 +32,8 @@ public sealed record Options(string DataDir, Vector2? Size, int Seed, int? Level
     }
 
     static string UsualDataDir => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Glinta");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Glinta");
 
     static Option<T> Valued<T>(string name, string valueName, string description, Func<ArgumentResult, T> read) =>
         new(name) { HelpName = valueName, Description = description, CustomParser = read };

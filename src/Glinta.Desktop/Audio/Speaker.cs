@@ -8,20 +8,24 @@ namespace Glinta.Desktop;
 sealed class Speaker : IAudioOutput, IDisposable
 {
     // Static because the device calls back without saying for whom.
-    static readonly Mixer Mixer = new();
+    static Mixer mixer = new();
 
     readonly Sounds sounds = new();
     readonly Task<AudioStream?> opening;
 
-    // Finding a device can take a good part of a second, for which the splash screen should not wait.
-    public Speaker() => opening = Task.Factory.StartNew(Open, TaskCreationOptions.LongRunning);
+    public Speaker()
+    {
+        mixer = new();
+        // Finding a device can take a good part of a second, for which the splash screen should not wait.
+        opening = Task.Factory.StartNew(Open, TaskCreationOptions.LongRunning);
+    }
 
     public void Play(AudioSource source, AudioClip clip, float volume, bool loop)
     {
-        if (opening is not { IsCompleted: true, Result: null }) Mixer.Play(source, sounds[clip.Name], volume, loop);
+        if (opening is not { IsCompleted: true, Result: null }) mixer.Play(source, sounds[clip.Name], volume, loop);
     }
 
-    public void Stop(AudioSource source) => Mixer.Stop(source);
+    public void Stop(AudioSource source) => mixer.Stop(source);
 
     public void Dispose()
     {
@@ -46,6 +50,6 @@ sealed class Speaker : IAudioOutput, IDisposable
     {
         var output = new Span<float>(buffer, (int)count);
         if (Runtime.IsPaused) output.Clear();
-        else Mixer.Fill(output);
+        else mixer.Fill(output);
     }
 }

@@ -32,7 +32,8 @@ static class Letters
     /// <summary>The character's shape on the baseline, squeezed where it would leave the glyph's box.</summary>
     static SKPath? FromSystemFont(Glyph glyph)
     {
-        using var font = new SKFont(SystemFonts.Having(glyph.Character), FontSize);
+        if (SystemFonts.Having(glyph.Character) is not { } typeface) return MissingSign(glyph.Width);
+        using var font = new SKFont(typeface, FontSize);
         if (font.GetGlyphPath(font.GetGlyph(glyph.Character.Value)) is not { IsEmpty: false } path) return null;
         const float Reach = Lettering.Stroke / 2, Baseline = Lettering.Baseline + Reach;
         var bounds = path.TightBounds;
@@ -41,4 +42,6 @@ static class Letters
         path.Transform(SKMatrix.CreateScaleTranslation(wide, high, glyph.Width / 2 - bounds.MidX * wide, Baseline));
         return path;
     }
+
+    static SKPath MissingSign(float width) => SKPath.ParseSvgPathData($"M0 0h{(int)width}v70H0ZM10 10v50h{(int)width - 20}V10Z");
 }

@@ -8,10 +8,11 @@ using Svg.Skia;
 namespace Glinta.Desktop;
 
 /// <summary>One file of content/art. Each of its symbols is read once for each palette, into a drawing of any size.</summary>
-sealed partial class SvgSheet
+sealed class SvgSheet
 {
     const string Common = "common";
 
+    static readonly Regex Variable = new(@"var\(--([\w-]+)\)"), Reference = new("""(?:url\(|href=")#([^)"]+)""");
     static readonly ConcurrentDictionary<string, Lazy<SvgSheet>> Sheets = [];
     static readonly Lazy<JsonElement> Palettes = new(() => JsonElement.Parse(Content.ReadText("art/palettes.json")!));
 
@@ -26,17 +27,37 @@ sealed partial class SvgSheet
         }
     }
 
-    [GeneratedRegex(@"var\(--([\w-]+)\)")]
-    private static partial Regex Variable { get; }
-
-    [GeneratedRegex("""(?:url\(|href=")#([^)"]+)""")]
-    private static partial Regex Reference { get; }
-
     public static SvgSheet Named(string name) => Sheets.GetOrAdd(name, _ => new(() => new(name))).Value;
+
+    /// <summary>Reads all sheets on a thread of its own, so that a picture's first use costs only its pixels.</summary>
+    public static void ReadAhead() => new Thread(ReadAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
     /// <summary>The symbol with its top left corner at the origin.</summary>
     public SKPicture Drawing(string symbol, string? palette) =>
         drawings.GetOrAdd((symbol, palette), _ => new(() => Read(symbol, palette))).Value;
+
+    static void ReadAll()
+    {
+        try
+        {
+            foreach (var sheet in Art.Sheets) Named(sheet).ReadSymbols();
+        }
+        catch (Exception failure)
+        {
+            MainThread.Post(() => Log.Error($"A sheet of content/art cannot be read: {failure}"));
+        }
+    }
+
+    void ReadSymbols()
+    {
+        foreach (var (id, symbol) in elements.Where(element => element.Value.Name.LocalName == "symbol"))
+        {
+            foreach (var palette in symbol.Attribute("data-palettes")?.Value.Split(' ') ?? new string?[] { null })
+            {
+                Drawing(id, palette);
+            }
+        }
+    }
 
     SKPicture Read(string symbol, string? palette)
     {
@@ -45,8 +66,7 @@ sealed partial class SvgSheet
         var body = string.Concat(elements[symbol].Elements().Select(element => Recoloured(element, palette)));
         Dictionary<string, string> used = [];
         GatherDefinitions(body, palette, used);
-        var svg = new SKSvg();
-        return svg.FromSvg($"""
+        return new SKSvg().FromSvg($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="{box}" width="{size[0]}" height="{size[1]}">
             <defs>{string.Concat(used.Values)}</defs>{body}</svg>
             """)!;
@@ -64,5 +84,6 @@ sealed partial class SvgSheet
     }
 
     static string Recoloured(XElement element, string? palette) => Variable.Replace(
-        element.ToString(SaveOptions.DisableFormatting), name => Palettes.Value.GetProperty(palette!).GetProperty(name.Groups[1].Value).GetString()!);
+        element.ToString(SaveOptions.DisableFormatting),
+        name => Palettes.Value.GetProperty(palette!).GetProperty(name.Groups[1].Value).GetString()!);
 }

@@ -6,19 +6,23 @@ namespace Glinta.Desktop;
 /// <summary>The machine's fonts, for characters that the game's own lettering lacks.</summary>
 static class SystemFonts
 {
-    // Without fontconfig Skia lists the fonts but does not match characters to them.
-    static readonly Lazy<SKTypeface[]> SansFirst = new(() =>
+    const string LinuxFolder = "/usr/share/fonts";
+
+    static readonly EnumerationOptions Deep = new() { RecurseSubdirectories = true };
+
+    // On Linux, Skia is built without fontconfig and matches nothing. Plain bold sans faces suit the lettering best.
+    static readonly Lazy<Lazy<SKTypeface?>[]> Files = new(() =>
     [
-        .. SKFontManager.Default.FontFamilies
-            .OrderBy(family => (!family.Contains("Sans"), family.Length))
-            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-            .OfType<SKTypeface>(),
+        .. (Directory.Exists(LinuxFolder) ? Directory.GetFiles(LinuxFolder, "*", Deep) : [])
+            .Where(file => Path.GetExtension(file) is ".ttf" or ".otf" or ".ttc")
+            .OrderBy(file => (!file.Contains("Sans"), !file.Contains("Bold"), Path.GetFileName(file).Length))
+            .Select(file => new Lazy<SKTypeface?>(() => SKTypeface.FromFile(file))),
     ]);
 
-    public static SKTypeface Having(Rune character) =>
+    /// <summary>A typeface that can draw the character, or null.</summary>
+    public static SKTypeface? Having(Rune character) =>
         SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character.Value)
-        ?? Array.Find(SansFirst.Value, typeface => Has(typeface, character))
-        ?? SKTypeface.Default;
+        ?? Files.Value.Select(file => file.Value).FirstOrDefault(typeface => typeface is not null && Has(typeface, character));
 
     static bool Has(SKTypeface typeface, Rune character)
     {

@@ -22,12 +22,12 @@ sealed class Atlas : IDisposable
         var shares = pixels.Width * pixels.Height <= LargestSharedArea && Math.Max(pixels.Width, pixels.Height) <= PageSide;
         foreach (var page in pages)
         {
-            if (shares && page.TryAdd(pixels) is { } raster) return raster;
+            if (shares && page.TryAdd(pixels, frame) is { } raster) return raster;
         }
         pages.Add(shares ? new(PageSide, PageSide) : new(pixels.Width, pixels.Height));
-        pages[^1].LastUse = frame;
+        var added = pages[^1].TryAdd(pixels, frame)!;
         DropIdlePages(frame);
-        return pages[^1].TryAdd(pixels)!;
+        return added;
     }
 
     public void Dispose()

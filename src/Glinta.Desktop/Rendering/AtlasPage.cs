@@ -26,12 +26,14 @@ sealed unsafe class AtlasPage : IDisposable
     /// <summary>The latest frame that drew from it.</summary>
     public long LastUse { get; set; }
 
-    public Raster? TryAdd(SKBitmap pixels)
+    public Raster? TryAdd(SKBitmap pixels, long frame)
     {
         if (shelves.Take(pixels.Width, pixels.Height) is not var (x, y)) return null;
         Rlgl.UpdateTexture(Texture, x, y, pixels.Width, pixels.Height, Format, (void*)pixels.GetPixels());
-        Vector2 page = new(Width, Height), margin = new(Rasteriser.Margin);
-        return new(this, new((new Vector2(x, y) + margin) / page, (new Vector2(x + pixels.Width, y + pixels.Height) - margin) / page));
+        LastUse = frame;
+        Vector2 page = new(Width, Height), corner = new(x, y), size = new(pixels.Width, pixels.Height);
+        var margin = new Vector2(Rasteriser.Margin);
+        return new(this, new((corner + margin) / page, (corner + size - margin) / page));
     }
 
     public void Dispose()

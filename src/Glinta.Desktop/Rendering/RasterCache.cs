@@ -12,46 +12,35 @@ sealed class RasterCache : IDisposable
     /// <summary>A size that lasts this many frames is no passing moment of a tween, and deserves a raster of its own.</summary>
     const int SteadyFrames = 10;
 
-    static readonly TimeSpan FramePatience = TimeSpan.FromMilliseconds(25), ScenePatience = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(25);
 
     readonly Atlas atlas = new();
     readonly List<Order> orders = [];
     long frame;
-    string? scene;
 
+    /// <param name="flawless">Waits for every picture at its ideal grade.</param>
     public void Prepare(ReadOnlySpan<Quad> quads, bool flawless)
     {
         frame++;
-        var isNewScene = quads.Length > 0 && scene != Scene.Name;
-        if (isNewScene) BeginScene();
-        foreach (ref readonly var quad in quads) Ask(RasterSet.Of(quad.Picture), quad.Density, exactly: flawless || isNewScene);
-        if (orders.Count > 0) Collect(flawless ? TimeSpan.FromMinutes(1) : isNewScene ? ScenePatience : FramePatience, flawless);
+        // Shared pages are seldom idle as a whole, so a frame that may take its time is the one to clear them out.
+        if (flawless && atlas.IsOverBudget) atlas.Dispose();
+        foreach (ref readonly var quad in quads) Ask(RasterSet.Of(quad.Picture), quad.Density, flawless);
+        if (orders.Count > 0) Collect(flawless);
     }
 
-    public Raster? Find(in Quad quad)
+    public void Dispose()
     {
-        var set = RasterSet.Of(quad.Picture);
-        if (set.Nearest(set.GradeFor(quad.Density)) is not (>= 0 and var grade)) return null;
-        var raster = set[grade].Raster!;
-        raster.Page.LastUse = frame;
-        return raster;
+        Collect(awaitsAll: true);
+        atlas.Dispose();
     }
 
-    public void Dispose() => atlas.Dispose();
-
-    void BeginScene()
-    {
-        scene = Scene.Name;
-        // Shared pages are seldom idle as a whole, so this is the moment to be rid of what they have gathered.
-        if (atlas.IsOverBudget) atlas.Dispose();
-    }
-
-    void Ask(RasterSet set, float density, bool exactly)
+    void Ask(RasterSet set, float density, bool flawless)
     {
         var wanted = set.GradeFor(density);
         var nearest = set.Nearest(wanted);
+        if (nearest >= 0) set[nearest].Raster!.Page.LastUse = frame;
         if (nearest == wanted) return;
-        if (exactly) Place(set, wanted, isAwaited: true);
+        if (flawless) Place(set, wanted, isAwaited: true);
         else if (nearest < 0) PlaceFirst(set, wanted);
         else if (nearest < wanted || set[wanted].Ask(frame) >= SteadyFrames) Place(set, wanted, isAwaited: false);
     }
@@ -70,13 +59,14 @@ sealed class RasterCache : IDisposable
         orders.Add(new(set, grade, isAwaited));
     }
 
-    void Collect(TimeSpan patience, bool awaitsAll)
+    void Collect(bool awaitsAll)
     {
         var began = Stopwatch.GetTimestamp();
         foreach (var order in orders)
         {
-            var left = patience - Stopwatch.GetElapsedTime(began);
-            if ((order.IsAwaited || awaitsAll) && left > TimeSpan.Zero) Task.WaitAny([order.Pixels], left);
+            var left = Patience - Stopwatch.GetElapsedTime(began);
+            if (awaitsAll) Task.WaitAny(order.Pixels);
+            else if (order.IsAwaited && left > TimeSpan.Zero) Task.WaitAny([order.Pixels], left);
         }
         for (var i = orders.Count - 1; i >= 0; i--)
         {

@@ -27,6 +27,8 @@ sealed class RasterSet(Picture picture)
 
     public int GradeFor(float density) => Math.Clamp((int)MathF.Ceiling(Natural + 2 * MathF.Log2(density) - Tolerance), 0, finest);
 
+    public Raster? RasterFor(float density) => Nearest(GradeFor(density)) is >= 0 and var grade ? slots[grade].Raster : null;
+
     /// <summary>The grade to draw with: the wanted one, else the next finer, else the next coarser; -1 if there is none.</summary>
     public int Nearest(int wanted)
     {

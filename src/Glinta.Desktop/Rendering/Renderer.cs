@@ -8,13 +8,13 @@ sealed class Renderer : IDisposable
     readonly RasterCache rasters = new();
 
     /// <param name="flawless">Waits for every picture at its ideal sharpness, however long that takes.</param>
-    public void Draw(ReadOnlySpan<Quad> quads, bool flawless = false)
+    public void Draw(ReadOnlySpan<Quad> quads, bool flawless)
     {
         rasters.Prepare(quads, flawless);
         Begin(GameWindow.Size);
         foreach (ref readonly var quad in quads)
         {
-            if (rasters.Find(quad) is { } raster) Add(quad, raster);
+            if (RasterSet.Of(quad.Picture).RasterFor(quad.Density) is { } raster) Add(quad, raster);
         }
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();

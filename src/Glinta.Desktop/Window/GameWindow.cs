@@ -14,12 +14,14 @@ public sealed class GameWindow : IDisposable
     readonly Renderer renderer;
     readonly WindowInput input;
     int frameRate;
+    string? shownScene;
     Notification? announced;
     volatile bool toldToStop;
 
     /// <param name="size">In pixels; without it the window is as tall as suits the monitor.</param>
     public GameWindow(Vector2? size)
     {
+        SvgSheet.ReadAhead();
         NativeWindow.Open(Title, size);
         (renderer, input) = (new(), new());
     }
@@ -56,17 +58,21 @@ public sealed class GameWindow : IDisposable
     public void Step(float seconds)
     {
         if (Size != Screen.WindowSize) Screen.Resize(Size);
+        // A scene is replaced after its last frame is drawn, so a name that is new by now is about to be seen for the first time.
+        var isNewScene = shownScene != Scene.Name;
+        shownScene = Scene.Name;
         Runtime.Frame(seconds, DrawList);
-        Show();
+        Show(flawless: isNewScene);
     }
 
     /// <summary>Shows what <see cref="DrawList"/> holds.</summary>
-    public void Show()
+    /// <param name="flawless">Waits for every picture at its final sharpness.</param>
+    public void Show(bool flawless = false)
     {
         var wanted = KeepsPace ? Runtime.TargetFrameRate : 0;
         if (wanted != frameRate) Raylib.SetTargetFPS(frameRate = wanted);
         Raylib.BeginDrawing();
-        renderer.Draw(DrawList.Quads);
+        renderer.Draw(DrawList.Quads, flawless);
         Raylib.EndDrawing();
     }
 

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Glinta.Desktop.Tests;
+
+public sealed class StartTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("glinta-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        Options? read = null;
+        Options.Parse("--data-dir d --size 540x960 --seed -3 --level 0 --settings s.json --offline --debug".Split(' '), options =>
+        {
+            read = options;
+            return 0;
+        });
+        Assert.Equal(new("d", new(540, 960), -3, 0, "s.json", Offline: true, Debug: true), read);
+    }
+
+    [Theory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--size 720", "--size")]
+    [InlineData("--size 0x0", "--size")]
+    [InlineData("--seed many", "--seed")]
+    [InlineData("--level -1", "--level")]
+    [InlineData("--level", "--level")]
+    [InlineData("--settings absent.json", "absent.json")]
+    [InlineData("--settings broken.json", "broken.json")]
+    [InlineData("--data-dir broken.json/below", "cannot be written")]
+    [InlineData("--data-dir busy", "in use")]
+    public void Bad_input_gets_one_line_and_a_failing_exit_code(string arguments, string expected)
+    {
+        File.WriteAllText(Path.Combine(folder, "broken.json"), "{ \"lives\": ");
+        using var busy = new DiskFolder(Path.Combine(folder, "busy"));
+        AssertRefused(arguments, expected);
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so()
+    {
+        // Other systems always have one.
+        if (OperatingSystem.IsLinux()) AssertRefused("--data-dir free", "no display");
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=1&c=$(d);e", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("--help", false)]
+    public void Only_web_addresses_are_opened_and_never_through_a_shell(string address, bool opens)
+    {
+        var uri = new Uri(address, UriKind.RelativeOrAbsolute);
+        var opener = Device.OpenerOf(uri);
+        Assert.Equal(opens, opener is not null);
+        if (opener is not null) Assert.Equal((false, uri.AbsoluteUri), (opener.UseShellExecute, opener.ArgumentList[^1]));
+    }
+
+    void AssertRefused(string arguments, string expected)
+    {
+        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Options).Assembly.Location, .. arguments.Split(' ')])
+        {
+            WorkingDirectory = folder,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+        })!;
+        var lines = game.StandardError.ReadToEnd().TrimEnd().Split('\n');
+        game.WaitForExit();
+        Assert.Contains(expected, Assert.Single(lines));
+        Assert.InRange(game.ExitCode, 1, 2);
+    }
+}
