@@ -26,7 +26,7 @@ sealed class Device(bool offline) : IDevice
         }
     }
 
-    /// <summary>The system's opener with the address as one argument, which no shell sees; null unless it is a web address.</summary>
+    /// <summary>The opener, with the address as an argument that no shell sees; null unless it is a web address.</summary>
     internal static ProcessStartInfo? OpenerOf(Uri address) =>
         address is not { IsAbsoluteUri: true, Scheme: "http" or "https" } ? null
         : OperatingSystem.IsWindows() ? new("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])

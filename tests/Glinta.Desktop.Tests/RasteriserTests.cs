@@ -41,7 +41,8 @@ public sealed class RasteriserTests
         using var png = photo.Encode(SKEncodedImageFormat.Png, 100);
         using var pixels = Rasteriser.Rasterise(new EncodedPicture("friend", png.ToArray()), 0.5f);
         Assert.Equal([SKColors.Lime], pixels.Pixels.Distinct());
-        Assert.All<byte[]>([[], [1, 2, 3], png.ToArray()[..20]], bytes => Assert.True(IsBlank(new EncodedPicture("junk", bytes))));
+        byte[][] junk = [[], [1, 2, 3], png.ToArray()[..20]];
+        Assert.All(junk, bytes => Assert.True(IsBlank(new EncodedPicture("junk", bytes))));
     }
 
     static bool IsBlank(Picture picture)

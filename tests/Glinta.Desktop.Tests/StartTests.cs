@@ -61,7 +61,8 @@ public sealed class StartTests : IDisposable
 
     void AssertRefused(string arguments, string expected)
     {
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Options).Assembly.Location, .. arguments.Split(' ')])
+        string[] words = [typeof(Options).Assembly.Location, .. arguments.Split(' ')];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", words)
         {
             WorkingDirectory = folder,
             RedirectStandardError = true,

@@ -1,6 +1,6 @@
 namespace Glinta.Desktop;
 
-/// <summary>Adds up all that is playing. The game's thread starts and stops voices, and the sound device's thread fills.</summary>
+/// <summary>Adds up all that is playing. The game's thread starts and stops voices; the device's thread fills.</summary>
 sealed class Mixer
 {
     const int MostEffects = 32;

@@ -16,7 +16,8 @@ sealed class Sounds
     /// <summary>One after the other, so that the game keeps its cores. Music is large, and may begin a moment late.</summary>
     public async Task RenderEffects()
     {
-        foreach (var name in bank.Value.Names.Where(name => !name.StartsWith(MusicPrefix, StringComparison.Ordinal))) await this[name];
+        var effects = bank.Value.Names.Where(name => !name.StartsWith(MusicPrefix, StringComparison.Ordinal));
+        foreach (var name in effects) await this[name];
     }
 
     short[] Render(string name)

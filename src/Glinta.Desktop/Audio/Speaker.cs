@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Glinta.Desktop;
 
-/// <summary>Plays the mix on the system's sound device. Without a device, and while the game is paused, nothing is heard.</summary>
+/// <summary>Plays the mix on the system's sound device. Without one, and while the game is paused, nothing is heard.</summary>
 sealed class Speaker : IAudioOutput, IDisposable
 {
     // Static because the device calls back without saying for whom.
@@ -36,6 +36,7 @@ sealed class Speaker : IAudioOutput, IDisposable
 
     unsafe AudioStream? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return null;
         var stream = Raylib.LoadAudioStream(SoundBank.SampleRate, sampleSize: 32, channels: 1);
@@ -43,6 +44,17 @@ sealed class Speaker : IAudioOutput, IDisposable
         Raylib.PlayAudioStream(stream);
         _ = sounds.RenderEffects();
         return stream;
+    }
+
+    /// <summary>Linux's sound library would print three dozen lines on a machine without a sound card.</summary>
+    static unsafe void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)) return;
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

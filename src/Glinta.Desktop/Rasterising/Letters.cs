@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Glinta.Desktop;
 
-/// <summary>Draws a letter in white: round strokes along its centre line, or else the shape that a system font has for it.</summary>
+/// <summary>Draws a letter in white: round strokes along its centre line, or else its shape in a system font.</summary>
 static class Letters
 {
     /// <summary>Makes a font's capitals as tall as the game's own.</summary>

@@ -25,11 +25,13 @@ sealed class RasterSet(Picture picture)
 
     public static float DensityOf(int grade) => MathF.Pow(2, (grade - Natural) / 2f);
 
-    public int GradeFor(float density) => Math.Clamp((int)MathF.Ceiling(Natural + 2 * MathF.Log2(density) - Tolerance), 0, finest);
+    public int GradeFor(float density) =>
+        Math.Clamp((int)MathF.Ceiling(Natural + 2 * MathF.Log2(density) - Tolerance), 0, finest);
 
-    public Raster? RasterFor(float density) => Nearest(GradeFor(density)) is >= 0 and var grade ? slots[grade].Raster : null;
+    public Raster? RasterFor(float density) =>
+        Nearest(GradeFor(density)) is >= 0 and var grade ? slots[grade].Raster : null;
 
-    /// <summary>The grade to draw with: the wanted one, else the next finer, else the next coarser; -1 if there is none.</summary>
+    /// <summary>The grade to draw with: the wanted one, else the next finer, else the next coarser; -1 for none.</summary>
     public int Nearest(int wanted)
     {
         for (var grade = wanted; grade <= finest; grade++)

@@ -11,7 +11,8 @@ sealed class Shelves(int width, int height)
     /// <returns>The top left corner of a free place, or null when there is none.</returns>
     public (int X, int Y)? Take(int wide, int high)
     {
-        var index = rows.FindIndex(row => row.Filled + wide <= width && row.Height >= high && row.Height <= high * 1.3f + HeightStep);
+        var index = rows.FindIndex(row =>
+            row.Filled + wide <= width && row.Height >= high && row.Height <= high * 1.3f + HeightStep);
         if (index < 0)
         {
             if (wide > width || bottom + high > height) return null;

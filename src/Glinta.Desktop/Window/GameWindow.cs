@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Glinta.Desktop;
 
-/// <summary>The window of the running game. <see cref="Run"/> is the player's loop; a tool calls <see cref="Step"/> itself.</summary>
+/// <summary>The game's window. <see cref="Run"/> is the player's loop; a tool calls <see cref="Step"/> itself.</summary>
 public sealed class GameWindow : IDisposable
 {
     public const string Title = "Glinta Match Three";
@@ -35,7 +35,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether frames are held to the game's frame rate. A benchmark lets them run free.</summary>
     public bool KeepsPace { get; set; } = true;
 
-    /// <summary>Plays until the window is closed, the game quits or the process is told to end, and leaves the game paused.</summary>
+    /// <summary>Plays until the window closes, the game quits or a signal comes, and leaves the game paused.</summary>
     public void Run()
     {
         using PosixSignalRegistration terminate = StopOn(PosixSignal.SIGTERM), interrupt = StopOn(PosixSignal.SIGINT),
