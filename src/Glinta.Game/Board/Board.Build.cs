@@ -1,0 +1,104 @@
+namespace Glinta;
+
+// The start of a level: the grid is built from the level's layers, one layer at a time.
+public sealed partial class Board
+{
+    static readonly Vector2 BoxOffset = new(0, -0.76f);
+
+    protected override void OnStart()
+    {
+        (state, moveLeft, stopDrop) = (GAME_STATE.PREPARING_LEVEL, Level.moves, false);
+        PrepareScreen();
+        for (var slot = 0; slot < targetLeft.Length; slot++) targetLeft[slot] = Level.Targets[slot].Amount;
+        GenerateBoard();
+        BeginBooster();
+        StartRoutine(SetGenerateNoMatchesAtStart());
+        StartRoutine(StartTargetPopup());
+        ReportLevelStart();
+    }
+
+    void GenerateBoard()
+    {
+        for (var order = 0; order < Level.row * Level.column; order++)
+        {
+            var node = Resources.Instantiate(Configure.NodePrefab(), Object).Named($"Node {order}").Require<Node>();
+            (node.board, node.i, node.j) = (this, order / Level.column, order % Level.column);
+            nodes.Add(node);
+        }
+        nodes.ForEach(GenerateTileLayer);
+        nodes.ForEach(GenerateTileBorder);
+        nodes.ForEach(GenerateWaffleLayer);
+        nodes.ForEach(GenerateItemLayer);
+        nodes.ForEach(GenerateCageLayer);
+        nodes.ForEach(GenerateIceBlockLayer);
+        nodes.ForEach(GenerateBubbleLayer);
+        if (HasTarget(TARGET_TYPE.COLLECTIBLE))
+        {
+            GenerateCollectibleBoxByColumn();
+            GenerateCollectibleBoxByNode();
+        }
+        BulbsOnBoard();
+        DynamatesOnBoard();
+    }
+
+    static bool HasTarget(TARGET_TYPE type) => Level.Targets.Any(target => target.Type == type);
+
+    static void GenerateTileLayer(Node node)
+    {
+        var type = Level.tileLayerData[node.OrderOnBoard()];
+        var template = type switch
+        {
+            TILE_TYPE.NONE => Configure.BlockTilePrefab(),
+            TILE_TYPE.PASS_THROUGH => Configure.NoneTilePrefab(),
+            TILE_TYPE.LIGHT_TILE => Configure.LightTilePrefab(),
+            _ => Configure.DarkTilePrefab(),
+        };
+        node.tile = node.Lay(template, "Tile")!.Require<Tile>();
+        (node.tile.type, node.tile.node) = (type, node);
+    }
+
+    static void GenerateTileBorder(Node node) => node.tile.SetBorder();
+
+    static void GenerateItemLayer(Node node)
+    {
+        var kind = Level.itemLayerData[node.OrderOnBoard()];
+        if (!node.CanStoreItem() && kind != ITEM_TYPE.Passthrough_Tile) return;
+        if (node.item is null) node.GenerateItem(kind);
+        // Also under a pool ball: new pieces fall into those cells once it has gone.
+        node.Lay(Configure.Mask(), "Mask");
+    }
+
+    static void GenerateWaffleLayer(Node node) =>
+        node.waffle = LayOverlay<Waffle, WAFFLE_TYPE>(node, Level.waffleLayerData, type => Configure.Waffle((int)type));
+
+    static void GenerateCageLayer(Node node) =>
+        node.cage = LayOverlay<Cage, CAGE_TYPE>(node, Level.cageLayerData, _ => Configure.Cage1());
+
+    static void GenerateIceBlockLayer(Node node) =>
+        node.iceBlock = LayOverlay<IceBlock, ICEBLOCK_TYPE>(node, Level.iceBlockLayerData, type => Configure.IceBlock((int)type));
+
+    static void GenerateBubbleLayer(Node node) =>
+        node.bubble = LayOverlay<Bubble, BUBBLE_TYPE>(node, Level.bubbleLayerData, _ => Configure.Bubble());
+
+    static T? LayOverlay<T, TType>(Node node, IReadOnlyList<TType> layer, Func<TType, string> template)
+        where T : Overlay<TType> where TType : struct, Enum
+    {
+        var type = layer.ElementAtOrDefault(node.OrderOnBoard());
+        if (type.Equals(default(TType)) || node.Lay(template(type), typeof(T).Name)?.Get<T>() is not { } overlay) return null;
+        (overlay.type, overlay.node) = (type, node);
+        return overlay;
+    }
+
+    void GenerateCollectibleBoxByColumn()
+    {
+        foreach (var column in Level.collectibleCollectColumnMarkers)
+        {
+            if (GetNode(Level.row - 1, column) is { } node && node.CanStoreItem()) LayBox(node);
+        }
+    }
+
+    void GenerateCollectibleBoxByNode() =>
+        nodes.FindAll(node => Level.collectibleCollectNodeMarkers.Contains(node.OrderOnBoard())).ForEach(LayBox);
+
+    static void LayBox(Node exit) => exit.Lay(Configure.CollectibleBox(), "Box")?.At(exit.Position + BoxOffset);
+}
