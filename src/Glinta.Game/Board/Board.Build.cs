@@ -41,8 +41,6 @@ public sealed partial class Board
         DynamatesOnBoard();
     }
 
-    static bool HasTarget(TARGET_TYPE type) => Level.Targets.Any(target => target.Type == type);
-
     static void GenerateTileLayer(Node node)
     {
         var type = Level.tileLayerData[node.OrderOnBoard()];

@@ -3,8 +3,6 @@ namespace Glinta;
 // The cascade resolves the board after every move, decides how the move ends, and gives the input back.
 public sealed partial class Board
 {
-    const float TurnEndPause = 0.2f;
-
     /// <summary>The blasts that hold the input back a little longer, and for how many seconds.</summary>
     static readonly (Flag Flag, float Seconds)[] Afterglows =
     [

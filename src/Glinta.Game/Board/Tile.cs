@@ -36,7 +36,7 @@ public sealed class Tile : Component
         var name = $"{side}_{End(-1, edge.First)}_{End(1, edge.Second)}";
         if (!Resources.Exists(folder + name)) return;
         var border = Resources.Instantiate(folder + name, Object).Named(name);
-        (border.Position, border.Order) = (Object.Position + new Vector2(columns, -rows) * borderPosition, 1);
+        border.Position = Object.Position + new Vector2(columns, -rows) * borderPosition;
 
         // At each end the rim turns towards a tile across the corner, runs straight on, or turns round this tile.
         string End(int way, string word) =>

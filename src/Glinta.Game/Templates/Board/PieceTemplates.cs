@@ -58,7 +58,7 @@ static class PieceTemplates
     static Func<SceneObject> Piece(string picture) => () => Build(picture, new Item());
 
     static SceneObject Build(string picture, Item item) =>
-        new SceneObject("Item").With(new Sprite(picture) { Masked = true }, item);
+        new SceneObject("Item").With(new Sprite(picture), item);
 
     static Func<SceneObject> Crate(int colour, int layers) =>
         Piece(colour == 0 ? $"blocks/crate-{layers}" : $"blocks/painted-crate-{layers}:{Colours.Word(colour)}");
@@ -71,7 +71,7 @@ static class PieceTemplates
 
     static Func<SceneObject> Dynamite(int colour) => () =>
     {
-        var countdown = new Label(textSize: 25) { Masked = true };
+        var countdown = new Label(textSize: 25);
         return Build($"obstacles/dynamite:{Colours.Word(colour)}", new Item { dynamateCount = countdown }).Holding(
             new SceneObject("Countdown").At(0, -0.17f).Scaled(1 / Sprite.PixelsPerUnit).Sized(39, 30).With(countdown));
     };

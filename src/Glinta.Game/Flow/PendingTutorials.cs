@@ -1,0 +1,19 @@
+namespace Glinta;
+
+// PENDING(tutorials): delete this file.
+public sealed class Help : Component
+{
+    public static Help? instance { get => field.Alive(); set; }
+
+    public bool help;
+    public int step;
+
+    public void Show() { }
+    public void Hide() { }
+    public void HideOnSwapBack() { }
+}
+
+public sealed partial class Item
+{
+    public bool CheckHelpSwapable(SWAP_DIRECTION direction) => true;
+}
