@@ -43,7 +43,7 @@ public sealed class LocalGameServices(DataFolder data, Faults faults) : IGameSer
 
     public void ShowAchievements() => Dialogs.Open("AchievementsDialog", "Achievements", WhatThisIs, onDismiss: null,
         Kit.Value(Localization.Text("{0} of {1} unlocked", Achievement.All.Count(IsUnlocked), Achievement.All.Count)),
-        Dialogs.List(maxHeight: 580, Achievement.All.OrderByDescending(IsUnlocked).Select(Entry)),
+        Dialogs.List(maxHeight: 545, Achievement.All.OrderByDescending(IsUnlocked).Select(Entry)),
         Kit.Button("Best score", ShowLeaderboard, width: 360).Clicking());
 
     public void ShowLeaderboard() => Dialogs.Open("BestScoreDialog", "Best score", WhatThisIs, onDismiss: null,

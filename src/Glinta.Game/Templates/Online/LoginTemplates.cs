@@ -8,7 +8,7 @@ static class LoginTemplates
         var popup = new FbSettingPopup();
         return Kit.Popup("FBLoginPopup", "Log in",
             Kit.Row(-14, Kit.Icon("online/face-1", 130), Kit.Icon("online/face-3", 170), Kit.Icon("online/face-4", 130)),
-            Kit.Text("Keep your progress safe and race your friends along the map.", lines: 3),
+            Kit.Text("Keep your progress safe and race against your friends!", lines: 2),
             Coins("<icon=icons/coin> +{0} for logging in"),
             Kit.MainButton("Log in", popup.FB_LoginClick),
             Kit.CloseButton()).With(popup);
