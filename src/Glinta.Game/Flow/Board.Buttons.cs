@@ -1,0 +1,70 @@
+namespace Glinta;
+
+// The buttons of the play scene, and the back key.
+public sealed partial class Board
+{
+    static readonly string[] Interruptions =
+        ["DailyRewardsPopup(Clone)", "LuckySpinPopup(Clone)", "InvitePopup(Clone)", "RatePopup(Clone)"];
+
+    /// <summary>Holds the level timer while a popup is open.</summary>
+    public bool pauseTimer;
+
+    /// <summary>The way back to the map has been taken.</summary>
+    public bool mapBtnClicked;
+
+    /// <summary>The level is waiting for a move, and the player is past the first lessons.</summary>
+    public bool CanBeInterrupted =>
+        state == GAME_STATE.WAITING_USER_SWAP && !lockSwap && !IsLevelCompleted() && !IsDynamiteGoingOff
+        && !IsTutorialRunning && GameData.instance.GetOpendedLevel() != 0;
+
+    /// <summary>Stops input and the timer for a popup, and disarms the booster.</summary>
+    public void HoldLevel()
+    {
+        (state, pauseTimer) = (GAME_STATE.OPENING_POPUP, true);
+        Booster.instance.CancelBooster(booster);
+    }
+
+    public void ResumeLevel()
+    {
+        if (!IsLost && !IsResultSaved) (state, pauseTimer) = (GAME_STATE.WAITING_USER_SWAP, false);
+    }
+
+    public void MapButtonClick()
+    {
+        if (Popup.IsAnyOpen("AreYouSurePopUp(Clone)", "ShopPopupMap(Clone)") || Popup.IsAnyOpen(Interruptions)) return;
+        if (!InfiniteLifeTimer.Instance.isInfinite_Life) areYouSurePopup.OpenPopup();
+        else if (TakeLoss()) losePopup.OpenPopup();
+    }
+
+    public void CoinButtonClick()
+    {
+        if (!Popup.IsOpen("ShopPopupPlay(Clone)") && !Popup.IsAnyOpen(Interruptions)) shopPopupPlay.OpenPopup();
+    }
+
+    public void ExtraGiftBox()
+    {
+        if (!CanBeInterrupted) return;
+        Audio.ButtonClickAudio();
+        playOn_Ad_Popup.OpenPopup();
+        HoldLevel();
+    }
+
+    public void lifePopUpOpener() => lifePopUp.OpenPopup();
+
+    /// <summary>Opens the continue offer, unless it is open.</summary>
+    public void CloseAdContinuePopup()
+    {
+        if (Popup.Find("PlayOnPopUp(Clone)") is { IsClosing: false }) return;
+        HoldLevel();
+        playOnPopUp.OpenPopup();
+    }
+
+    /// <summary>The key acts on the topmost popup as its cross does; with none it opens the settings.</summary>
+    void HandleBackKey()
+    {
+        if (!Input.BackPressed || Scene.Find("Help") is { IsActive: true }) return;
+        var top = Scene.Root.Child(Popup.CanvasName)!.GetAllInChildren<Popup>().LastOrDefault(popup => !popup.IsClosing);
+        if (top is null) settings.SettingsClick();
+        else if (!mapBtnClicked) top.Object.Child("Close")?.Get<Button>()?.OnClick?.Invoke();
+    }
+}

@@ -1,0 +1,51 @@
+using static Glinta.RemoteConfigValues;
+
+namespace Glinta;
+
+// What a finished level leaves behind, and whether an ad comes before its last popup.
+public sealed partial class Board
+{
+    /// <summary>The level's best score before this result.</summary>
+    public static int currentLevelScore;
+
+    public int star, previousScore;
+
+    /// <summary>The result is final: it is saved once, and the score no longer changes.</summary>
+    public bool IsResultSaved { get; private set; }
+
+    static bool AdsAllowed => Preferences.GetInt(Configure.noAds) == 0 && isFullAdsEnabled;
+
+    public void SaveLevelInfo()
+    {
+        if (IsResultSaved) return;
+        IsResultSaved = true;
+        var (data, level) = (GameData.instance, Level.level);
+        star = Level.Definition.StarScores.TakeWhile(needed => score >= needed).Count();
+        currentLevelScore = previousScore = data.GetLevelScore(level);
+
+        var newStars = Tuning.starChestStars = Math.Max(star - data.GetLevelStar(level), 0);
+        Preferences.SetInt(Configure.PreviousStarsCount, newStars);
+        data.Batch(() =>
+        {
+            data.SaveStarChestCount(data.GetStarChestCount() + newStars);
+            data.SaveLevelStatistics(level, score, star);
+            if (data.GetOpendedLevel() == level && level < Tuning.maxLevel) data.SaveOpendedLevel(level + 1);
+        });
+    }
+
+    public void ShowAdAt_Win() => CountTowardsAd(isAds_WinEnabled, ref Configure.adsWinIncrementel, adsWinCounter);
+
+    public void ShowAdAt_Fail() => CountTowardsAd(isAds_FailEnabled, ref Configure.adsFailIncrementel, adsFailCounter);
+
+    static void CountTowardsAd(bool enabled, ref int levelEnds, int levelEndsPerAd)
+    {
+        if (!AdsAllowed || !isIntAdsEnabled || !enabled)
+        {
+            Configure.adShowned = false;
+            return;
+        }
+        if (++levelEnds < levelEndsPerAd || adsStartlevel >= GameData.instance.GetOpendedLevel()) return;
+        levelEnds = 0;
+        GoogleMediationController.Instance.Alive()?.ShowInterstitial();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Glinta;
+
+/// <summary>The scene "Play".</summary>
+static class PlayTemplate
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var board = new Board { timerLevel = new TimerLevel() };
+        var screen = Canvas.Create("CanvasUp", SortingLayer.Hud,
+            new SceneObject("Top").Stretched().Holding(
+                HudTemplate.Build(board),
+                FooterTemplate.Build(board)));
+        // PENDING(boosters): add the bar "Booster" to "Top"
+        return
+        [
+            .. SceneParts.Frame(),
+            Canvas.Create("Background", SortingLayer.Background, Kit.Backdrop("backdrops/play")),
+            // PENDING(tutorials): Help, listed before the board
+            screen,
+            Openers(board),
+            new SceneObject("Board").With(board, board.timerLevel, new CascadeCheer(board)),
+            SoundKit.Music("play"),
+        ];
+    }
+
+    static SceneObject Openers(Board board) => new SceneObject("Popups").With(
+        board.targetPopup = new(BannerTemplates.Target),
+        board.sucessPopup = new(BannerTemplates.Success),
+        board.completedPopup = new(BannerTemplates.Completed),
+        board.loseAnimPopup = new(BannerTemplates.Failed),
+        board.noMatchesPopup = new(CheerTemplates.NoMoves),
+        board.plus5MovesPopup = new(CheerTemplates.PlusMoves),
+        board.plusTimePopup = new(CheerTemplates.PlusTime),
+        board.amazingPopup = new(() => CheerTemplates.Encouragement("AmazingPopup", "Amazing!", Glaze.Pink)),
+        board.excellentPopup = new(() => CheerTemplates.Encouragement("ExcellentPopup", "Excellent!", Glaze.Blue)),
+        board.greatPopup = new(() => CheerTemplates.Encouragement("GreatPopup", "Great!", Glaze.Green)),
+        board.playOnPopUp = new(() => PlayOnTemplate.Continue(board)),
+        board.playOn_Ad_Popup = new(() => PlayOnTemplate.ExtraBox(board)),
+
+        board.winPopup = new(() => Pending("WinPopup")), // PENDING(popups)
+        board.losePopup = new(() => Pending("LosePopup")), // PENDING(popups)
+        board.areYouSurePopup = new(() => Pending("AreYouSurePopUp")), // PENDING(popups)
+        board.settings.settingsPopup = new(() => Pending("SettingsPopup", board.ResumeLevel)), // PENDING(popups)
+
+        board.shopPopupPlay = new(() => Pending("ShopPopupPlay")), // PENDING(meta)
+        board.lifePopUp = new(() => Pending("LifePopup"))); // PENDING(meta)
+
+    // PENDING(popups, meta): delete with the last use
+    static SceneObject Pending(string name, Action? onClose = null) =>
+        Kit.Popup(name, Kit.Value(name), Kit.CornerButton(onClose).Closing());
+}
