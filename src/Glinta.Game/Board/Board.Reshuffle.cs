@@ -61,8 +61,7 @@ public sealed partial class Board
             FindMatches();
             yield break;
         }
-        (state, lockSwap) = (GAME_STATE.OPENING_POPUP, false);
-        if (isTimerLevel) timerLevel.StopTimer();
+        lockSwap = false;
         LevelQuitButton();
     }
 

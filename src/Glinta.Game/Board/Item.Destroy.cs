@@ -83,9 +83,7 @@ public sealed partial class Item
     {
         board.destroyingItems--;
         if (IsDestroyed) return;
-        board.score += (board.state == GAME_STATE.PRE_WIN_AUTO_PLAYING ? Tuning.finishedScoreItem : Tuning.scoreItem) * board.dropTime;
-        board.UITop.UpdateProgressBar(board.score);
-        board.UITop.UpdateScoreAmount(board.score);
+        board.AddScore((board.state == GAME_STATE.PRE_WIN_AUTO_PLAYING ? Tuning.finishedScoreItem : Tuning.scoreItem) * board.dropTime);
         if (next != NONE) LeaveNext();
         else StepDown();
         Object.Destroy();

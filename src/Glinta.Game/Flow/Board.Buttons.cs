@@ -21,7 +21,7 @@ public sealed partial class Board
     public void HoldLevel()
     {
         (state, pauseTimer) = (GAME_STATE.OPENING_POPUP, true);
-        Booster.instance.CancelBooster(booster);
+        booster = BOOSTER_TYPE.NONE; // PENDING(boosters): Booster.instance.CancelBooster(booster)
     }
 
     public void ResumeLevel()
@@ -59,12 +59,12 @@ public sealed partial class Board
         playOnPopUp.OpenPopup();
     }
 
-    /// <summary>The key acts on the topmost popup as its cross does; with none it opens the settings.</summary>
+    /// <summary>The key works the topmost popup's cross, unless that gives the level up; with no popup it opens the settings.</summary>
     void HandleBackKey()
     {
-        if (!Input.BackPressed || Scene.Find("Help") is { IsActive: true }) return;
-        var top = Scene.Root.Child(Popup.CanvasName)!.GetAllInChildren<Popup>().LastOrDefault(popup => !popup.IsClosing);
-        if (top is null) settings.SettingsClick();
-        else if (!mapBtnClicked) top.Object.Child("Close")?.Get<Button>()?.OnClick?.Invoke();
+        if ((Scene.Find("Canvas/Help") ?? Scene.Find("CanvasUp/Top/Booster/Help")) is not null) return;
+        if (Popup.Topmost?.Object is not { } popup) settings.SettingsClick();
+        else if (popup.Name is not ("PlayOnPopUp(Clone)" or "LosePopup(Clone)"))
+            (popup.Find("Close") ?? popup.Find("Continue"))?.Require<Button>().OnClick?.Invoke();
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class Board
             yield return Wait.Seconds(FireworkPause);
             if (parentObj.IsDestroyed) yield break;
             Launch();
-            Audio.PlaySingleSound(Audio.fireWork);
+            Audio.PlaySingleSound(Audio.bombExplode);
         }
 
         void Launch()

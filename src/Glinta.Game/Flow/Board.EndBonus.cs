@@ -39,7 +39,7 @@ public sealed partial class Board
 
     public Routine SkipButtonCo()
     {
-        AddBonusScore(starScoreMultiplier * moveLeft);
+        AddScore(starScoreMultiplier * moveLeft);
         ShowBonusLeft(0);
         StartRoutine(DestroyMatches());
         (Time.Scale, stopDrop) = (1, true);
@@ -54,8 +54,7 @@ public sealed partial class Board
         return [.. cookies.Take(number)];
     }
 
-    public List<Item> GetAllSpecialItems() =>
-        [.. Pieces.Where(p => p.IsRainbow() || p.IsColumnBreaker() || p.IsRowBreaker() || p.IsBombBreaker() || p.IsXBreaker())];
+    public List<Item> GetAllSpecialItems() => [.. Pieces.Where(piece => piece.IsRainbow() || piece.IsSpecialPower())];
 
     protected override void OnDestroy() => Time.Scale = 1;
 
@@ -90,7 +89,7 @@ public sealed partial class Board
         cookie.SetRandomNextType();
         cookie.nextSound = false;
         UITop.DecreaseMoves(true);
-        AddBonusScore(starScoreMultiplier);
+        AddScore(starScoreMultiplier);
         ShowBonusLeft(left);
 
         var star = Resources.Instantiate(Configure.StarGold());
@@ -112,23 +111,14 @@ public sealed partial class Board
             loopCount++;
             if (special.IsRainbow()) special.DestroyItemsSameColor(Level.RandomColor());
             special.Destroy(false);
-            yield return Wait.For(Settle(refill: true));
+            yield return Wait.For(Settle(Wait.Frame));
             if (!MayFire()) yield return Wait.For(StartRoutine(DestroyMatches()));
         }
         stopDrop |= loopCount >= limit;
-        yield return Wait.For(Settle(refill: false));
+        yield return Wait.While(() => destroyingItems > 0 || droppingItems > 0, every: Poll);
 
         bool MayFire() => loopCount <= limit && GetAllSpecialItems().Count > 0;
         Item? NextSpecial() => MayFire() ? Dice.Pick(GetAllSpecialItems()) : null;
-    }
-
-    Routine Settle(bool refill)
-    {
-        yield return Wait.While(() => destroyingItems > 0, Poll);
-        yield return Wait.Frame;
-        if (refill) Drop();
-        yield return Wait.While(() => droppingItems > 0, Poll);
-        yield return Wait.Frame;
     }
 
     Routine EndBonus()
@@ -136,12 +126,6 @@ public sealed partial class Board
         autoPlaySkipButon.SetActive(false);
         Popup.Find("CompletedPopup(Clone)")?.Close();
         yield return Wait.For(SaveAndShowWin());
-    }
-
-    void AddBonusScore(int points)
-    {
-        UITop.UpdateProgressBar(score += points);
-        UITop.UpdateScoreAmount(score);
     }
 
     void ShowBonusLeft(int left)

@@ -24,7 +24,7 @@ public sealed partial class Board
         // The player keeps a booster for which the board has no cookie.
         void Plant(BOOSTER_TYPE chosen, Action<Item> change)
         {
-            if (Tuning.Chosen(chosen) && Pieces.Where(piece => piece.IsCookie() && piece.Movable()).ToList() is [_, ..] cookies)
+            if (Tuning.Chosen(chosen) && LooseCookies is [_, ..] cookies)
             {
                 change(Dice.Pick(cookies));
                 Spend(chosen);
@@ -44,7 +44,7 @@ public sealed partial class Board
 
         state = GAME_STATE.WAITING_USER_SWAP;
         if (isTimerLevel) timerLevel.StartTimerLevel();
-        if (IsTutorialRunning) Help.instance.Show();
+        if (IsTutorialRunning) Help.instance!.Show();
         else Hint();
         if (Tuning.beginFiveMoves) StartRoutine(Plus5MovesPopup());
         if (Tuning.beginAddTime) StartRoutine(PlusTimePopup());

@@ -15,6 +15,13 @@ public sealed partial class Board
 
     static bool AdsAllowed => Preferences.GetInt(Configure.noAds) == 0 && isFullAdsEnabled;
 
+    public void AddScore(int points)
+    {
+        if (IsResultSaved) return;
+        UITop.UpdateProgressBar(score += points);
+        UITop.UpdateScoreAmount(score);
+    }
+
     public void SaveLevelInfo()
     {
         if (IsResultSaved) return;
@@ -46,6 +53,6 @@ public sealed partial class Board
         }
         if (++levelEnds < levelEndsPerAd || adsStartlevel >= GameData.instance.GetOpendedLevel()) return;
         levelEnds = 0;
-        GoogleMediationController.Instance.Alive()?.ShowInterstitial();
+        GoogleMediationController.Instance.ShowInterstitial();
     }
 }

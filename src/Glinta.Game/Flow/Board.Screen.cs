@@ -18,7 +18,7 @@ public sealed partial class Board
     public PopupOpener playOnPopUp = null!, playOn_Ad_Popup = null!, loseAnimPopup = null!, losePopup = null!;
     public PopupOpener areYouSurePopup = null!, shopPopupPlay = null!, lifePopUp = null!;
 
-    static bool IsTutorialRunning => Help.instance.help;
+    public static bool IsTutorialRunning => Help.instance is { help: true };
 
     public void UpdateCoinAmountLabel() => coinText.SetNumber(GameData.instance.GetPlayerCoin());
 
@@ -26,7 +26,7 @@ public sealed partial class Board
     {
         UpdateCoinAmountLabel();
         upperCanvas.Scale = Vector2.Zero;
-        (state, moveLeft, isTimerLevel) = (GAME_STATE.PREPARING_LEVEL, Level.moves, Level.timer > 0);
+        isTimerLevel = Level.timer > 0;
         autoPlaySkipButon.SetActive(false);
         timerParent.SetActive(isTimerLevel);
         movesParent.SetActive(!isTimerLevel);
@@ -37,7 +37,7 @@ public sealed partial class Board
 
     void ReportLevelStart()
     {
-        if (AdsAllowed) GoogleMediationController.Instance.Alive()?.RequestInterstitial();
+        if (AdsAllowed) GoogleMediationController.Instance.RequestInterstitial();
         GameAnalytics.LevelStart($"{Level.level}");
         currentLevelScore = 0;
     }

@@ -62,7 +62,7 @@ public sealed class TimerLevel : Component
                 Board.CheckFailTimer();
                 yield break;
             }
-            if (timerInSeconds <= 0 || Board.pauseTimer || Help.instance.help || Board.state == GAME_STATE.OPENING_POPUP)
+            if (timerInSeconds <= 0 || Board.pauseTimer || Board.IsTutorialRunning || Board.state == GAME_STATE.OPENING_POPUP)
             {
                 yield return Wait.Frame;
                 continue;

@@ -6,7 +6,7 @@ static class Templates
     public static void Register()
     {
         Scene.Register(Scenes.Splash, SplashTemplate.Build);
-        Scene.Register(Scenes.Play, PendingPlayScene.Build); // PENDING(flow)
+        Scene.Register(Scenes.Play, PlayTemplate.Build);
 
         Resources.Register(Configure.LoadingImage(), LoadingTemplate.Backdrop);
         Resources.Register(FriendMarkers.Template, OnlineKit.FriendMarker);

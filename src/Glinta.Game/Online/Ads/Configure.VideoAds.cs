@@ -26,8 +26,14 @@ public sealed partial class Configure
             case LIFE:
                 PayLife();
                 break;
-            case CONTINUE_GAME or RETRY_GAME or EXTRA_LIMIT:
-                // PENDING(online): the continue and lose popups
+            case CONTINUE_GAME:
+                UIPlayOnPopUp.Instance?.ContinueAdReward();
+                break;
+            case EXTRA_LIMIT:
+                UIPlayOnPopUp.Instance?.ExtraBox_Ad_Reward();
+                break;
+            case RETRY_GAME:
+                // PENDING(online): the lose popup
                 break;
             default:
                 PayCoins(iValue);

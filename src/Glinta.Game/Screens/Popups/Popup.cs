@@ -14,6 +14,13 @@ public sealed class Popup : Component
     /// <summary>A closing popup is still found by its name, until it is destroyed.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>Without a dimmer, the player can go on with what is behind the popup.</summary>
+    public bool Dims => backgroundColor.A > 0 && Object.Name != "AdReward(Clone)";
+
+    /// <summary>The popup in front that keeps presses from all the others.</summary>
+    public static Popup? Topmost =>
+        Scene.Root.Child(CanvasName)?.GetAllInChildren<Popup>().LastOrDefault(popup => popup is { Dims: true, IsClosing: false });
+
     /// <summary>The open or closing popup with a name such as "WinPopup(Clone)".</summary>
     public static Popup? Find(string cloneName) => Scene.Root.Child(CanvasName)?.Child(cloneName)?.Get<Popup>();
 
@@ -31,7 +38,7 @@ public sealed class Popup : Component
     public void Open()
     {
         if (Scene.Name == Scenes.Map) MapScene.popupEnabled = true;
-        if (Object.Name == "AdReward(Clone)") return;
+        if (!Dims) return;
         m_background = Kit.Dimmer(backgroundColor).Named("PopupBackground").Faded(0);
         m_background.SetParent(Object.Parent);
         m_background.SiblingIndex = Object.SiblingIndex;

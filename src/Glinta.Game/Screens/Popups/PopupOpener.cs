@@ -16,7 +16,7 @@ public class PopupOpener(Func<SceneObject> popupPrefab) : Component
         if (!Banners.Contains(popup.Name)) popup.Scale = Vector2.Zero;
         popup.SetActive(true);
         popup.SetParent(Scene.Root.Child(Popup.CanvasName));
-        // PENDING(flow): if (popup.Name == "CompletedPopup(Clone)") StartRoutine(Board.Instance.FireworkParticles(popup));
+        if (popup.Name == "CompletedPopup(Clone)") StartRoutine(Board.Instance!.FireworkParticles(popup));
         popup.Require<Popup>().Open();
         if (popup.Name == "WinPopup(Clone)") Configure.rateIncrementer++;
         ScreenNames.ReportOpened(popup.Name);
