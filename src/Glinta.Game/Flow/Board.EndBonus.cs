@@ -109,13 +109,12 @@ public sealed partial class Board
         while (NextSpecial() is { } special)
         {
             loopCount++;
-            if (special.IsRainbow()) special.DestroyItemsSameColor(Level.RandomColor());
-            special.Destroy(false);
+            special.Blast();
             yield return Wait.For(Settle(Wait.Frame));
             if (!MayFire()) yield return Wait.For(StartRoutine(DestroyMatches()));
         }
         stopDrop |= loopCount >= limit;
-        yield return Wait.While(() => destroyingItems > 0 || droppingItems > 0, every: Poll);
+        yield return Wait.While(() => destroyingItems > 0 || droppingItems > 0 || matching > 0, every: Poll);
 
         bool MayFire() => loopCount <= limit && GetAllSpecialItems().Count > 0;
         Item? NextSpecial() => MayFire() ? Dice.Pick(GetAllSpecialItems()) : null;
