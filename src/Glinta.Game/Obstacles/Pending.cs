@@ -5,6 +5,10 @@ public sealed partial class Board
 {
     public readonly int[] targetLeft = new int[LevelDefinition.TargetSlots];
     public bool spreadingVirus, reduceDynamiteCount;
+    public readonly SceneObject[] targetIcons = new SceneObject[4];
+    const float FallDepth = 10;
+    IEnumerable<Item> LiveDynamite => [];
+    public void AddDynamateCount() { }
 
     public static bool HasTarget(TARGET_TYPE kind) => Level.Targets.Any(target => target.Type == kind);
     public bool IsLevelCompleted() => false;
