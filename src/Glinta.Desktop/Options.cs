@@ -27,8 +27,9 @@ public sealed record Options(string DataDir, Vector2? Size, int Seed, int? Level
             given.GetValue(level), given.GetValue(settings), given.GetValue(offline), given.GetValue(debug))));
 
         var parsed = command.Parse(arguments);
-        if (parsed.Errors is [var first, ..]) throw new StartFailure($"{first.Message} See glinta --help.", StartFailure.BadInput);
-        return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+        return parsed.Errors is [var first, ..]
+            ? throw new StartFailure($"{first.Message} See glinta --help.", StartFailure.BadInput)
+            : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
     }
 
     static string UsualDataDir => Path.Combine(

@@ -11,8 +11,8 @@ public sealed class GameWindow : IDisposable
 
     static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.1);
 
-    readonly Renderer renderer;
-    readonly WindowInput input;
+    readonly Renderer renderer = new();
+    readonly WindowInput input = new();
     int frameRate;
     string? shownScene;
     Notification? announced;
@@ -23,7 +23,6 @@ public sealed class GameWindow : IDisposable
     {
         SvgSheet.ReadAhead();
         NativeWindow.Open(Title, size);
-        (renderer, input) = (new(), new());
     }
 
     /// <summary>In pixels.</summary>

@@ -18,6 +18,8 @@ static unsafe class NativeWindow
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
+        // Raylib would otherwise block while minimised, deaf to signals and to reminders that fall due.
+        Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow);
         // Elsewhere a window is measured in real pixels anyway.
         if (OperatingSystem.IsMacOS()) Raylib.SetConfigFlags(ConfigFlags.HighDpiWindow);
         var first = size ?? Canvas.ReferenceSize / 2;

@@ -11,8 +11,6 @@ sealed class WindowInput
     Vector2 pointer = new(-1);
     bool isDown;
 
-    public WindowInput() => ArmButton();
-
     /// <summary>Passes on what the latest poll of the window brought.</summary>
     public void Report()
     {
