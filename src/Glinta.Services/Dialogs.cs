@@ -4,7 +4,8 @@ namespace Glinta.Services;
 static class Dialogs
 {
     /// <param name="whatThisIs">The small print that tells the player that this is a stand-in.</param>
-    public static void Open(string name, string title, string whatThisIs, Action? onDismiss, params IEnumerable<SceneObject?> content) =>
+    public static void Open(
+        string name, string title, string whatThisIs, Action? onDismiss, params IEnumerable<SceneObject?> content) =>
         SystemDialog.Open(name, Kit.Panel(
         [
             Kit.Heading(Localization.Text(title), width: 460),
@@ -13,7 +14,8 @@ static class Dialogs
         ]), onDismiss);
 
     /// <summary>The green button, which closes the dialog.</summary>
-    public static SceneObject Confirm(string term, Action choice) => Kit.MainButton(term, () => SystemDialog.Answer(choice)).Clicking();
+    public static SceneObject Confirm(string term, Action choice) =>
+        Kit.MainButton(term, () => SystemDialog.Answer(choice)).Clicking();
 
     /// <summary>A list that scrolls once it is higher than <paramref name="maxHeight"/>.</summary>
     public static SceneObject List(float maxHeight, IEnumerable<SceneObject> rows)

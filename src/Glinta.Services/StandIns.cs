@@ -20,8 +20,13 @@ public sealed class StandIns(DataFolder data, TimeProvider clock, IDevice device
     public bool InBackground { get; init; } = true;
 
     public OnlineServices Create() => new(
-        ConnectBackEnd, new LocalSocialNetwork(new ProfileBook(data), device, Faults), new HouseAds(Faults), new PretendStore(Faults),
-        new LocalGameServices(data, Faults), new AnalyticsLog(data, clock, Faults), new RemoteDocument(DownloadRemoteValues, data));
+        ConnectBackEnd,
+        new LocalSocialNetwork(new ProfileBook(data), device, Faults),
+        new HouseAds(Faults),
+        new PretendStore(Faults),
+        new LocalGameServices(data, Faults),
+        new AnalyticsLog(data, clock, Faults),
+        new RemoteDocument(DownloadRemoteValues, data));
 
     IBackEnd ConnectBackEnd(BackEndSettings settings) => settings.ServerAddress == ""
         ? new LocalBackEnd(Database, data, InBackground)
@@ -29,8 +34,11 @@ public sealed class StandIns(DataFolder data, TimeProvider clock, IDevice device
 
     Task<string> DownloadRemoteValues()
     {
-        if (!device.IsNetworkReachable || Faults.Has(Fault.RemoteConfig)) throw new HttpRequestException("The network is unreachable.");
+        if (!device.IsNetworkReachable || Faults.Has(Fault.RemoteConfig))
+            throw new HttpRequestException("The network is unreachable.");
         var address = Settings.Current.RemoteConfigAddress;
-        return address == "" ? Task.FromResult(Content.ReadText("remote.json") ?? "") : Task.Run(() => Http.Value.GetStringAsync(address));
+        return address == ""
+            ? Task.FromResult(Content.ReadText("remote.json") ?? "")
+            : Task.Run(() => Http.Value.GetStringAsync(address));
     }
 }

@@ -11,7 +11,8 @@ public sealed class ParseBackEndTests
     {
         public Func<CancellationToken, Task<HttpResponseMessage>> Answer = _ => Say(201, Welcome);
 
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop) => Answer(stop);
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop) =>
+            Answer(stop);
     }
 
     readonly MemoryFolder folder = new();

@@ -22,7 +22,9 @@ public interface IAd
 
 public sealed record AdRequest(string Keyword);
 
-/// <summary>What an ad reports, from any thread. A failure comes with the service's message, a reward with its amount and type.</summary>
+/// <summary>
+/// What an ad reports, from any thread. A failure comes with the service's message, a reward with its amount and type.
+/// </summary>
 public sealed record AdEvents(
     Action Loaded, Action<string> FailedToLoad, Action Opening, Action<string> FailedToShow, Action Closed,
     Action<double, string>? EarnedReward = null);

@@ -3,7 +3,9 @@ namespace Glinta;
 /// <summary>The analytics service.</summary>
 public interface IAnalytics
 {
-    /// <summary>Checks what the service depends on. The answer is null when all is there, and otherwise says what is not.</summary>
+    /// <summary>
+    /// Checks what the service depends on. The answer is null when all is there, and otherwise says what is not.
+    /// </summary>
     Task<string?> CheckDependencies();
 
     /// <summary>What is reported before this call is held back until then.</summary>

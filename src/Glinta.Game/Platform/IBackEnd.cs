@@ -8,7 +8,9 @@ namespace Glinta;
 /// </summary>
 public interface IBackEnd
 {
-    /// <summary>The object id of the logged-in user. It is kept across launches, until logout or until the login expires.</summary>
+    /// <summary>
+    /// The object id of the logged-in user. It is kept across launches, until logout or until the login expires.
+    /// </summary>
     string? CurrentUser { get; }
 
     /// <summary>Logs in as the user who is linked to a social identity, and makes that user at the first login.</summary>

@@ -1,6 +1,8 @@
 namespace Glinta;
 
-/// <summary>The social network: who the player is and who the friends are. Every answer arrives later, on the main thread.</summary>
+/// <summary>
+/// The social network: who the player is and who the friends are. Every answer arrives later, on the main thread.
+/// </summary>
 public interface ISocialNetwork
 {
     /// <summary>The logged-in user, who stays logged in across launches; null when there is none.</summary>

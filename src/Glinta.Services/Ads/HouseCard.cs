@@ -19,10 +19,12 @@ static class HouseCard
     {
         var timer = Kit.Column(12, Kit.Value(size: 32).As(out Label countdown), Kit.Bar(460, out var bar));
         Open("RewardedAd", number, onSkipped, timer);
+        var shown = 0;
         timer.Animate(HouseAds.VideoSeconds, done =>
         {
             bar.FillAmount = done;
-            countdown.Text = Localization.Text("Your reward comes in {0}", Math.Max(1, MathF.Ceiling((1 - done) * HouseAds.VideoSeconds)));
+            var secondsLeft = Math.Max(1, (int)MathF.Ceiling((1 - done) * HouseAds.VideoSeconds));
+            if (secondsLeft != shown) countdown.Text = Localization.Text("Your reward comes in {0}", shown = secondsLeft);
         }).Unscaled().OnComplete(() => SystemDialog.Answer(onWatched));
     }
 

@@ -4,8 +4,11 @@ using System.Text.Json.Nodes;
 
 namespace Glinta.Services;
 
-/// <summary>Analytics as JSON lines in the data folder; nothing leaves the machine. A full file replaces the one before it.</summary>
-public sealed class AnalyticsLog(DataFolder dataFolder, TimeProvider clock, Faults faults, int fileLimit = 512 * 1024) : IAnalytics
+/// <summary>
+/// Analytics as JSON lines in the data folder; nothing leaves the machine. A full file replaces the one before it.
+/// </summary>
+public sealed class AnalyticsLog(DataFolder dataFolder, TimeProvider clock, Faults faults, int fileLimit = 512 * 1024)
+    : IAnalytics
 {
     public const string FileName = "analytics.jsonl";
 

@@ -67,7 +67,8 @@ public sealed class LocalDatabase(DataFolder dataFolder)
     void RefuseForgery(string userId, JsonObject columns)
     {
         var (user, row) = (new Row(User(userId)), new Row(columns));
-        if (row.Owner is { } owner && owner.Id != userId || SocialIdColumns.Any(c => row.Text(c) is { } id && id != user.Text(SocialId)))
+        var namesAnother = SocialIdColumns.Any(column => row.Text(column) is { } id && id != user.Text(SocialId));
+        if (namesAnother || row.Owner is { } owner && owner.Id != userId)
             throw new BackEndException(BackEndException.Forbidden, "A row must name the player who writes it.");
     }
 

@@ -27,7 +27,8 @@ public sealed class ParseBackEnd : IBackEnd
     {
         // The server refuses a login that carries the stale token of an earlier one.
         var ticket = session.End();
-        var user = new Row(await Send(HttpMethod.Post, "users", ParseFormat.Login(token, expiry), login: null, expect: "objectId"));
+        var identity = ParseFormat.Login(token, expiry);
+        var user = new Row(await Send(HttpMethod.Post, "users", identity, login: null, expect: "objectId"));
         session.Begin(ticket, user.Text("objectId") ?? throw Nonsense(), user.Text("sessionToken") ?? throw Nonsense());
     }
 
@@ -48,13 +49,15 @@ public sealed class ParseBackEnd : IBackEnd
     {
         var answer = await Send(HttpMethod.Get, ParseFormat.Address(query), body: null, session.Required, expect: "results");
         if (answer["results"] is not JsonArray results) throw Nonsense();
-        return [.. results.Select(row => row is JsonObject columns && new Row(columns) is { Id: not "" } sound ? sound : throw Nonsense())];
+        var rows = results.Select(row => new Row(row as JsonObject ?? [])).ToList();
+        return rows.Exists(row => row.Id == "") ? throw Nonsense() : rows;
     }
 
     public async Task Create(string className, JsonObject columns)
     {
         var login = session.Required;
-        await Send(HttpMethod.Post, $"classes/{className}", ParseFormat.OwnedBy(login.UserId, columns), login, expect: "objectId");
+        var row = ParseFormat.OwnedBy(login.UserId, columns);
+        await Send(HttpMethod.Post, $"classes/{className}", row, login, expect: "objectId");
     }
 
     public async Task Update(string className, string objectId, JsonObject columns) => await Send(

@@ -49,9 +49,11 @@ public sealed class LocalGameServices(DataFolder data, Faults faults) : IGameSer
     public void ShowLeaderboard() => Dialogs.Open("BestScoreDialog", "Best score", WhatThisIs, onDismiss: null,
         Trophy(),
         Kit.Well(Kit.ContentWidth, 170, Kit.Column(6,
-            Kit.Value($"{trophies?.BestScores.GetValueOrDefault(Settings.Current.GameServices.LeaderboardId)}", size: 72, width: 470).Golden(),
+            Kit.Value($"{BestScore}", size: 72, width: 470).Golden(),
             Kit.Text("Your best in one level", size: 28, width: 470))),
         Kit.Button("Achievements", ShowAchievements, width: 360).Clicking());
+
+    int BestScore => trophies?.BestScores.GetValueOrDefault(Settings.Current.GameServices.LeaderboardId) ?? 0;
 
     bool IsUnlocked(Achievement achievement) => trophies?.Unlocked.Contains(achievement.Id) == true;
 
@@ -68,7 +70,8 @@ public sealed class LocalGameServices(DataFolder data, Faults faults) : IGameSer
         var unlocked = IsUnlocked(achievement);
         return Kit.Well(Kit.ContentWidth, 88,
             Kit.Icon(picture, 62).At(Anchors.Left, 52, 0).Faded(unlocked ? 1 : 0.45f),
-            Kit.Value(Localization.Text(term, achievement.Goal), size: 28, width: 340).Aligned(Align.Left).At(10, 0).Faded(unlocked ? 1 : 0.7f),
+            Kit.Value(Localization.Text(term, achievement.Goal), size: 28, width: 340).Aligned(Align.Left)
+                .At(10, 0).Faded(unlocked ? 1 : 0.7f),
             Kit.Icon(unlocked ? "icons/tick" : "icons/lock", unlocked ? 56 : 42).At(Anchors.Right, -44, 0));
     }
 }

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Glinta.Services;
 
-/// <summary>The remote configuration as one JSON object. The last one that arrived is kept for launches without a network.</summary>
+/// <summary>
+/// The remote configuration as one JSON object. The last one that arrived is kept for launches without a network.
+/// </summary>
 /// <param name="download">Gets the document's text from wherever it lives.</param>
 public sealed class RemoteDocument(Func<Task<string>> download, DataFolder dataFolder) : IRemoteConfig
 {
@@ -18,12 +20,13 @@ public sealed class RemoteDocument(Func<Task<string>> download, DataFolder dataF
         try
         {
             var text = await download().ConfigureAwait(false);
-            if (JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) is not JsonObject values) return;
+            var document = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
+            if (document is not JsonObject values) return;
             kept.Write(values);
             fetched = values;
         }
-        catch (Exception error) when (
-            error is HttpRequestException or OperationCanceledException or IOException or JsonException or InvalidOperationException)
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException
+            or JsonException or InvalidOperationException)
         {
             // The values that were in force stay so.
         }
@@ -38,5 +41,6 @@ public sealed class RemoteDocument(Func<Task<string>> download, DataFolder dataF
     /// <summary>An object or a list reads as its JSON text, so that the document needs no escaped quotes.</summary>
     public string GetText(string key) => (active?[key] ?? defaults[key])?.ToString() ?? "";
 
-    T Read<T>(Func<JsonObject, T?> parse) where T : struct => (active is null ? null : parse(active)) ?? parse(defaults) ?? default;
+    T Read<T>(Func<JsonObject, T?> parse) where T : struct =>
+        (active is null ? null : parse(active)) ?? parse(defaults) ?? default;
 }

@@ -49,7 +49,8 @@ public sealed class LocalSocialNetwork(ProfileBook book, IDevice device, Faults 
     public void ShareLink(SharedLink link)
     {
         device.Copy($"{link.Description} {link.Address}".TrimEnd());
-        Dialogs.Open("ShareDialog", "Share", "A stand-in for a social network: nothing is posted. The text has been copied.", onDismiss: null,
+        Dialogs.Open("ShareDialog", "Share", "A stand-in for a social network: nothing is posted. The text has been copied.",
+            onDismiss: null,
             OnlineKit.Portrait(130),
             Kit.Well(Kit.ContentWidth, 200, Kit.Column(10,
                 Kit.Value(link.Title, size: 40, width: 470).Golden(),
@@ -60,7 +61,8 @@ public sealed class LocalSocialNetwork(ProfileBook book, IDevice device, Faults 
     SocialResult Serve(string me, string request) => request.Replace(Endpoint, "").Split('?')[0].Split('/') switch
     {
         ["", "me"] when faults.Has(Fault.SocialEmptyProfile) => new SocialResult(),
-        ["", "me"] when !faults.Has(Fault.SocialProfile) => Json(new JsonObject { ["first_name"] = book.Find(me)?.Name, ["id"] = me }),
+        ["", "me"] when !faults.Has(Fault.SocialProfile) =>
+            Json(new JsonObject { ["first_name"] = book.Find(me)?.Name, ["id"] = me }),
         ["", "me", "friends"] when !faults.Has(Fault.SocialFriends) => Json(new JsonObject { ["data"] = FriendsOf(me) }),
         ["", var id, "picture"] when !faults.Has(Fault.SocialPictures) && book.Find(id) is { } profile =>
             new SocialResult(Picture: Art.Get(Profile.PictureOf(profile.Face))),
@@ -69,12 +71,14 @@ public sealed class LocalSocialNetwork(ProfileBook book, IDevice device, Faults 
 
     JsonArray FriendsOf(string me) =>
     [
-        .. book.Profiles.Select(profile => profile.Identify().UserId).Where(id => id != me).Take(MostFriends).Select(id => new JsonObject
-        {
-            ["id"] = id,
-            ["picture"] = new JsonObject { ["data"] = new JsonObject { ["url"] = AddressOf($"/{id}/picture") } },
-        }),
+        .. book.Profiles.Select(profile => profile.Identify().UserId).Where(id => id != me).Take(MostFriends).Select(Friend),
     ];
+
+    JsonObject Friend(string id) => new()
+    {
+        ["id"] = id,
+        ["picture"] = new JsonObject { ["data"] = new JsonObject { ["url"] = AddressOf($"/{id}/picture") } },
+    };
 
     static SocialResult Json(JsonObject answer) => new(RawText: answer.ToJsonString());
 }

@@ -41,8 +41,8 @@ sealed class ProfileDialog(ProfileBook book, Action<Profile?> answer)
         Choose(book.Profiles.Count % Profile.FaceCount);
     }
 
-    SceneObject Face(int index) => faces[index] = Kit.Icon(Profile.PictureOf(index), 116).Pressable(() => Choose(index)).Clicking()
-        .Holding(Kit.Icon("icons/tick", 52).At(Anchors.BottomRight, -14, 14));
+    SceneObject Face(int index) => faces[index] = Kit.Icon(Profile.PictureOf(index), 116)
+        .Pressable(() => Choose(index)).Clicking().Holding(Kit.Icon("icons/tick", 52).At(Anchors.BottomRight, -14, 14));
 
     void Choose(int chosen)
     {

@@ -14,7 +14,8 @@ sealed class Network(string server = "")
         var data = new MemoryFolder();
         data.Write("profiles.json", profiles.Read("profiles.json"));
         data.Write(Preferences.FileName, """{"terms_Services": 1}"""u8);
-        return new Setup { Data = data, Database = database, SettingsJson = $$$"""{"backEnd": {"serverAddress": "{{{server}}}"}}""" };
+        var settings = $$$"""{"backEnd": {"serverAddress": "{{{server}}}"}}""";
+        return new Setup { Data = data, Database = database, SettingsJson = settings };
     }
 
     /// <summary>A new device on which somebody has played up to a level and then logged in.</summary>
@@ -29,7 +30,7 @@ sealed class Network(string server = "")
     public string IdOf(string name) => Token(name).UserId;
 
     /// <summary>A player's rows, as another device would read them.</summary>
-    public IReadOnlyList<Row> Rows(string name, string className)
+    public IReadOnlyList<Row> Rows(string name, Query query)
     {
         IBackEnd reader = server == ""
             ? new LocalBackEnd(database, new MemoryFolder(), inBackground: false)
@@ -37,14 +38,14 @@ sealed class Network(string server = "")
         return Task.Run(async () =>
         {
             await reader.LogIn(Token(name), DateTimeOffset.Now);
-            return await reader.Find(new Query(className, Limit: 1000) { Owner = reader.CurrentUser, OrderBy = className == "playerdata" ? null : "level" });
+            return await reader.Find(query with { Owner = reader.CurrentUser });
         }).Result;
     }
 
     public (int? Level, int? Coins) Player(string name) =>
-        Assert.Single(Rows(name, "playerdata")) is var row ? (row.Int("opened_level"), row.Int("player_coin")) : default;
+        Assert.Single(Rows(name, PlayerRows.Player)) is var row ? (row.Int("opened_level"), row.Int("player_coin")) : default;
 
-    public int?[] Scores(string name) => [.. Rows(name, "FBUserScore").Select(row => row.Int("score"))];
+    public int?[] Scores(string name) => [.. Rows(name, PlayerRows.Results).Select(row => row.Int("score"))];
 
     AccessToken Token(string name) => new ProfileBook(profiles).Profiles.Single(profile => profile.Name == name).Identify();
 

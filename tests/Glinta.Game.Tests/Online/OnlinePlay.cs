@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Glinta.Services;
 
@@ -12,7 +13,7 @@ static class OnlinePlay
         /// <summary>The analytics events so far, each as its name and its parameters' values.</summary>
         public List<string> Events() =>
         [
-            .. from line in System.Text.Encoding.UTF8.GetString(game.Setup.Data.Read(AnalyticsLog.FileName) ?? []).Split('\n')[..^1]
+            .. from line in Encoding.UTF8.GetString(game.Setup.Data.Read(AnalyticsLog.FileName) ?? []).Split('\n')[..^1]
                let entry = JsonNode.Parse(line)!
                where entry["event"] is not null
                select string.Join('|', [entry["event"], .. entry["parameters"]!.AsObject().Select(parameter => parameter.Value)]),
@@ -59,9 +60,11 @@ static class OnlinePlay
             game.Run(0.1f);
         }
 
-        public void RunUntilSent() => game.Await(() => SocialController.Instance is { IsSyncing: false, HasSentEverything: true });
+        public void RunUntilSent() =>
+            game.Await(() => SocialController.Instance is { IsSyncing: false, HasSentEverything: true });
 
         /// <summary>Frames cost no time here, so a real server has to be given some.</summary>
-        public void Await(Func<bool> answered) => game.RunUntil(() => SpinWait.SpinUntil(answered, 1), seconds: 600, "the back end");
+        public void Await(Func<bool> answered) =>
+            game.RunUntil(() => SpinWait.SpinUntil(answered, 1), seconds: 600, "the back end");
     }
 }

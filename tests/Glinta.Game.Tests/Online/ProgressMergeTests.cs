@@ -16,7 +16,7 @@ public sealed class ProgressMergeTests
     public void The_values_of_one_side_win_as_a_whole(LocalStanding standing, int serverLevel, bool serverWins, int level)
     {
         var local = new Progress { openedLevel = 25, playerCoin = 300 };
-        var theirs = new Progress { openedLevel = serverLevel, playerCoin = 120, IAPPurchaseValue = 2.98, levelChestMilestone = 40 };
+        var theirs = new Progress { openedLevel = serverLevel, playerCoin = 120, IAPPurchaseValue = 2.98, levelChestClaimed = 1 };
         foreach (var (index, booster) in BoosterInfo.All.Index()) theirs[booster.Type] = 10 + index;
         var expected = ProgressJson.Read(ProgressJson.Write(serverWins ? theirs : local), local);
         expected.openedLevel = level;

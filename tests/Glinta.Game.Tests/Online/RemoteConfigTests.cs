@@ -1,4 +1,6 @@
+using System.Text;
 using Glinta.Services;
+using static Glinta.RemoteConfigValues;
 
 namespace Glinta.Tests;
 
@@ -10,13 +12,13 @@ public sealed class RemoteConfigTests
         var setup = new Setup();
         setup.Faults.Add(Fault.RemoteConfig);
         using var game = new Playtest(setup);
-        Assert.Equal((false, true, 2), (RemoteConfigValues.sp_InApp_active, RemoteConfigValues.isFullAdsEnabled, RemoteConfigValues.adsWinCounter));
+        Assert.Equal((false, true, 2), (sp_InApp_active, isFullAdsEnabled, adsWinCounter));
 
         game.Faults.Clear();
         game.Restart();
         game.Faults.Add(Fault.RemoteConfig);
         game.Restart();
-        Assert.True(RemoteConfigValues.sp_InApp_active);
+        Assert.True(sp_InApp_active);
     }
 
     [Theory]
@@ -32,7 +34,7 @@ public sealed class RemoteConfigTests
         remote.Activate();
         RemoteConfigValues.Read(remote);
 
-        Assert.Equal((counter, ads), (RemoteConfigValues.adsWinCounter, RemoteConfigValues.isFullAdsEnabled));
+        Assert.Equal((counter, ads), (adsWinCounter, isFullAdsEnabled));
     }
 
     [Theory]
@@ -45,10 +47,10 @@ public sealed class RemoteConfigTests
     {
         var setup = new Setup();
         setup.Faults.Add(Fault.RemoteConfig);
-        setup.Data.Write("remote.json", System.Text.Encoding.UTF8.GetBytes(Content.ReadText("remote.json")!.Replace(shipped, changed)));
+        setup.Data.Write("remote.json", Encoding.UTF8.GetBytes(Content.ReadText("remote.json")!.Replace(shipped, changed)));
         using var game = new Playtest(setup);
 
-        Assert.Equal((maxCount, active), (GameData.instance.InApp_SpecialPackValues[0].MaxCount, RemoteConfigValues.sp_InApp_active));
+        Assert.Equal((maxCount, active), (GameData.instance.InApp_SpecialPackValues[0].MaxCount, sp_InApp_active));
     }
 
     [Theory]
@@ -65,6 +67,6 @@ public sealed class RemoteConfigTests
         AnalyticsU.TrackData("Game Map");
 
         Assert.Equal(events, game.Events());
-        Assert.True(RemoteConfigValues.sp_InApp_active);
+        Assert.True(sp_InApp_active);
     }
 }

@@ -80,7 +80,10 @@ public sealed class SocialTests
         Assert.Contains("9999", game.Texts("BestScoreDialog"));
         game.Click("BestScoreDialog/Achievements");
         Assert.Equal(
-            ["5 of 15 unlocked", "Win level 100", "Win level 200", "Score 3000 in a level", "Score 5000 in a level", "Spend 100 coins"],
+            [
+                "5 of 15 unlocked", "Win level 100", "Win level 200",
+                "Score 3000 in a level", "Score 5000 in a level", "Spend 100 coins",
+            ],
             game.Texts("AchievementsDialog").Skip(1).Take(6));
     }
 }

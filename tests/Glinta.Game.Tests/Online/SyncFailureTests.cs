@@ -150,7 +150,8 @@ public sealed class SyncFailureTests
         game.BeginLogin("Ann");
         game.Run(5);
 
-        Assert.Equal((loggedIn, !loggedIn, false), (FacebookLogin.IsLoggedIn, Configure.playingOffline, LoadingIndicator.IsShown));
+        Assert.False(LoadingIndicator.IsShown);
+        Assert.Equal((loggedIn, !loggedIn), (FacebookLogin.IsLoggedIn, Configure.playingOffline));
         Assert.Equal(loggedIn ? null : "Failed to Connect to Facebook", MessageBoxes.Current?.Text);
     }
 }

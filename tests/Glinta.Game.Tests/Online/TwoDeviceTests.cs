@@ -41,7 +41,8 @@ public abstract class TwoDeviceTests(string server)
         game.BackEnd.Requests.Clear();
         game.Restart();
         game.RunUntilSent();
-        Assert.Equal((9, 1000, 5000), (game.Progress.Level, GameData.instance.GetLevelScore(8), GameData.instance.GetLevelScore(3)));
+        Assert.Equal(9, game.Progress.Level);
+        Assert.Equal((1000, 5000), (GameData.instance.GetLevelScore(8), GameData.instance.GetLevelScore(3)));
         Assert.DoesNotContain("LogIn", game.BackEnd.Requests);
     }
 

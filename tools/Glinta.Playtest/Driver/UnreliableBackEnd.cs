@@ -33,7 +33,8 @@ public sealed class UnreliableBackEnd : IBackEnd
         return find.Result;
     }
 
-    public Task Create(string className, JsonObject columns) => Pass($"Create {className}", () => Real.Create(className, columns));
+    public Task Create(string className, JsonObject columns) =>
+        Pass($"Create {className}", () => Real.Create(className, columns));
 
     public Task Update(string className, string objectId, JsonObject columns) =>
         Pass($"Update {className}", () => Real.Update(className, objectId, columns));

@@ -54,7 +54,8 @@ public sealed partial class GameAnalytics
         Send("Purchase_Data", ("Purchased_Count", count), ("IAP_Spend_Value", totalPrice));
     }
 
-    public static void SpecialPackPurchase(int packID, int value) => Send($"SpecialPack{packID}_Purchase", ("PurchaseCount", value));
+    public static void SpecialPackPurchase(int packID, int value) =>
+        Send($"SpecialPack{packID}_Purchase", ("PurchaseCount", value));
 
     public static void Booster_Track(string boosterName, string boosterType_Pack) =>
         Send("Booster_Purchase", ("BoosterName", boosterName), ("BoosterPack", boosterType_Pack));
@@ -64,7 +65,8 @@ public sealed partial class GameAnalytics
 
     /// <param name="value">The cost in coins.</param>
     public static void SpendVirtualCurrency(string item_Name, int quantity, string Currencytype, int value) => Send(
-        "spend_virtual_currency", ("item_name", item_Name), ("quantity", quantity), (Currency, Currencytype), ("value", value * CoinValue));
+        "spend_virtual_currency",
+        ("item_name", item_Name), ("quantity", quantity), (Currency, Currencytype), ("value", value * CoinValue));
 
     public static void EarnVirtualCurrency(string item_Name, int quantity) =>
         Send("earn_virtual_currency", (Currency, "Coins"), ("item_name", item_Name), ("value", quantity));

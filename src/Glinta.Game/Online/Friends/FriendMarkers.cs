@@ -24,8 +24,8 @@ public sealed class FriendMarkers : Component
     {
         shown = (friends, Level);
         Object.DestroyChildren();
-        var here = friends.Where(friend => friend.level == Level).OrderBy(friend => friend.fbID == Online.UserId).Take(MostMarkers);
-        foreach (var (place, friend) in here.Index().Reverse())
+        var here = friends.Where(friend => friend.level == Level).OrderBy(friend => friend.fbID == Online.UserId);
+        foreach (var (place, friend) in here.Take(MostMarkers).Index().Reverse())
         {
             var marker = Resources.Build(Template).At(place * Spacing, 0);
             marker.Require<AvatarManager>().icon.fbUserId = friend.fbID;

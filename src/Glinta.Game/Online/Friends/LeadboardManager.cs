@@ -61,7 +61,8 @@ public sealed class LeadboardManager : Component
         row.Object.SetActive(score.score != 0 || score.fbID == Online.UserId);
     }
 
-    void CreateUserOnBoard(int level) => AddRow(0, new Score(Online.UserId ?? "", Localization.Text("You"), GameData.instance.GetLevelScore(level)));
+    void CreateUserOnBoard(int level) =>
+        AddRow(0, new Score(Online.UserId ?? "", Localization.Text("You"), GameData.instance.GetLevelScore(level)));
 
     LeadboardObject AddRow(int pValue, Score score)
     {

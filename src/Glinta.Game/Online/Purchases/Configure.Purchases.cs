@@ -24,7 +24,8 @@ public sealed partial class Configure
     public void PurchaseSucceded(string packID)
     {
         var withBoosters = HoldsAllBoosters(packID);
-        (rewardIcon, rewardInfo) = (coinPack, $"+{purchaseCoinCount} Coins Added{(withBoosters ? "\nAll boosters +2 added" : "")}");
+        (rewardIcon, rewardInfo) = (coinPack, $"+{purchaseCoinCount} Coins Added");
+        if (withBoosters) rewardInfo += "\nAll boosters +2 added";
         GameData.instance.Batch(() =>
         {
             if (withBoosters) Grant(AllBoostersBonus, _ => AllBoostersBonus);
@@ -59,7 +60,8 @@ public sealed partial class Configure
     static void Buy(StoreProduct product, Action grant) => Online.Services.Store.Buy(product, outcome =>
     {
         if (outcome == PurchaseOutcome.Bought) grant();
-        else if (outcome == PurchaseOutcome.Failed) _ = new NativeMessage("Failed!", Localization.Text("The purchase could not be completed."));
+        else if (outcome == PurchaseOutcome.Failed)
+            _ = new NativeMessage("Failed!", Localization.Text("The purchase could not be completed."));
     });
 
     static void Grant(int coins, Func<BOOSTER_TYPE, int> boosters)

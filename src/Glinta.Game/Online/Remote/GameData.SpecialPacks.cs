@@ -8,7 +8,9 @@ public sealed partial class GameData
     /// <summary>Only the first is offered.</summary>
     public SpecialPackValues[] InApp_SpecialPackValues = [new()];
 
-    /// <summary>Fills the records in order, up to the first entry that is not complete. The last one read switches the offer.</summary>
+    /// <summary>
+    /// Fills the records in order, up to the first entry that is not complete. The last one read switches the offer.
+    /// </summary>
     public void GetSpecialPack(string? json_info)
     {
         if (string.IsNullOrEmpty(json_info)) return;

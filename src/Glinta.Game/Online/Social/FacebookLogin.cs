@@ -1,6 +1,8 @@
 namespace Glinta;
 
-/// <summary>Starts the social network, decides between offline and online play, and takes every login, logout and share.</summary>
+/// <summary>
+/// Starts the social network, decides between offline and online play, and takes every login, logout and share.
+/// </summary>
 public sealed class FacebookLogin : Component
 {
     const int FirstLives = 5;
@@ -68,7 +70,8 @@ public sealed class FacebookLogin : Component
             return;
         }
         var links = Settings.Current.Links;
-        Social.ShareLink(new(links.SharePage, "Level Completed", $"Completed Level {level} with score of {score}!", links.SharePicture));
+        var description = $"Completed Level {level} with score of {score}!";
+        Social.ShareLink(new(links.SharePage, "Level Completed", description, links.SharePicture));
     }
 
     public void RequestProfilePhoto() => Social.Get($"/{Online.UserId}/picture?type=normal", ProfilePhotoCallback);

@@ -16,8 +16,11 @@ public sealed class FbSettingPopup : Component
 
     public void ButtonClickAudio() => AudioManager.instance.ButtonClickAudio();
 
-    protected override void OnStart() =>
-        userName?.Text = Localization.Text("Hi , {0}", SocialController.Instance.userName is { Length: > 0 } name ? name : "user");
+    protected override void OnStart()
+    {
+        var name = SocialController.Instance.userName;
+        userName?.Text = Localization.Text("Hi , {0}", name == "" ? "user" : name);
+    }
 
     void Guarded(Action action)
     {

@@ -22,7 +22,8 @@ static class GraphAnswer
     });
 
     public static List<FriendAvatar>? Friends(SocialResult result) => Read(result, answer => answer.Elements("data")
-        .Select(friend => new FriendAvatar(getDataValueForKey(friend, "id"), getDataValueForKey(friend, "picture", "data", "url")))
+        .Select(friend => new FriendAvatar(
+            getDataValueForKey(friend, "id"), getDataValueForKey(friend, "picture", "data", "url")))
         .ToList());
 
     static T? Read<T>(SocialResult result, Func<JsonElement, T> read) where T : class

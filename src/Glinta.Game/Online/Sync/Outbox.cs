@@ -26,7 +26,8 @@ sealed class Outbox(string userId)
         Preferences.SetInt(UnsentKey, 1);
     }
 
-    public void Add(LevelResult result) => results[result.Level] = ProgressMerge.Better(result, results.GetValueOrDefault(result.Level));
+    public void Add(LevelResult result) =>
+        results[result.Level] = ProgressMerge.Better(result, results.GetValueOrDefault(result.Level));
 
     public Routine Send()
     {
@@ -42,7 +43,10 @@ sealed class Outbox(string userId)
 
         var sent = values.ToDictionary();
         if (find.Rows.Count == 0 && mayCreateRow)
-            yield return Send(Request.Create(PlayerRows.PlayerClass, PlayerRows.NewPlayer(UserUpdatedData.CurrentValues, userId)));
+        {
+            var player = PlayerRows.NewPlayer(UserUpdatedData.CurrentValues, userId);
+            yield return Send(Request.Create(PlayerRows.PlayerClass, player));
+        }
         foreach (var row in find.Rows)
         {
             var columns = PlayerRows.Columns(sent);

@@ -46,7 +46,8 @@ static class PlayerRows
 
     /// <summary>Null for a row that no game could have written.</summary>
     public static LevelResult? ReadResult(Row row) =>
-        (row.Int("level"), row.Int("score"), row.Int("stars")) is ({ } level and >= 0, { } score and >= 0, { } stars and >= 0 and <= 3)
+        (row.Int("level"), row.Int("score"), row.Int("stars"))
+            is ({ } level and >= 0, { } score and >= 0, { } stars and >= 0 and <= 3)
             ? new LevelResult(level, score, stars)
             : null;
 }

@@ -19,11 +19,14 @@ public sealed partial class SocialController
 
     public void SendUserLevelDataInGame(int level, int score, int stars) => SendUserLevelData(level, score, stars);
 
-    /// <summary>Uploads a result, unless the server knows this level's. An earlier, better one may never have got there.</summary>
+    /// <summary>
+    /// Uploads a result, unless the server knows this level's. An earlier, better one may never have got there.
+    /// </summary>
     public void SendUserLevelData(int level, int score, int stars)
     {
         if (Preferences.GetInt(Configure.ParseLevelStatus(level)) != 0) return;
-        Post(box => box.Add(ProgressMerge.Better(new LevelResult(level, score, stars), GameData.instance.Progress.ResultOf(level))));
+        var best = ProgressMerge.Better(new LevelResult(level, score, stars), GameData.instance.Progress.ResultOf(level));
+        Post(box => box.Add(best));
     }
 
     void Post(Action<Outbox> add)

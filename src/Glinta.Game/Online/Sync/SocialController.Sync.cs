@@ -11,7 +11,9 @@ public sealed partial class SocialController
     /// <summary>The logged-in account's first sync on this device has finished.</summary>
     static bool IsSynced => Preferences.GetInt(Configure.OnfirstLogin) != 0;
 
-    /// <summary>The preference that keeps the progress of another account that logged out before the server had all of it.</summary>
+    /// <summary>
+    /// The preference that keeps the progress of another account that logged out before the server had all of it.
+    /// </summary>
     static string KeptProgressKey => $"UnsentProgress_{Online.UserId}";
 
     /// <summary>Makes up for a first sync that the server did not answer.</summary>
@@ -65,7 +67,8 @@ public sealed partial class SocialController
         yield return Wait.For(server.Read());
         // The map and the level have built themselves on the opened level; under them it must not move.
         if (server.IsComplete && Scene.Name == Scenes.Splash) Merge(server, LocalStanding.Synced);
-        UserUpdatedData.Instance.UpdateDataOnFbLogin(Outbox!.HasUnsentValues || server is { IsComplete: true, boosters.Count: 0 });
+        var hasNoRow = server is { IsComplete: true, boosters.Count: 0 };
+        UserUpdatedData.Instance.UpdateDataOnFbLogin(withValues: hasNoRow || Outbox!.HasUnsentValues);
         IsSyncing = false;
         if (server.IsComplete) StartSending();
     }

@@ -26,7 +26,9 @@ public sealed class UserUpdatedData : Component
         var lives = ProgressMerge.Values(Data.Progress, configure.life, boosterData, standing);
         configure.life = Math.Min(lives, configure.maxLife);
         configure.SaveLifeInGame();
-        UserMaxLevel = standing == LocalStanding.Synced ? (int)boosterData.GetValueOrDefault(Configure.opened_level) : Data.openedLevel;
+        UserMaxLevel = standing == LocalStanding.Synced
+            ? (int)boosterData.GetValueOrDefault(Configure.opened_level)
+            : Data.openedLevel;
         Data.SaveGameData(Data.PrepareGameData());
     }
 

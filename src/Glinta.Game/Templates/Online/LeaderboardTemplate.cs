@@ -17,7 +17,8 @@ static class LeaderboardTemplate
                 Kit.Text("See how your friends did", size: 30),
                 Kit.Button("Log in", () => FacebookLogin.Instance.LoginToFB(), height: 88).Clicking())
                 .At(0, Kit.FaceLift).As(out board.fb_Button),
-            Kit.Text("Connect to the internet to see your friends' scores.", size: 30, lines: 2).At(0, Kit.FaceLift).As(out board.infoText),
+            Kit.Text("Connect to the internet to see your friends' scores.", size: 30, lines: 2)
+                .At(0, Kit.FaceLift).As(out board.infoText),
             OnlineKit.Spinner(70).Tinted(Palette.Cocoa).As(out board.spinner))
             .Named("Leaderboard").With(board, new Blocker());
     }
@@ -25,11 +26,12 @@ static class LeaderboardTemplate
     static SceneObject Tile()
     {
         var row = new LeadboardObject();
-        return Kit.Image("ui/rounded", 108, 184).Tinted(Color.Hex(0xf3d3a6)).As(out row.bgColor).Named("Friend").With(row).Holding(
+        return Kit.Image("ui/rounded", 108, 184).Tinted(Color.Hex(0xf3d3a6)).As(out row.bgColor).Named("Friend").Holding(
             OnlineKit.Portrait(82).At(0, 28).As(out row.icon),
             Kit.Icon((Picture?)null, 46).At(0, 76).As(out row.crownInfo),
             Kit.Badge(size: 36, glaze: Glaze.Blue).At(-32, 0).As(out row.place),
             Kit.Value(size: 21, width: 98).Literal().At(0, -38).As(out row.playerName),
-            Kit.Value(size: 24, width: 96).Outlined(Palette.DarkCocoa).At(0, -68).As(out row.score));
+            Kit.Value(size: 24, width: 96).Outlined(Palette.DarkCocoa).At(0, -68).As(out row.score))
+            .With(row);
     }
 }

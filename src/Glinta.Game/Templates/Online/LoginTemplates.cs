@@ -43,6 +43,6 @@ static class LoginTemplates
         button,
         Kit.CloseButton()).With(popup);
 
-    static SceneObject Coins(string term) =>
-        Kit.Well(Kit.ContentWidth, 90, Kit.Value(Localization.Text(term, SocialController.LoginCoins), size: 36, width: 480).Golden());
+    static SceneObject Coins(string term) => Kit.Well(Kit.ContentWidth, 90,
+        Kit.Value(Localization.Text(term, SocialController.LoginCoins), size: 36, width: 480).Golden());
 }

@@ -9,7 +9,8 @@ public static class OnlineKit
         .Holding(Spinner(130).At(0, 50), Kit.Text("Syncing your game", size: 40).Outlined(Palette.Plum).At(0, -80));
 
     /// <summary>The player's picture, or a friend's once its <see cref="Glinta.Portrait"/> has been given an id.</summary>
-    public static SceneObject Portrait(float size) => Kit.Icon("online/face-unknown", size).Named("Portrait").With(new Portrait());
+    public static SceneObject Portrait(float size) =>
+        Kit.Icon("online/face-unknown", size).Named("Portrait").With(new Portrait());
 
     /// <summary>The place of the first marker; further ones line up to its right.</summary>
     public static SceneObject FriendMarkers() => Kit.Group("FriendMarkers", 0, 0).With(new FriendMarkers());
@@ -22,6 +23,7 @@ public static class OnlineKit
     internal static SceneObject FriendMarker()
     {
         var marker = new AvatarManager();
-        return Kit.Icon("online/marker", 100).Named(Glinta.FriendMarkers.Template).With(marker).Holding(Portrait(68).As(out marker.icon));
+        return Kit.Icon("online/marker", 100).Named(Glinta.FriendMarkers.Template).With(marker)
+            .Holding(Portrait(68).As(out marker.icon));
     }
 }
