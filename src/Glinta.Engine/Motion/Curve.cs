@@ -3,7 +3,7 @@ namespace Glinta.Engine;
 /// <summary>A value over time, through keys in rising order of time. Beyond either end it holds that end's value.</summary>
 public sealed class Curve
 {
-    enum Tangents { Flat, Smooth, Straight }
+    enum Tangents { Flat, Smooth, Swoop, Straight }
 
     readonly (float Time, float Value)[] keys;
     readonly Tangents tangents;
@@ -17,6 +17,9 @@ public sealed class Curve
 
     /// <summary>Flows through the keys.</summary>
     public static Curve Smooth(params (float Time, float Value)[] keys) => new(keys, Tangents.Smooth);
+
+    /// <summary>Starts and ends at rest, and flows through the keys between.</summary>
+    public static Curve Swoop(params (float Time, float Value)[] keys) => new(keys, Tangents.Swoop);
 
     public static Curve Straight(params (float Time, float Value)[] keys) => new(keys, Tangents.Straight);
 
@@ -39,7 +42,7 @@ public sealed class Curve
 
     float Slope(int i)
     {
-        if (tangents == Tangents.Flat) return 0;
+        if (tangents == Tangents.Flat || (tangents == Tangents.Swoop && (i == 0 || i == keys.Length - 1))) return 0;
         var (before, after) = (keys[Math.Max(i - 1, 0)], keys[Math.Min(i + 1, keys.Length - 1)]);
         return (after.Value - before.Value) / (after.Time - before.Time);
     }

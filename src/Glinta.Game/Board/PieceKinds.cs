@@ -8,7 +8,7 @@ public static class PieceKinds
     /// <summary>A colour's plain cookie is followed by its column, row and bomb breakers.</summary>
     public const int PerCookie = COOKIE_2 - COOKIE_1;
 
-    const int PawnColor = 47;
+    public const int PawnColor = 47;
 
     static readonly Dictionary<ITEM_TYPE, (string Template, int Color)> Table = new(
     [
