@@ -1,0 +1,68 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Glinta.Playtesting;
+
+static class PlayCommand
+{
+    public static Command Create()
+    {
+        var levels = new Option<int[]>("--levels")
+        {
+            Description = "A level of the game, or a range of them such as 0-49.",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseRange,
+        };
+        var files = new Option<FileInfo[]>("--file") { Description = "Level files.", AllowMultipleArgumentsPerToken = true };
+        var (seeds, firstSeed, cores) = (Options.Count("--seeds", "Plays of each level.", 1), Options.FirstSeed(), Options.Cores());
+
+        var command = new Command("play", "The bot plays each level without boosters or continues.") { levels, files, seeds, firstSeed, cores };
+        command.Validators.Add(result =>
+        {
+            if (result.GetResult(levels) is null == result.GetResult(files) is null) result.AddError("Give either --levels or --file.");
+        });
+        command.SetAction(async parsed =>
+        {
+            List<PlayJob> chosen;
+            try
+            {
+                chosen = [.. (parsed.GetValue(levels) ?? []).Select(OwnLevel), .. (parsed.GetValue(files) ?? []).Select(LevelFile)];
+            }
+            catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine(fault.Message);
+                return Exit.BadInput;
+            }
+            var range = Enumerable.Range(0, parsed.GetValue(seeds)).Select(n => parsed.GetValue(firstSeed) + n);
+            return await Report.Play([.. chosen.SelectMany(job => range.Select(seed => job with { Seed = seed }))], parsed.GetValue(cores));
+        });
+        return command;
+    }
+
+    static int[] ParseRange(ArgumentResult argument)
+    {
+        var ends = argument.Tokens[0].Value.Split('-');
+        if (ends.Length <= 2 && ushort.TryParse(ends[0], out var first) && ushort.TryParse(ends[^1], out var last) && first <= last)
+            return [.. Enumerable.Range(first, last - first + 1)];
+        argument.AddError("--levels takes a number, or a range such as 0-49.");
+        return [];
+    }
+
+    static PlayJob OwnLevel(int number) =>
+        Content.ReadText($"levels/{number}.json") is null ? throw new IOException($"There is no level {number}.") : new(number, 0);
+
+    /// <summary>A file that is named by a number is played as that level.</summary>
+    static PlayJob LevelFile(FileInfo file)
+    {
+        var json = File.ReadAllText(file.FullName);
+        try
+        {
+            LevelParser.Parse(json);
+        }
+        catch (InvalidDataException fault)
+        {
+            throw new InvalidDataException($"{file.Name} is not a level: {fault.Message}.");
+        }
+        return new(ushort.TryParse(Path.GetFileNameWithoutExtension(file.Name), out var number) ? number : PlayJob.Unnumbered, 0, json);
+    }
+}
