@@ -23,6 +23,14 @@ public sealed partial class Item
 
     public void FollowPointer() => SwapDirection(mousePostion - GetMousePosition());
 
+    /// <summary>The pictures stay where they are.</summary>
+    public void TradeCellsWith(Item other)
+    {
+        var home = node;
+        other.node.Hold(this);
+        home.Hold(other);
+    }
+
     static Vector2 GetMousePosition() => Input.Pointer;
 
     void Reset() => (drag, swapItem) = (false, null);
@@ -63,12 +71,7 @@ public sealed partial class Item
         return Object.MoveTo(swapItem.node.Position, Tuning.swapTime).Eased(Ease.Linear).OnSettled(() => Object.Order = order);
     }
 
-    void SwapItem()
-    {
-        var home = node;
-        swapItem!.node.Hold(this);
-        home.Hold(swapItem);
-    }
+    void SwapItem() => TradeCellsWith(swapItem!);
 
     static void OnStartSwap()
     {

@@ -6,13 +6,10 @@ public sealed partial class Board
     /// <summary>How far below the board's centre falling things end, well out of sight.</summary>
     const float FallDepth = 10;
 
-    /// <summary>The icons of the four target slots.</summary>
-    public readonly SceneObject[] targetIcons = new SceneObject[LevelDefinition.TargetSlots];
-
-    public SceneObject target1 => targetIcons[0];
-    public SceneObject target2 => targetIcons[1];
-    public SceneObject target3 => targetIcons[2];
-    public SceneObject target4 => targetIcons[3];
+    public SceneObject target1 => TargetIcon(1);
+    public SceneObject target2 => TargetIcon(2);
+    public SceneObject target3 => TargetIcon(3);
+    public SceneObject target4 => TargetIcon(4);
 
     /// <param name="order">The target slot, from 1.</param>
     /// <param name="collectible">The object travels. Without it, one that has no path of its own lands at once.</param>
@@ -22,13 +19,15 @@ public sealed partial class Board
         yield return Wait.Seconds(Time.FixedStep);
         flyingItems++;
         if (collectible || type is TARGET_TYPE.BEACH_BALL or TARGET_TYPE.BALLOON)
-            yield return Wait.For(Fly(flying, targetIcons[order - 1], type));
+            yield return Wait.For(Fly(flying, TargetIcon(order), type));
 
         Audio.CollectTargetAudio();
         UITarget.UpdateTargetAmount(order);
         flying.Destroy();
         flyingItems--;
     }
+
+    SceneObject TargetIcon(int order) => UITarget.slots[order - 1].Icon.Object;
 
     /// <summary>A flight is the slower, the more there are in the air.</summary>
     Tween Fly(SceneObject flying, SceneObject icon, TARGET_TYPE type)
@@ -57,5 +56,5 @@ public sealed partial class Board
         Scene.Add(new SceneObject(name).With(new Sprite(Resources.PictureOf(template))).At(position).Sorted(SortingLayer.OnTopUI));
 
     /// <summary>A pool ball stands in the top left of its four cells.</summary>
-    Vector2 CentreOf(Item item) => item.Object.Position + (item.IsPoolBall() ? new Vector2(0.5f, -0.5f) * NodeSize() : default);
+    static Vector2 CentreOf(Item item) => item.Object.Position + (item.IsPoolBall() ? new Vector2(0.5f, -0.5f) * CellSize : default);
 }

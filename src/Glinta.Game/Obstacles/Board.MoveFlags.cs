@@ -26,6 +26,6 @@ public sealed partial class Board
     public void ResetMovingObjects(bool ans)
     {
         foreach (var mover in new[] { gingerbread, pawns, leftFish, rightFish }) mover.Reset(ans);
-        spreadingVirus = reduceDynamiteCount = boosterRunning = ans;
+        spreadingVirus = reduceDynamiteCount = ans;
     }
 }

@@ -62,11 +62,8 @@ public sealed partial class Board
     void Advance(Mover mover, Item piece, Item displaced)
     {
         var seconds = Tuning.swapTime;
-        var origin = piece.node.Position;
-        var target = displaced.node.Position;
-        (piece.neighborNode, piece.swapItem) = (displaced.node, displaced);
-        piece.SwapItem();
-        piece.Reset();
+        var (origin, target) = (piece.node.Position, displaced.node.Position);
+        piece.TradeCellsWith(displaced);
         piece.Object.Order = 1;
 
         if (mover.IsFish) StartRoutine(SineMove(piece.Object, target, left: mover == leftFish));
@@ -76,15 +73,15 @@ public sealed partial class Board
             piece.Object.MoveTo(target, seconds).Eased(Ease.Linear);
         }
         displaced.Object.MoveTo(origin, seconds).Eased(Ease.Linear);
-        EffectPool.Spawn(Configure.RingExplosion(), displaced.Object.Position);
+        Effects.Show(Configure.RingExplosion(), displaced.Object.Position);
     }
 
     static void Escape(Mover mover, Item piece)
     {
         if (mover.IsFish) Audio.FishExplodeAudio();
         else Audio.GingerbreadExplodeAudio();
-        piece.color = Level.RandomColor();
-        piece.ChangeSpriteAndType(piece.color);
+        piece.Recolour(Level.RandomColor());
+        piece.Object.Order = 0;
         mover.skipGenerate = true;
     }
 }

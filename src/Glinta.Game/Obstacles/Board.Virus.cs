@@ -45,7 +45,7 @@ public sealed partial class Board
         cookie.type = ITEM_TYPE.VIRUS;
         cookie.Sprite.Picture = Level.virusSprite;
         Audio.PlaySingleSound(Audio.virusExplode);
-        EffectPool.Spawn(Configure.VirusExpansion(), cookie.Object.Position);
+        Effects.Show(Configure.VirusExpansion(), cookie.Object.Position);
         cookie.Object.PunchScale(new Vector2(0.3f, 0.4f), 0.2f).Eased(Ease.InOutElastic);
     }
 
@@ -54,6 +54,6 @@ public sealed partial class Board
         var slot = Level.Targets.ToList().FindIndex(target => target.Type == TARGET_TYPE.VIRUS);
         if (slot < 0) return;
         targetLeft[slot] = VirusOnBoardForTarget().Count;
-        UITarget.ShowAmount(slot + 1, targetLeft[slot]);
+        UITarget.slots[slot].Show(targetLeft[slot]);
     }
 }

@@ -22,7 +22,7 @@ public sealed record CollectRule(
         new(CHOCOLATE, item => item.IsChocolate(), "Chocolate", _ => Configure.Chocolate(1), Flies: true),
         new(WOODEN_BLOCK, item => item.IsWoodenBlock(), "Chocolate", colour => Configure.WoodenBlock(colour, layers: 1))
         {
-            IsFinished = item => (int)item.type % 2 == 0,
+            IsFinished = item => !item.HasSteelCover(),
             SuitsColour = BothPlainOrBothColoured,
         },
         new(PoolBall, item => item.IsPoolBall(), "PoolBall", _ => Configure.PoolBall(8), Flies: true)

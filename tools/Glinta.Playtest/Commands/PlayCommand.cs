@@ -63,6 +63,6 @@ static class PlayCommand
         {
             throw new InvalidDataException($"{file.Name} is not a level: {fault.Message}.");
         }
-        return new(ushort.TryParse(Path.GetFileNameWithoutExtension(file.Name), out var number) ? number : PlayJob.Unnumbered, 0, json);
+        return new(ushort.TryParse(Path.GetFileNameWithoutExtension(file.Name), out var number) ? number : Playtest.PlainLevel, 0, json);
     }
 }

@@ -6,7 +6,7 @@ namespace Glinta.Playtesting;
 public sealed partial class Playtest
 {
     /// <summary>A level number without a tutorial.</summary>
-    const int PlainLevel = 299;
+    public const int PlainLevel = 299;
 
     public Board Board => Board.Instance ?? throw Failure($"There is no board in \"{Scene.Name}\".");
 

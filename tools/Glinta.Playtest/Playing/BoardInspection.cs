@@ -17,7 +17,7 @@ public static class BoardInspection
         }
         foreach (var (slot, target) in LevelLoader.instance.Targets.Index())
         {
-            if (target.Type > TARGET_TYPE.SCORE && board.UITarget.Amount(slot + 1) is var shown && shown != board.targetLeft[slot])
+            if (target.Type > TARGET_TYPE.SCORE && board.UITarget.slots[slot].Left is var shown && shown != board.targetLeft[slot])
                 return $"The panel shows {shown} for {target.Type}, but {board.targetLeft[slot]} are left.";
         }
         return null;

@@ -8,10 +8,7 @@ namespace Glinta.Playtesting;
 /// <param name="Restless">The bot also makes swipes that lead nowhere, at any moment, as an impatient player does.</param>
 public sealed record PlayJob(int Level, int Seed, string? Json = null, bool Restless = false)
 {
-    /// <summary>A level number without a tutorial, for levels that are not the game's own.</summary>
-    public const int Unnumbered = 299;
-
-    public static PlayJob Of(LevelDefinition level, int seed, int number = Unnumbered) => new(number, seed, LevelWriter.Write(level));
+    public static PlayJob Of(LevelDefinition level, int seed, int number = Playtest.PlainLevel) => new(number, seed, LevelWriter.Write(level));
 }
 
 public enum Outcome { Won, Lost, Stuck, Error }
