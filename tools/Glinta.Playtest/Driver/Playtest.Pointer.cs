@@ -33,6 +33,14 @@ public sealed partial class Playtest
         ClickAt(Button(path)!.Position);
     }
 
+    /// <summary>Clicks the button of that name if a press can reach it now.</summary>
+    public bool TryClick(string path)
+    {
+        if (Button(path) is not { } button) return false;
+        ClickAt(button.Position);
+        return true;
+    }
+
     public void ClickAt(Vector2 point)
     {
         Press(point);

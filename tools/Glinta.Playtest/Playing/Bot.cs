@@ -52,7 +52,8 @@ public sealed class Bot(Playtest game, int seed, bool restless = false)
         {
             if (game.IsOpen("WinPopup")) return Outcome.Won;
             if (game.IsOpen("LosePopup")) return Outcome.Lost;
-            if (game.IsOpen("PlayOnPopUp")) game.TryClick("PlayOnPopUp(Clone)/Close");
+            if (SystemDialog.Current is { } ad) game.TryClick($"{ad.Object.Name}/Close");
+            else if (game.IsOpen("PlayOnPopUp")) game.TryClick("PlayOnPopUp(Clone)/Close");
             else if (TryMove()) deadline = Time.Elapsed + Patience;
             else if (restless && whims.Next(20) == 0) Fidget();
         }
