@@ -43,7 +43,7 @@ public class TurnEndTests
             FishLeft = new() { Markers = [2, 77], MaxOnBoard = 1 },
             FishRight = new() { Markers = [2] },
         });
-        Assert.Contains(true, [Try(game.Board.GenerateFishLeft), Try(game.Board.GenerateFishLeft), Try(game.Board.GenerateFishLeft)]);
+        Assert.Contains(true, Enumerable.Range(0, 3).Select(_ => Try(game.Board.GenerateFishLeft)));
         Assert.True(game[2, 3].item!.IsFishL());
         Assert.DoesNotContain(true, Enumerable.Range(0, 3).Select(_ => Try(game.Board.GenerateFishRight)));
 

@@ -50,13 +50,12 @@ sealed class Foresight(Board board)
         List<Node> run = [];
         for (var way = -1; way <= 1; way += 2)
         {
-            var cell = from;
-            while ((cell = cell.Neighbor(way * rows, way * columns)) is not null
-                && move.PieceAfter(cell) is { } piece && piece.color == colour && piece.Matchable())
-                run.Add(cell);
+            for (var steps = way; from.Neighbor(steps * rows, steps * columns) is { } cell && Continues(cell); steps += way) run.Add(cell);
         }
         if (run.Count < 2) run.Clear();
         return run;
+
+        bool Continues(Node cell) => move.PieceAfter(cell) is { } piece && piece.color == colour && piece.Matchable();
     }
 
     float Beside(Node cell, Item matched) => Board.SidesOf(cell)

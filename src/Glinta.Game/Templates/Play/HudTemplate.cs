@@ -19,7 +19,6 @@ static class HudTemplate
         var slots = board.UITarget.slots;
         top.targetItemCanvas = [.. slots.Select(slot => slot.Object), counters];
         top.targetCountText = [.. slots.Select(slot => slot.Amount)];
-        foreach (var (index, slot) in slots.Index()) board.targetIcons[index] = slot.Icon.Object;
         return hud.With(top).At(Anchors.Top, 0, -130).As(out board.upperCanvas);
     }
 
