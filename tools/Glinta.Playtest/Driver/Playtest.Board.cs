@@ -28,6 +28,7 @@ public sealed partial class Playtest
     public void OpenLevel(int number, string? json = null)
     {
         RunUntil(() => GameData.instance.IsLoaded);
+        if (Scene.Name == Scenes.Splash && MessageBoxes.Current is not null) Click("Ok");
         if (json is not null) LevelLoader.instance.Supply(number, json);
         LevelLoader.instance.level = number;
         if (!LevelLoader.instance.LoadLevel()) throw Failure(Logged[^1]);

@@ -16,6 +16,6 @@ public sealed class LevelLauncher : Component
     {
         yield return Wait.Until(() => GameData.instance.IsLoaded);
         LevelLoader.instance.level = level;
-        if (LevelLoader.instance.LoadLevel(debug: true)) Scene.Load(Scenes.Play);
+        if (LevelLoader.instance.LoadLevel()) Scene.Load(Scenes.Play);
     }
 }

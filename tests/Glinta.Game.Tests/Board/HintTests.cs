@@ -1,0 +1,78 @@
+namespace Glinta.Tests;
+
+public sealed class HintTests
+{
+    const string NoMove = """
+        b g o p
+        o p r y
+        r y b g
+        """;
+
+    static readonly string RandomBoard = string.Join('\n', Enumerable.Repeat("? ? ? ? ? ? ? ? ?", 9));
+
+    /// <summary>Rows are parted by slashes; the hint is given in board orders, the piece to move first.</summary>
+    [Theory]
+    [InlineData("g y b/b b r", 2, 4, 3)]
+    [InlineData("g b y/b r b", 1, 3, 5)]
+    [InlineData("g y b/b+cage b r", 2, 4, 3)]
+    [InlineData("g b- r*", 1)]
+    [InlineData("b- r* g", 1, 0)]
+    [InlineData("b- g @", 2)]
+    public void The_hint_names_the_pieces_of_a_move(string rows, params int[] hint)
+    {
+        using var game = Playtest.Level(rows.Replace('/', '\n'));
+        game.Run(0.2f);
+        Assert.Equal(hint, game.Board.hintItems.Select(piece => piece.node.OrderOnBoard()));
+    }
+
+    [Fact]
+    public void A_first_board_has_no_line_and_only_the_levels_colours()
+    {
+        for (var seed = 1; seed <= 10; seed++)
+        {
+            using var game = Playtest.Level(
+                RandomBoard, level => level with { Cookies = [new(3, 20), new(5, 20), new(7, 20)] }, new Setup { Seed = seed });
+            Assert.True(game.Board.GetMatches().Count == 0, $"Seed {seed} begins with a line.");
+            Assert.Equal([3, 5, 7], game.Board.Pieces.Select(piece => piece.color).Distinct().Order());
+        }
+    }
+
+    [Fact]
+    public void A_board_without_a_move_is_dealt_anew_for_free()
+    {
+        using var game = Playtest.Level(NoMove);
+        foreach (var (node, kind) in game.Board.nodes.Zip(LevelLoader.instance.itemLayerData)) node.item!.Become(kind);
+        game.RunUntil(() => game.IsOpen("NoMatchesdPopup"));
+        game.RunUntilStill();
+        Assert.True(game.Board.GetHintByAll());
+        Assert.Equal((GAME_STATE.WAITING_USER_SWAP, 30), (game.Board.state, game.Board.moveLeft));
+        Assert.False(game.IsOpen("NoMatchesdPopup"));
+        game.AssertFullAndAtRest();
+    }
+
+    [Fact]
+    public void A_move_that_chance_would_hardly_deal_is_found_all_the_same()
+    {
+        using var game = Playtest.Level("b+cage b+cage g r", level => level with { Cookies = [new(1, 1), new(2, 9999), new(5, 9999)] });
+        Assert.True(game.Board.GetHintByAll());
+    }
+
+    [Fact]
+    public void A_board_that_no_deal_can_help_is_lost()
+    {
+        using var game = Playtest.Level("b g\nr y");
+        game.RunUntilOpen("LosePopup");
+        Assert.False(game.IsOpen("NoMatchesdPopup"));
+    }
+
+    [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        using var game = Playtest.Level(RandomBoard);
+        game.DrawList = new DrawList();
+        game.Run(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
