@@ -10,10 +10,10 @@ static class BoardChecks
             return game.Board.RowNodes(row).Select(node => node.item?.type ?? ITEM_TYPE.NONE);
         }
 
-        /// <summary>Runs the move with nothing falling, and shows the cells that it emptied as dots.</summary>
+        /// <summary>Runs the move with no fall and no reshuffle, and shows the cells that it emptied as dots.</summary>
         public string Craters()
         {
-            game.Board.stopDrop = true;
+            (game.Board.stopDrop, Configure.instance.showHint) = (true, false);
             game.RunUntil(() => game.Board.IsStill);
             return string.Join('\n', game.Board.nodes.GroupBy(node => node.i, node => node.item is null ? '.' : 'o').Select(row => string.Concat(row)));
         }

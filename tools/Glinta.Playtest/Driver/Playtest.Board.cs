@@ -19,7 +19,7 @@ public sealed partial class Playtest
         var level = BoardPicture.Read(picture);
         var game = new Playtest(setup);
         game.OpenLevel(PlainLevel, LevelWriter.Write(change?.Invoke(level) ?? level));
-        game.RunUntil(() => game.Board.state == GAME_STATE.WAITING_USER_SWAP);
+        game.RunUntil(() => game.Board.state is not (GAME_STATE.PREPARING_LEVEL or GAME_STATE.OPENING_POPUP));
         return game;
     }
 
