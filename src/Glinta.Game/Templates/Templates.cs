@@ -7,6 +7,7 @@ static class Templates
     {
         Scene.Register(Scenes.Splash, SplashTemplate.Build);
         Scene.Register(Scenes.Play, PlayTemplate.Build);
+        Scene.Register(Scenes.Map, MapTemplate.Build);
 
         Resources.Register(Configure.LoadingImage(), LoadingTemplate.Backdrop);
         Resources.Register(FriendMarkers.Template, OnlineKit.FriendMarker);

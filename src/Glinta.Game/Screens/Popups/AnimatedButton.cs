@@ -21,8 +21,7 @@ public sealed class AnimatedButton(Action? onClick = null) : Button(onClick)
 
     protected override void OnPress()
     {
-        // PENDING(map): also refuse while the ScrollSnapRect of "MapPopUpHolder" is Lerping
-        if (Interactable) Press();
+        if (Interactable && ScrollSnapRect.Instance?.Lerping() != true) Press();
     }
 
     protected override void OnRelease() { }

@@ -26,6 +26,9 @@ public sealed class Popup : Component
 
     public static bool IsOpen(string cloneName) => Find(cloneName) is not null;
 
+    /// <summary>Open, and not closing.</summary>
+    public static bool IsShowing(string cloneName) => Find(cloneName) is { IsClosing: false };
+
     public static bool IsAnyOpen(params ReadOnlySpan<string> cloneNames)
     {
         foreach (var name in cloneNames)
@@ -51,7 +54,7 @@ public sealed class Popup : Component
         IsClosing = true;
         foreach (var button in Object.GetAllInChildren<Button>()) button.Interactable = false;
         if (Object.Get<Animator>() is { } animator && animator.State() == "Open") animator.Play("Close");
-        if (Scene.Name == Scenes.Map) MapScene.popupEnabled = ScreenNames.ReportReturnToMap();
+        if (Scene.Name == Scenes.Map) ReturnToMap();
         else if (Scene.Name == Scenes.Play) ScreenNames.ReportReturnToLevel(Object.Name);
         if (Object.Name == "RatePopup(Clone)") Configure.rateIncrementer = 0;
         m_background?.FadeTo(0, UndimSeconds).Eased(Ease.Linear);
@@ -59,6 +62,12 @@ public sealed class Popup : Component
     }
 
     protected override void OnDestroy() => m_background?.Destroy();
+
+    void ReturnToMap()
+    {
+        ScreenNames.ReportReturnToMap();
+        MapScene.popupEnabled = Object.Parent!.Children.Any(other => other.Get<Popup>() is { IsClosing: false, IsDestroyed: false });
+    }
 
     Routine RunPopupDestroy()
     {

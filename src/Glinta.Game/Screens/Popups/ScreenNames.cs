@@ -45,22 +45,16 @@ static class ScreenNames
         if (OverLevel.Contains(closingName)) Report(Playing);
     }
 
-    /// <returns>Whether a popup stays open beneath the closing one, which itself still counts as present.</returns>
-    public static bool ReportReturnToMap()
+    /// <summary>The closing popup itself still counts as present.</summary>
+    public static void ReportReturnToMap()
     {
-        var stacked = false;
         if (Popup.IsOpen(Level))
         {
-            stacked = Popup.IsAnyOpen(OverMapPopups) || Popup.IsOpen("ChapterUnlockedPopup(Clone)");
-            if (stacked) Report($"Level -{LevelLoader.instance.level} Menu");
+            if (Popup.IsAnyOpen(OverMapPopups) || Popup.IsOpen("ChapterUnlockedPopup(Clone)"))
+                Report($"Level -{LevelLoader.instance.level} Menu");
         }
-        else if (Popup.IsAnyOpen("LuckySpinPopup(Clone)", "LifePopup(Clone)"))
-        {
-            stacked = Popup.IsOpen(Shop);
-            Report(Popup.IsOpen("LuckySpinPopup(Clone)") ? "Spin Menu" : "Life Menu");
-        }
-        else Report("Game Map");
-        return stacked || (Popup.IsOpen("QuitPopup(Clone)") && (Popup.IsAnyOpen(OverMapPopups) || Popup.IsOpen(Level)));
+        else if (Popup.IsOpen("LuckySpinPopup(Clone)")) Report("Spin Menu");
+        else Report(Popup.IsOpen("LifePopup(Clone)") ? "Life Menu" : "Game Map");
     }
 
     static void Report(string screen) => AnalyticsU.TrackData(screen);

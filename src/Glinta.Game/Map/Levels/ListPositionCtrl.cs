@@ -1,0 +1,68 @@
+namespace Glinta;
+
+/// <summary>The circular list of levels: a small ring of slots that slides along the winding path.</summary>
+public sealed partial class ListPositionCtrl(ListBank bank) : Touchable
+{
+    /// <summary>About so many levels make one bend to the right and one to the left.</summary>
+    const float LevelsPerWave = 8;
+
+    /// <summary>The slots at either end that lie under the bars or off the screen.</summary>
+    const int HiddenSlots = 2;
+
+    /// <summary>A glide to a far level skips all but so many levels.</summary>
+    const int LongestGlide = 10;
+
+    public ListBox[] listBoxes = [];
+
+    /// <summary>Half the list's height, divided by this, is the step from one level to the next.</summary>
+    public float divideFactor = 2;
+
+    /// <summary>How far the path swings to either side, as a fraction of half the list's width.</summary>
+    public float angularity = 0.3f;
+
+    /// <summary>How much larger a slot is in the middle than at the ends.</summary>
+    public float scaleFactor = 0.32f;
+
+    public ListBank Bank => bank;
+
+    /// <summary>The place along the path that is in the middle of the screen.</summary>
+    public double Centre { get; private set; }
+
+    public float Step => Object.Size.Y / 2 / divideFactor;
+
+    /// <summary>The newest level is out of view.</summary>
+    public bool mapButtonAvailable => Math.Abs(bank.PlaceOf(NewestLevel, Centre) - Centre) > listBoxes.Length / 2f - HiddenSlots;
+
+    /// <summary>The length of a wave in levels. A whole number of waves closes the circle.</summary>
+    public double Wavelength => bank.getListLength() / Math.Max(Math.Round(bank.getListLength() / LevelsPerWave), 1);
+
+    static int NewestLevel => Math.Max(GameData.instance.GetOpendedLevel(), 1);
+
+    /// <summary>Where a place of the path is now, in this object's units.</summary>
+    public Vector2 PointAt(double place) =>
+        new(Object.Size.X / 2 * angularity * (float)double.SinPi(2 * place / Wavelength), (float)(place - Centre) * Step);
+
+    /// <summary>Puts the newest level in the middle and draws every button afresh.</summary>
+    public void SetAllListBoxes()
+    {
+        (Centre, slidingFramesLeft) = (NewestLevel, 0);
+        foreach (var box in listBoxes) box.ResetData(this, NewestLevel);
+    }
+
+    public void GlideTo(int level)
+    {
+        var place = bank.PlaceOf(Math.Max(level, 1), Centre);
+        Centre = Math.Clamp(Centre, place - LongestGlide, place + LongestGlide);
+        setSlidingDistance((float)(Centre - place) * Step, 2 * slidingFrames);
+    }
+
+    protected override void OnStart() => SetAllListBoxes();
+
+    protected override void OnAfterFrame()
+    {
+        foreach (var box in listBoxes) box.updatePosition(this);
+    }
+
+    /// <summary>Moves the slots up by so many canvas units.</summary>
+    void Move(float distance) => Centre -= distance / Step;
+}

@@ -1,0 +1,87 @@
+using static Glinta.Configure;
+
+namespace Glinta;
+
+// The popups that open by themselves when the player arrives.
+public sealed partial class MapScene
+{
+    const string RateUsKey = "RateUsOpened";
+
+    static readonly int[] PreGameTutorialLevels = [.. BoosterInfo.PreGame.Select(booster => booster.TutorialLevel)];
+
+    public static bool isBoosterTutorial() => BoosterInfo.InGame.Any(booster => booster.TutorialLevel == OpenedLevel);
+
+    public static bool isRewardTutorialLevel() => OpenedLevel is starChestBoxTutorialLevel or leveleChestBoxTutorialLevel;
+
+    /// <summary>Flies the last level's stars into the chest, after a new chapter has been announced if there is one.</summary>
+    public void FillStars()
+    {
+        if (!Preferences.HasKey(ChapterUnlocked)) Preferences.SetInt(ChapterUnlocked, Holder.chapter1UnlockLevel);
+        if (ChapterUnlockedPopup.DueChapter is null) FillBar(starBar, Holder.starChestStars > 0);
+        else After(0.7f, () => OpenOnce(chapterUnlockedPopup, "ChapterUnlockedPopup(Clone)"));
+    }
+
+    public void ActivateSpecialPackPanel()
+    {
+        if (IsSpecialPackAvailable) SpecialPackButtonClick();
+    }
+
+    void OpenOfferOncePerRun()
+    {
+        if (!Holder.showSpecailpackPanel && OpenedLevel >= 1 && !isRewardTutorialLevel() && Preferences.GetInt(FirstLaunchKey) != 0)
+        {
+            if (rewardAvailable) DailyRewardsButtonClick();
+            else if (Preferences.GetInt(SpecailPackFristOpen) != 0) ActivateSpecialPackPanel();
+        }
+        Holder.showSpecailpackPanel = true;
+        Preferences.SetInt(FirstLaunchKey, 1);
+    }
+
+    void AskForRatingOrFillStars()
+    {
+        if (!Preferences.HasKey(RateUsKey)) Preferences.SetInt(RateUsKey, 0);
+        var isTutorialDue = isRewardTutorialLevel() || PreGameTutorialLevels.Contains(OpenedLevel);
+        if (Preferences.GetInt(RateUsKey) != 0 || rateIncrementer < Holder.ratePerCount || !IsOnline || isTutorialDue)
+        {
+            FillStars();
+            return;
+        }
+        rateIncrementer = 0;
+        After(0.5f, () => OpenOnce(rateUsPopup, Rate));
+    }
+
+    void CongratulateOnLastLevel()
+    {
+        var key = $"{completedAllLevels}{Holder.maxLevel}";
+        if (LevelLoader.instance.level != Holder.maxLevel || !Holder.isFinalLevelCompleted || Preferences.GetInt(key) != 0) return;
+        Preferences.SetInt(key, 1);
+        After(0.5f, () => OpenOnce(levelsCompletedPopup, "LevelsCompletedPopup(Clone)"));
+    }
+
+    void GreetLoggedInPlayer()
+    {
+        // PENDING(online): if (!FacebookLogin.IsLoggedIn) return;
+        // PENDING(online): Fb_loginButton.SetActive(false);
+        // PENDING(online): if (FacebookLogin.openFbLoggedIn && OpenOnce(fbsuccesspopup, LoginSuccess)) FacebookLogin.openFbLoggedIn = false;
+    }
+
+    void OfferNextLevel()
+    {
+        if (Holder.autoPopup <= 0 || Holder.autoPopup > Holder.maxLevel || isRewardTutorialLevel() || isBoosterTutorial()) return;
+        if (isStarChestInteractable || isLevelChestInteractable || Popup.IsOpen(LoginSuccess)) return;
+        Audio.ButtonClickAudio2();
+        StartRoutine(OpenLevelPopup());
+    }
+
+    Routine OpenLevelPopup()
+    {
+        yield return Wait.Seconds(0.2f);
+        (var level, Holder.autoPopup) = (Holder.autoPopup, 0);
+        // A level that the player has chosen in the meantime stays chosen.
+        if (level == 0 || IsLevelChosen || !LoadLevel(level)) yield break;
+        levelPopup.OpenPopup();
+        yield return Wait.Seconds(0.3f);
+        Help.instance.help = true;
+        Help.instance.ShowOnMap();
+    }
+}

@@ -1,0 +1,119 @@
+using System.Globalization;
+
+namespace Glinta;
+
+/// <summary>The controller of the scene "Map": its displays, its popups, and the flags that say when it takes input.</summary>
+public sealed partial class MapScene : Component
+{
+    const string FirstLaunchKey = "MapFirstLaunchScene", DailyClaimKey = "DailyRewardClaim";
+    const string LastFreeTurnKey = "LastFreeTurnTimeTicks", LastRewardKey = "LastRewardTimeTicks";
+
+    /// <summary>True while at least one popup is open on the map.</summary>
+    public static bool popupEnabled;
+
+    /// <summary>True from the press that announces a new booster until the level's own popup opens.</summary>
+    public static bool boosterPopupactive;
+
+    /// <summary>The map is busy: the wheel turns, stars fly, or a chest is being opened.</summary>
+    public bool Spinning;
+
+    /// <summary>The pages are being dragged, or the wheel's prize is in the air.</summary>
+    public bool isDraggingUI;
+
+    /// <summary>Today's daily reward has not been claimed.</summary>
+    public bool rewardAvailable;
+
+    public Label coinText = null!, starText = null!, infinityTimerText = null!;
+    public SceneObject spinnerdotIndicator = null!, dailyrewardObj = null!, AdButton = null!, Fb_loginButton = null!;
+    public SceneObject lifeDisplay = null!, infinityLifeDisplay = null!, loadingParse = null!, ad_rewardPopup = null!;
+    public SceneObject specialPackButton = null!;
+    public Image specailpackImage = null!;
+    public Picture[] specialPackIcons = [];
+
+    /// <summary>The open coin shop's entry for the special pack.</summary>
+    public SceneObject? shopSpecialPack { get => field.Alive(); set; }
+
+    public static MapScene? Instance { get => field.Alive(); private set; }
+
+    public static bool IsSpecialPackAvailable => RemoteConfigValues.sp_InApp_active && IsOnline;
+    // PENDING(online): && GameData.instance.InApp_SpecialPackValues[0] is var pack && Preferences.GetInt(pack.unqiueIndex) < pack.MaxCount
+
+    static Configure Holder => Configure.instance;
+    static GameData Progress => GameData.instance;
+    static AudioManager Audio => AudioManager.instance;
+    static int OpenedLevel => Progress.GetOpendedLevel();
+    static bool IsOnline => Outside.Current.Device.IsNetworkReachable;
+
+    public bool CheckIfSpinning() => Spinning;
+
+    public void UpdateCoinAmountLabel() => coinText.SetNumber(Progress.GetPlayerCoin());
+
+    public void Dailyrewardindicator() => dailyrewardObj.SetActive(rewardAvailable = Preferences.GetInt(DailyClaimKey) == 0);
+
+    public void SpinDotIndicator()
+    {
+        var isKnown = long.TryParse(Preferences.GetString(LastFreeTurnKey), CultureInfo.InvariantCulture, out var lastTurn);
+        spinnerdotIndicator.SetActive(isKnown && Time.Now.Ticks - TimeSpan.TicksPerDay - lastTurn > -TimeSpan.TicksPerSecond);
+    }
+
+    public void CheckSpecialPackAvailability()
+    {
+        specialPackButton.SetActive(IsSpecialPackAvailable);
+        shopSpecialPack?.SetActive(IsSpecialPackAvailable);
+        specailpackImage.Picture = specialPackIcons.ElementAtOrDefault(RemoteConfigValues.specailPackIconIndex) ?? specialPackIcons[0];
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        nextTime_quitpopup = Time.Elapsed + 1;
+        ad_rewardPopup.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        popupEnabled = boosterPopupactive = false;
+        BackdateIfMissing(LastFreeTurnKey);
+        BackdateIfMissing(LastRewardKey);
+        Dailyrewardindicator();
+        OpenOfferOncePerRun();
+        CheckSpecialPackAvailability();
+        ReportArrival();
+        ShowTotals();
+        AskForRatingOrFillStars();
+        CongratulateOnLastLevel();
+        AdButton.SetActive(IsOnline); // PENDING(online): Holder.isVideoAdReady()
+        GreetLoggedInPlayer();
+        ActivateLevelChest();
+        if (Progress.IAPPurchaseCount > 0) Preferences.SetInt(Configure.noAds, 1);
+        InfiniteLifeTimer.Instance.ShowOn(infinityTimerText, infinityLifeDisplay, lifeDisplay);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        SpinDotIndicator();
+        ShowFoundTarget();
+    }
+
+    /// <summary>Makes a first free spin and a first daily reward due at once.</summary>
+    static void BackdateIfMissing(string key)
+    {
+        if (!Preferences.HasKey(key)) Preferences.SetString(key, Time.Now.AddDays(-7).Ticks.ToString(CultureInfo.InvariantCulture));
+    }
+
+    static void ReportArrival()
+    {
+        // PENDING(online): GameAnalytics.SetUserPropertyForUnlockedLevel(OpenedLevel);
+        // PENDING(online): if (Progress.IAPPurchaseCount == 0) GameAnalytics.PurchasedCount(0, 0);
+        // PENDING(online): AnalyticsU.TrackData("Game Map");
+        // PENDING(online): AnalyticsU.TrackData("Game Map");
+        // PENDING(online): if (OpenedLevel > 9) GameAnalytics.Completed_10_Level();
+    }
+
+    void ShowTotals()
+    {
+        UpdateCoinAmountLabel();
+        starText.Text = $"{Enumerable.Range(1, Math.Max(OpenedLevel, 0)).Sum(Progress.GetLevelStar)}/{3 * OpenedLevel}";
+        ShowStarCount(starsCount = Progress.GetStarChestCount());
+    }
+}

@@ -1,7 +1,0 @@
-namespace Glinta;
-
-// PENDING(map)
-public sealed partial class MapScene : Component
-{
-    public static bool popupEnabled;
-}

@@ -1,0 +1,106 @@
+namespace Glinta;
+
+/// <summary>The map's pages, side by side. It shows one at a time, turned by a swipe or a tab.</summary>
+public sealed class ScrollSnapRect(SceneObject container, int startingPage) : Touchable
+{
+    /// <summary>The share of a drag that the pages follow beyond the first and the last.</summary>
+    const float GiveAtEnds = 0.3f;
+
+    public float fastSwipeThresholdTime = 0.3f, decelerationRate = 10;
+    public int fastSwipeThresholdDistance = 100;
+    public PageTab[] tabs = [];
+
+    bool lerp, dragging;
+    double timeStamp;
+    float startPosition;
+
+    public static ScrollSnapRect? Instance { get => field.Alive(); private set; }
+
+    public int CurrentPage { get; private set; }
+
+    static MapScene Map => MapScene.Instance!;
+
+    float PageWidth => Object.Size.X;
+    int LastPage => container.Children.Count - 1;
+
+    /// <summary>How far the pages have moved on from the first.</summary>
+    float Position
+    {
+        get => -container.LocalPosition.X;
+        set
+        {
+            container.LocalPosition = new(-value, 0);
+            // A wide window has no edge for a page to slide behind.
+            for (var i = 0; i <= LastPage; i++) container.Children[i].Alpha = Math.Clamp(2 - 2.5f * Math.Abs(value / PageWidth - i), 0, 1);
+        }
+    }
+
+    public bool Lerping() => lerp;
+
+    public int GetNearestPage() => Math.Clamp((int)MathF.Ceiling(Position / PageWidth - 0.5f), 0, LastPage);
+
+    public void GotoPage(int x) => LerpToPage(x);
+
+    public void NextScreen() => LerpToPage(CurrentPage + 1);
+
+    public void PreviousScreen() => LerpToPage(CurrentPage - 1);
+
+    public void SetPage(int aPageIndex)
+    {
+        Select(Math.Clamp(aPageIndex, 0, LastPage));
+        Position = CurrentPage * PageWidth;
+    }
+
+    public void LerpToPage(int aPageIndex)
+    {
+        if (Map.CheckIfSpinning()) return;
+        var page = Math.Clamp(aPageIndex, 0, LastPage);
+        if (page != CurrentPage) Select(page);
+        lerp = true;
+        AudioManager.instance.PowerButtonClick();
+        Map.isDraggingUI = false;
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
+    {
+        for (var i = 0; i <= LastPage; i++) container.Children[i].At(i * PageWidth, 0);
+        SetPage(startingPage);
+    }
+
+    // A glide that has begun ends even if the map becomes busy, since the map's buttons wait for it.
+    protected override void OnFrame()
+    {
+        if (!lerp) return;
+        var lerpTo = CurrentPage * PageWidth;
+        Position = float.Lerp(Position, lerpTo, Math.Min(decelerationRate * Time.Delta, 1));
+        if (Math.Abs(Position - lerpTo) < 0.5f) (Position, lerp) = (lerpTo, false);
+    }
+
+    protected override bool TakesDrag(Vector2 travel) => !ListPositionCtrl.IsVertical(travel) && !Map.CheckIfSpinning();
+
+    protected override void OnDrag(Vector2 movement)
+    {
+        if (Map.CheckIfSpinning()) return;
+        if (!dragging) (dragging, lerp, Map.isDraggingUI, timeStamp, startPosition) = (true, false, true, Time.UnscaledElapsed, Position);
+        Position -= movement.X * (Position < 0 || Position > LastPage * PageWidth ? GiveAtEnds : 1);
+    }
+
+    protected override void OnDragEnd()
+    {
+        (dragging, lerp, Map.isDraggingUI) = (false, true, false);
+        var difference = Position - startPosition;
+        var isQuick = Time.UnscaledElapsed - timeStamp < fastSwipeThresholdTime
+            && Math.Abs(difference) > fastSwipeThresholdDistance && Math.Abs(difference) < PageWidth;
+        if (!isQuick) LerpToPage(GetNearestPage());
+        else if (difference > 0) NextScreen();
+        else PreviousScreen();
+    }
+
+    void Select(int page)
+    {
+        CurrentPage = page;
+        for (var i = 0; i < tabs.Length; i++) tabs[i].Show(selected: i == page);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Glinta;
+
+/// <summary>The makers' tools, shown with --debug.</summary>
+static class DebugTemplate
+{
+    const int MostDigits = 3;
+
+    public static SceneObject MapTools()
+    {
+        var picker = new TestingScript();
+        var pad = Kit.Panel(
+            Kit.Heading("Level picker"),
+            Kit.Well(360, 80, Kit.Value(size: 48, width: 300).As(out picker.levelText)),
+            Stack.Grid(columns: 3, gap: 10, [
+                .. "123456789".Select(Digit),
+                Key("C", () => picker.levelText.Text = "", Glaze.Pink), Digit('0'), Key("Go", picker.LevelClick, Glaze.Green)]),
+            Kit.Row(10,
+                Kit.ValueButton("Log levels", () => picker.Object.Add(new DataWriter()), width: 200, height: 70).Named("Log levels"),
+                Kit.ValueButton("Splash", MapScene.SplashTransition, width: 160, height: 70).Named("Splash")))
+            .Named("LevelPicker").With(picker).Hidden();
+        return new SceneObject("DebugTools").Stretched().Holding(
+            pad,
+            Key("123", () => MapScene.SettingClicked(pad), Glaze.Gold).At(Anchors.BottomLeft, 76, 196));
+
+        SceneObject Digit(char digit) =>
+            Key($"{digit}", () => picker.levelText.Text = string.Concat((picker.levelText.Text + digit).TakeLast(MostDigits)), Glaze.Blue);
+    }
+
+    public static SceneObject NextLevelButton()
+    {
+        var next = new LevelCheatButton();
+        return Key("Next", next.Load, Glaze.Gold).With(next).Holding(Kit.Badge().At(Anchors.TopRight, -6, 0).As(out next.level));
+    }
+
+    static SceneObject Key(string text, Action onClick, Glaze glaze) => Kit.ValueButton(text, onClick, width: 116, height: 76, glaze).Named(text);
+}

@@ -1,0 +1,63 @@
+namespace Glinta;
+
+/// <summary>The scene "Map": the land at the back, then the sky, the pages, the bars, the popups, and what flies over them.</summary>
+static class MapTemplate
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var map = new MapScene();
+        var themes = new SelectObjects();
+        var path = PathTemplate.Build(map, themes);
+        var sky = LandTemplate.Sky(map.levels);
+        return
+        [
+            .. SceneParts.Frame(),
+            new SceneObject("ThemeObjects").With(themes),
+            new SceneObject("MapCamera").With(map.cameraObj = new MapCamera(room: new(2, 1)), LandTemplate.Parallax(sky)).Holding(sky),
+            LandTemplate.Ground(map.levels),
+            Canvas.Create("Map", SortingLayer.Hud,
+                PagesTemplate.Build(map, themes, path, out var tabBar),
+                tabBar,
+                TopBarTemplate.Build(map),
+                Game.Launch.Debug ? DebugTemplate.MapTools() : null),
+            Canvas.Create("Canvas Up", SortingLayer.Popups,
+                new SceneObject("Help").Stretched().With(new Help { onMap = true }),
+                RewardTemplates.Message().Named("RewardMessage").Hidden().As(out map.ad_rewardPopup),
+                RewardTemplates.Flights(map).As(out map.currentPosition),
+                new SceneObject("LoadingParse").Hidden().As(out map.loadingParse)) // PENDING(online): OnlineKit.LoadingIndicator()
+                .Sorted(SortingLayer.Popups, order: 100),
+            new SceneObject("InfiniteLifeTimer").With(new InfiniteLifeTimer()),
+            new SceneObject("MapScene").With(Openers(map)).With(map),
+            SoundKit.Music("map"),
+        ];
+    }
+
+    static PopupOpener[] Openers(MapScene map) =>
+    [
+        map.levelPopup = new(() => Pending("LevelPopup")), // PENDING(popups)
+
+        map.boosterUnlockedPopUp = new(() => Pending("ClaimPopUp")), // PENDING(popups)
+        map.settingsPopup = new(() => Pending("SettingsMapPopup1")), // PENDING(popups)
+        map.rateUsPopup = new(() => Pending("RatePopup")), // PENDING(popups)
+        map.quitPopup = new(() => QuitTemplate.Build("QuitPopup")),
+        map.tutorialHelpPopup = new(() => Pending("TutorialHelpPopup")), // PENDING(tutorials)
+        map.ThemePopup = new(MapPopupTemplates.Theme),
+        map.shopPopup = new(() => Pending("ShopPopupMap")), // PENDING(meta)
+        map.lifePopup = new(() => Pending("LifePopup")), // PENDING(meta)
+        map.dailyRewardsPopup = new(() => Pending("DailyRewardsPopup")), // PENDING(meta)
+        map.luckySpinPopup = new(() => Pending("LuckySpinPopup")), // PENDING(meta)
+        map.packagePopup = new(() => Pending("PackagePopup")), // PENDING(meta)
+        map.specialPackpopup = new(() => Pending("SpecialPackpopup")), // PENDING(meta)
+        map.starChestPopup = new(() => Pending("StarChestPopup")), // PENDING(meta)
+        map.levelChestPopup = new(() => Pending("LevelChestPopup")), // PENDING(meta)
+        map.chapterUnlockedPopup = new(EpisodeTemplates.UnlockedPopup),
+        map.levelsCompletedPopup = new(MapPopupTemplates.LevelsCompleted),
+        map.invitePopup = new(MapPopupTemplates.Invite),
+        map.fbLoginPopup = new(() => Pending("FBLoginPopup")), // PENDING(online)
+        map.fbLogoutPopup = new(() => Pending("FBLogoutPopup")), // PENDING(online)
+        map.fbsuccesspopup = new(() => Pending("FBSuccessPopup")), // PENDING(online)
+    ];
+
+    // PENDING: whoever replaces the last use deletes this.
+    static SceneObject Pending(string name) => Kit.Popup(name, Kit.CloseButton(), Kit.Value(name));
+}

@@ -1,0 +1,83 @@
+namespace Glinta;
+
+/// <summary>The level list: stepping stones, the props beside them, and the ring of buttons.</summary>
+static class PathTemplate
+{
+    const int Slots = 9;
+
+    public static SceneObject Build(MapScene map, SelectObjects themes)
+    {
+        var list = map.levels = new ListPositionCtrl(new ListBank(Configure.instance.maxLevel))
+        {
+            divideFactor = 4,
+            angularity = 0.42f,
+            scaleFactor = 0.16f,
+            slidingFrames = 50,
+            slidingFactor = 0.1f,
+            listBoxes = [.. Enumerable.Range(0, Slots).Select(id => new ListBox(id))],
+        };
+        themes.ThemeMapObjs = [.. MapLook.All.Select(look => new SceneObject(look.Term).With(new Scenery(list, look)))];
+        themes.comingSoonCS = new CommingSoon(list, [.. MapLook.All.Select(Sign)]);
+        return new SceneObject("Levels").Stretched().With(list).Holding(
+            Kit.Group("Scenery", 0, 0, themes.ThemeMapObjs).Sorted(SortingLayer.Hud, order: -2),
+            Kit.Group("ComingSoon", 0, 0, themes.comingSoonCS.comingSoonObjects).At(-205, 0).With(themes.comingSoonCS),
+            Kit.Group("Slots", 0, 0, list.listBoxes.Select(Slot)));
+    }
+
+    static SceneObject Slot(ListBox box)
+    {
+        var face = new LevelButtonFace(
+        [
+            new(Art.Get("map/level-locked"), Color.Hex(0xf1ecfa), Glaze.Grey.Rim),
+            new(Art.Get("map/level-current"), Color.White, Glaze.Pink.Rim),
+            new(Art.Get("map/level-opened"), Color.White, Glaze.Blue.Rim),
+        ], Art.Get("icons/star"), Art.Get("icons/star-empty"));
+        var button = box.content = new UILevel { face = face };
+        return Kit.Group("Slot", 0, 0,
+            Kit.Group("Marker", 0, 0,
+                Kit.Rays(250),
+                Kit.Image("mascot/pointing", 114, 126).At(-112, 18).Bobbing(5, 3)).Hidden().As(out face.marker),
+            // PENDING(online): OnlineKit.FriendMarkers().At(105, 20).As(out FriendMarkers friends), and box.levelChanged
+            Kit.Icon("map/level-locked", 122).Named("Level").As(out face.background).Pressable(button.LevelClick).With(button).Holding(
+                Kit.Value(size: 38, width: 78).At(0, 9).As(out face.levelNum),
+                Kit.Icon("icons/star", 42).At(-37, -40).Turned(-14).As(out face.stars[0]),
+                Kit.Icon("icons/star", 42).At(37, -40).Turned(14).As(out face.stars[2]),
+                Kit.Icon("icons/star", 46).At(0, -50).As(out face.stars[1])))
+            .With(box);
+    }
+
+    static SceneObject Sign(MapLook look) => Kit.Image("map/coming-soon", 270, 195,
+        Kit.Text("More levels are on their way!", size: 26, width: 210, lines: 2).Tinted(look.Tint).At(0, 22));
+
+    /// <summary>A stretch of the path has the same props on every visit, since its place is all that chooses them.</summary>
+    sealed class Scenery(ListPositionCtrl list, MapLook look) : Graphic
+    {
+        const int StonesPerLevel = 4, PropsPerWave = 4, Reach = 5;
+        const float PropDistance = 205, SignClearance = 1.4f;
+
+        protected override void Draw(Painter painter)
+        {
+            var middle = (int)Math.Round(list.Centre);
+            for (var place = middle + Reach; place >= middle - Reach; place--)
+            {
+                if (list.Bank.LevelAt(place + 1) == 1) continue;
+                for (var stone = StonesPerLevel - 1f; stone > 0; stone--)
+                    painter.Draw(look.Stone, Rect.Around(list.PointAt(place + stone / (double)StonesPerLevel), new(38)), Color);
+            }
+
+            var spacing = list.Wavelength / PropsPerWave;
+            for (var number = (int)((middle + Reach) / spacing); number * spacing > middle - Reach - spacing; number--)
+                DrawProp(painter, number, (number + 0.5) * spacing);
+        }
+
+        void DrawProp(Painter painter, int number, double place)
+        {
+            var onPath = list.PointAt(place);
+            if (onPath.X > 0 && Math.Abs(list.Bank.PlaceOf(0, place) + 0.5 - place) < SignClearance) return;
+            // A stride of three meets all ten props before it repeats one.
+            var prop = look.Props[Math.Abs(3 * number) % look.Props.Length];
+            var x = -Math.Sign(onPath.X) * (PropDistance - 45 * Dice.Noise(number));
+            painter.Draw(prop, Rect.Around(new(x, onPath.Y), prop.Size * (0.85f + 0.15f * Dice.Noise(number, 1))), Color);
+        }
+    }
+}
