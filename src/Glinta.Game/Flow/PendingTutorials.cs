@@ -8,6 +8,11 @@ public sealed class Help : Component
     public bool help;
     public int step;
 
+    public bool onMap;
+
+    public void ShowOnMap() { }
+    public void ShowRewardTutorialInMap() { }
+    public void SelfDisactive() { }
     public void Show() { }
     public void Hide() { }
     public void HideOnSwapBack() { }

@@ -26,6 +26,14 @@ public sealed partial class MapScene
         if (IsSpecialPackAvailable) SpecialPackButtonClick();
     }
 
+    /// <summary>Gives one of the map's tutorials its chance.</summary>
+    public static void ShowHelp(Action<Help> show)
+    {
+        if (Help.instance is not { } tutorials) return;
+        tutorials.help = true;
+        show(tutorials);
+    }
+
     void OpenOfferOncePerRun()
     {
         if (!Holder.showSpecailpackPanel && OpenedLevel >= 1 && !isRewardTutorialLevel() && Preferences.GetInt(FirstLaunchKey) != 0)
@@ -41,7 +49,7 @@ public sealed partial class MapScene
     {
         if (!Preferences.HasKey(RateUsKey)) Preferences.SetInt(RateUsKey, 0);
         var isTutorialDue = isRewardTutorialLevel() || PreGameTutorialLevels.Contains(OpenedLevel);
-        if (Preferences.GetInt(RateUsKey) != 0 || rateIncrementer < Holder.ratePerCount || !IsOnline || isTutorialDue)
+        if (Preferences.GetInt(RateUsKey) != 0 || rateIncrementer < Holder.ratePerCount || !Online.IsReachable || isTutorialDue)
         {
             FillStars();
             return;
@@ -60,9 +68,8 @@ public sealed partial class MapScene
 
     void GreetLoggedInPlayer()
     {
-        // PENDING(online): if (!FacebookLogin.IsLoggedIn) return;
-        // PENDING(online): Fb_loginButton.SetActive(false);
-        // PENDING(online): if (FacebookLogin.openFbLoggedIn && OpenOnce(fbsuccesspopup, LoginSuccess)) FacebookLogin.openFbLoggedIn = false;
+        Fb_loginButton.SetActive(!FacebookLogin.IsLoggedIn);
+        if (FacebookLogin.TakeGreeting()) OpenOnce(fbsuccesspopup, LoginSuccess);
     }
 
     void OfferNextLevel()
@@ -81,7 +88,6 @@ public sealed partial class MapScene
         if (level == 0 || IsLevelChosen || !LoadLevel(level)) yield break;
         levelPopup.OpenPopup();
         yield return Wait.Seconds(0.3f);
-        Help.instance.help = true;
-        Help.instance.ShowOnMap();
+        ShowHelp(help => help.ShowOnMap());
     }
 }

@@ -71,10 +71,10 @@ public sealed partial class MapScene
 
     public void ADButtonClicked()
     {
-        if (clicking.Accept()) Log.Info("video"); // PENDING(online): Holder.ShowVideoAd(AD_REWARD.MAP_COINS);
+        if (clicking.Accept()) Holder.ShowVideoAd(AD_REWARD.MAP_COINS);
     }
 
-    public static void FB_LoginClick() => Log.Info("login"); // PENDING(online): FacebookLogin.Instance.LoginToFB();
+    public static void FB_LoginClick() => FacebookLogin.Instance.LoginToFB();
 
     /// <summary>Pays for the map's rewarded video.</summary>
     public void CoinAdReward(int count)

@@ -83,9 +83,9 @@ public sealed partial class MapScene
 
     static void HideTutorial()
     {
-        if (!isRewardTutorialLevel() || Help.instance.step != 1) return;
-        Help.instance.SelfDisactive();
-        // PENDING(online): GameAnalytics.TutorialComplete(LevelLoader.instance.level);
+        if (!isRewardTutorialLevel() || Help.instance is not { step: 1 } tutorial) return;
+        tutorial.SelfDisactive();
+        GameAnalytics.TutorialComplete(LevelLoader.instance.level);
     }
 
     Routine PlayStarAnim(SceneObject parent, SceneObject target, Image image)

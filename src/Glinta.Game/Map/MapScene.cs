@@ -30,19 +30,15 @@ public sealed partial class MapScene : Component
     public Image specailpackImage = null!;
     public Picture[] specialPackIcons = [];
 
-    /// <summary>The open coin shop's entry for the special pack.</summary>
-    public SceneObject? shopSpecialPack { get => field.Alive(); set; }
-
     public static MapScene? Instance { get => field.Alive(); private set; }
 
-    public static bool IsSpecialPackAvailable => RemoteConfigValues.sp_InApp_active && IsOnline;
-    // PENDING(online): && GameData.instance.InApp_SpecialPackValues[0] is var pack && Preferences.GetInt(pack.unqiueIndex) < pack.MaxCount
+    public static bool IsSpecialPackAvailable => RemoteConfigValues.sp_InApp_active && Online.IsReachable
+        && GameData.instance.InApp_SpecialPackValues[0] is var pack && Preferences.GetInt(pack.unqiueIndex) < pack.MaxCount;
 
     static Configure Holder => Configure.instance;
     static GameData Progress => GameData.instance;
     static AudioManager Audio => AudioManager.instance;
     static int OpenedLevel => Progress.GetOpendedLevel();
-    static bool IsOnline => Outside.Current.Device.IsNetworkReachable;
 
     public bool CheckIfSpinning() => Spinning;
 
@@ -59,7 +55,6 @@ public sealed partial class MapScene : Component
     public void CheckSpecialPackAvailability()
     {
         specialPackButton.SetActive(IsSpecialPackAvailable);
-        shopSpecialPack?.SetActive(IsSpecialPackAvailable);
         specailpackImage.Picture = specialPackIcons.ElementAtOrDefault(RemoteConfigValues.specailPackIconIndex) ?? specialPackIcons[0];
     }
 
@@ -82,7 +77,7 @@ public sealed partial class MapScene : Component
         ShowTotals();
         AskForRatingOrFillStars();
         CongratulateOnLastLevel();
-        AdButton.SetActive(IsOnline); // PENDING(online): Holder.isVideoAdReady()
+        AdButton.SetActive(Holder.isVideoAdReady());
         GreetLoggedInPlayer();
         ActivateLevelChest();
         if (Progress.IAPPurchaseCount > 0) Preferences.SetInt(Configure.noAds, 1);
@@ -103,11 +98,11 @@ public sealed partial class MapScene : Component
 
     static void ReportArrival()
     {
-        // PENDING(online): GameAnalytics.SetUserPropertyForUnlockedLevel(OpenedLevel);
-        // PENDING(online): if (Progress.IAPPurchaseCount == 0) GameAnalytics.PurchasedCount(0, 0);
-        // PENDING(online): AnalyticsU.TrackData("Game Map");
-        // PENDING(online): AnalyticsU.TrackData("Game Map");
-        // PENDING(online): if (OpenedLevel > 9) GameAnalytics.Completed_10_Level();
+        GameAnalytics.SetUserPropertyForUnlockedLevel(OpenedLevel);
+        if (Progress.IAPPurchaseCount == 0) GameAnalytics.PurchasedCount(0, 0);
+        AnalyticsU.TrackData("Game Map");
+        AnalyticsU.TrackData("Game Map");
+        if (OpenedLevel > 9) GameAnalytics.Completed_10_Level();
     }
 
     void ShowTotals()

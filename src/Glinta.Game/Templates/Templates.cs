@@ -6,8 +6,8 @@ static class Templates
     public static void Register()
     {
         Scene.Register(Scenes.Splash, SplashTemplate.Build);
-        Scene.Register(Scenes.Play, PlayTemplate.Build);
         Scene.Register(Scenes.Map, MapTemplate.Build);
+        Scene.Register(Scenes.Play, PlayTemplate.Build);
 
         Resources.Register(Configure.LoadingImage(), LoadingTemplate.Backdrop);
         Resources.Register(FriendMarkers.Template, OnlineKit.FriendMarker);

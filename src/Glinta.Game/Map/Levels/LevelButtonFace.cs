@@ -23,5 +23,5 @@ public sealed class LevelButtonFace(LevelButtonFace.Look[] looks, Picture starSp
         }
     }
 
-    public sealed record Look(Picture Background, Color Number, Color Outline);
+    public sealed record Look(Picture Background, Color Number, Color? Outline);
 }

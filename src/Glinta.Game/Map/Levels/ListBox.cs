@@ -8,9 +8,7 @@ public sealed class ListBox(int listBoxID) : Component
     const float ShiftBound = 0.3f;
 
     public UILevel content = null!;
-
-    /// <summary>Tells what stands beside the button which level it belongs to.</summary>
-    public Action<int>? levelChanged;
+    public FriendMarkers friends = null!;
 
     public int Place { get; private set; }
 
@@ -33,6 +31,6 @@ public sealed class ListBox(int listBoxID) : Component
     {
         Place = place;
         content.SetLevel(list.Bank.LevelAt(place));
-        levelChanged?.Invoke(content.level);
+        friends.Level = content.level;
     }
 }

@@ -60,9 +60,5 @@ public sealed class UILevel : Component
             BoosterInfo.InGame[slot].UnlockLevel == GameData.instance.openedLevel && Preferences.GetInt(key) == 0;
     }
 
-    void ShowHelp(Action<Help> show) => After(0.5f, () =>
-    {
-        Help.instance.help = true;
-        show(Help.instance);
-    });
+    void ShowHelp(Action<Help> show) => After(0.5f, () => MapScene.ShowHelp(show));
 }

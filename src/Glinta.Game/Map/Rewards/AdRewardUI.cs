@@ -9,7 +9,7 @@ public sealed class AdRewardUI : Component
 
     public void WatchVideoForContinueButtonClick()
     {
-        // PENDING(online): Configure.instance.ShowVideoAd(AD_REWARD.REWARDPOPUP_COINS);
+        Configure.instance.ShowVideoAd(AD_REWARD.REWARDPOPUP_COINS);
         Dismiss();
     }
 
@@ -22,7 +22,7 @@ public sealed class AdRewardUI : Component
     protected override void OnEnable()
     {
         (icon.Picture, rewardInfo.Text) = (Configure.rewardIcon, Configure.rewardInfo ?? "");
-        AdButton?.SetActive(true); // PENDING(online): Configure.instance.isVideoAdReady()
+        AdButton?.SetActive(Configure.instance.isVideoAdReady());
         AdButton?.PunchRotation(5, 1).Eased(Ease.OutBack).Delayed(2).Looped(backAndForth: true);
     }
 }

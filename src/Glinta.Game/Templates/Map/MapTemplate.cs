@@ -24,7 +24,7 @@ static class MapTemplate
                 new SceneObject("Help").Stretched().With(new Help { onMap = true }),
                 RewardTemplates.Message().Named("RewardMessage").Hidden().As(out map.ad_rewardPopup),
                 RewardTemplates.Flights(map).As(out map.currentPosition),
-                new SceneObject("LoadingParse").Hidden().As(out map.loadingParse)) // PENDING(online): OnlineKit.LoadingIndicator()
+                OnlineKit.LoadingIndicator().As(out map.loadingParse))
                 .Sorted(SortingLayer.Popups, order: 100),
             new SceneObject("InfiniteLifeTimer").With(new InfiniteLifeTimer()),
             new SceneObject("MapScene").With(Openers(map)).With(map),
@@ -35,7 +35,6 @@ static class MapTemplate
     static PopupOpener[] Openers(MapScene map) =>
     [
         map.levelPopup = new(() => Pending("LevelPopup")), // PENDING(popups)
-
         map.boosterUnlockedPopUp = new(() => Pending("ClaimPopUp")), // PENDING(popups)
         map.settingsPopup = new(() => Pending("SettingsMapPopup1")), // PENDING(popups)
         map.rateUsPopup = new(() => Pending("RatePopup")), // PENDING(popups)
@@ -53,9 +52,9 @@ static class MapTemplate
         map.chapterUnlockedPopup = new(EpisodeTemplates.UnlockedPopup),
         map.levelsCompletedPopup = new(MapPopupTemplates.LevelsCompleted),
         map.invitePopup = new(MapPopupTemplates.Invite),
-        map.fbLoginPopup = new(() => Pending("FBLoginPopup")), // PENDING(online)
-        map.fbLogoutPopup = new(() => Pending("FBLogoutPopup")), // PENDING(online)
-        map.fbsuccesspopup = new(() => Pending("FBSuccessPopup")), // PENDING(online)
+        map.fbLoginPopup = new(LoginTemplates.Login),
+        map.fbLogoutPopup = new(LoginTemplates.Logout),
+        map.fbsuccesspopup = new(LoginTemplates.Success),
     ];
 
     // PENDING: whoever replaces the last use deletes this.

@@ -37,7 +37,7 @@ static class PathTemplate
             Kit.Group("Marker", 0, 0,
                 Kit.Rays(250),
                 Kit.Image("mascot/pointing", 114, 126).At(-112, 18).Bobbing(5, 3)).Hidden().As(out face.marker),
-            // PENDING(online): OnlineKit.FriendMarkers().At(105, 20).As(out FriendMarkers friends), and box.levelChanged
+            OnlineKit.FriendMarkers().At(105, 20).As(out box.friends),
             Kit.Icon("map/level-locked", 122).Named("Level").As(out face.background).Pressable(button.LevelClick).With(button).Holding(
                 Kit.Value(size: 38, width: 78).At(0, 9).As(out face.levelNum),
                 Kit.Icon("icons/star", 42).At(-37, -40).Turned(-14).As(out face.stars[0]),
