@@ -1,0 +1,152 @@
+using static Glinta.BOOSTER_TYPE;
+
+namespace Glinta;
+
+/// <summary>The bar of in-game boosters: a tap arms one for the next tap on the board, and a second tap puts it back.</summary>
+public sealed class Booster : Component
+{
+    static readonly Dictionary<BOOSTER_TYPE, (string Description, string SecondStep, string StepName)> Lessons = new()
+    {
+        [SINGLE_BREAKER] = ("BoosterDes_Hammer", Configure.TutHammerBoosterStep02(), "Level 7 Step 2"),
+        [ROW_BREAKER] = ("BoosterDes_RowBooster", Configure.TutHorizontalBoosterStep02(), "Level 12 Step 2"),
+        [COLUMN_BREAKER] = ("BoosterDes_Column", Configure.TutVerticalBoosterStep02(), "Level 15 Step 2"),
+        [RAINBOW_BREAKER] = ("BoosterDes_Rainbow", Configure.TutRainBowBoosterStep02(), "Level 18 Step 2"),
+        [OVEN_BREAKER] = ("BoosterDes_Oven", Configure.TutGloveBoosterStep02(), "Level 25 Step 2"),
+    };
+
+    /// <summary>In the order of <see cref="BoosterInfo.InGame"/>.</summary>
+    public BoosterButton[] buttons = [];
+
+    public SceneObject RowFireWork = null!, boosterNameDisplayPanel = null!, boosterBGPanel = null!;
+    public CloudFadeout Cloud = null!;
+    public Image boosterImage = null!;
+    public LocalizedText boosterText = null!;
+
+    bool isBoosterTutorialComplete;
+
+    public static Booster? instance { get => field.Alive(); private set; }
+
+    public SceneObject rainbowBooster => ButtonOf(RAINBOW_BREAKER)!.Object;
+
+    static Board board => Board.Instance!;
+    static bool TutorialIsRunning => Help.instance is { help: true };
+
+    public BoosterButton? ButtonOf(BOOSTER_TYPE type) => Array.Find(buttons, button => button.Info.Type == type);
+
+    public void SingleBoosterClick() => Click(SINGLE_BREAKER);
+    public void RowBoosterClick() => Click(ROW_BREAKER);
+    public void ColumnBoosterClick() => Click(COLUMN_BREAKER);
+    public void RainbowBoosterClick() => Click(RAINBOW_BREAKER);
+    public void OvenBoosterClick() => Click(OVEN_BREAKER);
+
+    public void Click(BOOSTER_TYPE type)
+    {
+        AudioManager.instance.PowerButtonClick();
+        if (board.state != GAME_STATE.WAITING_USER_SWAP || board.lockSwap || board.IsLevelCompleted()) return;
+        var button = ButtonOf(type)!;
+        if (button.IsLocked)
+        {
+            Configure.instance.selectedPower = Array.IndexOf(buttons, button) + 1;
+            Cloud.Show(Localization.Text("Reach Level- {0} to Unlock", button.Info.TutorialLevel), button.Object);
+            return;
+        }
+
+        if (type is ROW_BREAKER or COLUMN_BREAKER) RowFireWork.Position = button.activeMarker.Position;
+        board.dropTime = type == OVEN_BREAKER ? 0 : 1;
+        if (button.IsTaught && button.Count > 0) ShowSecondStep(type);
+        if (!TutorialIsRunning && button.Count > 0) Present(button);
+
+        if (button.Count <= 0) ShowPopup(type);
+        else if (board.booster == NONE) ActiveBooster(type);
+        else if (!TutorialIsRunning) CancelBooster(board.booster);
+    }
+
+    public void ShowPopup(BOOSTER_TYPE check)
+    {
+        if (ButtonOf(check) is not { } button) return;
+        board.state = GAME_STATE.OPENING_POPUP;
+        button.purchasePopup.OpenPopup();
+    }
+
+    public void ActiveBooster(BOOSTER_TYPE check)
+    {
+        if (ButtonOf(check) is not { } armed) return;
+        (board.booster, board.Grenades_lamp_index) = (check, false);
+        armed.activeMarker.SetActive(true);
+        ShowBlackImages(Array.IndexOf(buttons, armed));
+        foreach (var other in buttons) other.button.interactable = other == armed;
+    }
+
+    public void CancelBooster(BOOSTER_TYPE check)
+    {
+        board.booster = NONE;
+        if (check == OVEN_BREAKER) board.DropGlovePiece();
+        ButtonOf(check)?.activeMarker.SetActive(false);
+        ButtonOf(check)?.Lower();
+        ShowNamePanel(false);
+        foreach (var button in buttons)
+        {
+            button.button.interactable = true;
+            button.blackImage.SetActive(false);
+        }
+    }
+
+    public void ResetAllActivepowers()
+    {
+        foreach (var button in buttons) CancelBooster(button.Info.Type);
+    }
+
+    /// <summary>Disarms the booster whose effect has begun, and pays for it unless it is being taught.</summary>
+    public void BoosterComplete()
+    {
+        var type = board.booster;
+        if (ButtonOf(type) is not { } button) return;
+        CancelBooster(type);
+        var counts = button.Count > 0 && !TutorialIsRunning;
+        if (counts && !button.IsTaught) GameData.instance.AddBooster(type, -1);
+        if (counts || type == SINGLE_BREAKER) GameAnalytics.BoosterUsed(type.ToString(), LevelLoader.instance.level);
+        button.Refresh();
+    }
+
+    /// <summary>Covers every button but the one at this position.</summary>
+    public void ShowBlackImages(int count)
+    {
+        foreach (var (position, button) in buttons.Index()) button.blackImage.SetActive(position != count);
+    }
+
+    /// <summary>Shows the stored counts.</summary>
+    public void Refresh()
+    {
+        foreach (var button in buttons) button.Refresh();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart()
+    {
+        Refresh();
+        if (Array.Find(buttons, button => button.IsTaught) is { } taught) taught.Object.SiblingIndex = int.MaxValue;
+    }
+
+    void ShowSecondStep(BOOSTER_TYPE type)
+    {
+        if (Help.instance is not { } help) return;
+        if (!isBoosterTutorialComplete) help.Hide();
+        if (help.step != 1) return;
+        help.ShowStep(2, Lessons[type].SecondStep, Lessons[type].StepName);
+        isBoosterTutorialComplete = true;
+    }
+
+    void Present(BoosterButton button)
+    {
+        (boosterImage.Picture, boosterText.Term) = (button.Info.Picture, Lessons[button.Info.Type].Description);
+        ShowNamePanel(true);
+        button.Raise();
+    }
+
+    void ShowNamePanel(bool shown)
+    {
+        boosterNameDisplayPanel.SetActive(shown);
+        boosterBGPanel.SetActive(shown);
+    }
+}
