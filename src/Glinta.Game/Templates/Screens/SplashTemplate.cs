@@ -9,7 +9,7 @@ static class SplashTemplate
         var screen = Canvas.Create("Splash", SortingLayer.Hud,
             Kit.Backdrop("backdrops/splash").Named("Start").With(new Button(splash.TouchStartClick) { Sink = 0 }).Clicking(),
             DriftingCookies(),
-            TitleTemplate.Build().At(0, 370),
+            TitleTemplate.Build().At(0, 400),
             Kit.Image("mascot/happy", 380, 420).At(0, -40).Bobbing(),
             Kit.Group("Buttons", 0, 0,
                 Kit.MainButton("Play", splash.TouchStartClick, width: 400).Clicking().Pulsing(0.03f).At(0, -350),

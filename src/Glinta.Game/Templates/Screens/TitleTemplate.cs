@@ -18,7 +18,7 @@ static class TitleTemplate
             idle.Y(letter, Curve.Flat((start, 0), (start + 0.25f, 24), (start + 0.55f, -5), (start + 0.75f, 0)))
                 .Rotation(letter, Curve.Flat((start, 0), (start + 0.25f, index % 2 == 0 ? 5 : -5), (start + 0.75f, 0)));
         }
-        return Kit.Group("Title", 0, 0, ribbon.At(0, -150), Kit.Row(-Overlap, letters), Sparkles())
+        return Kit.Group("Title", 0, 0, ribbon.At(0, -178), Kit.Row(-Overlap, letters), Sparkles())
             .Scaled(0.84f)
             .With(new Animator().Add("title_anim_in", intro).Add("title_anim_idle", idle), new TitleAnimation());
     }
