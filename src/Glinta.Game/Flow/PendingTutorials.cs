@@ -15,6 +15,7 @@ public sealed class Help : Component
     public void SelfDisactive() { }
     public void Show() { }
     public void Hide() { }
+    public void ShowStep(int number, string template, string name) { }
     public void HideOnSwapBack() { }
 }
 

@@ -42,16 +42,16 @@ public sealed partial class Board
         matchesCount = 0;
         if (booster == OVEN_BREAKER)
         {
-            if (piece.Movable()) StartRoutine(DestroyOvenBooster(piece));
+            if (piece.Movable()) DestroyOvenBooster(piece);
             return;
         }
         if (!IsBoosterTarget(piece) || (booster == RAINBOW_BREAKER && !piece.IsCookie())) return;
 
         lockSwap = true;
         HideHint();
-        if (booster == SINGLE_BREAKER) DestroySingleBooster(piece);
-        else if (booster == RAINBOW_BREAKER) DestroyRainbowBooster(piece);
-        else StartRoutine(booster == ROW_BREAKER ? DestroyRowBooster(piece) : DestroyColumnBooster(piece));
+        if (booster == RAINBOW_BREAKER) DestroyRainbowBooster(piece);
+        else if (booster == SINGLE_BREAKER) CascadeAfter(DestroySingleBooster(piece));
+        else CascadeAfter(booster == ROW_BREAKER ? DestroyRowBooster(piece) : DestroyColumnBooster(piece));
         boosterScript.BoosterComplete();
 
         var endsTutorial = BoosterInfo.InGame.Any(info => info.Type != OVEN_BREAKER && info.TutorialLevel == Level.level);
@@ -60,18 +60,11 @@ public sealed partial class Board
 
     static bool IsBoosterTarget(Item piece) => !piece.IsCollectible() && piece.type != ITEM_TYPE.PAWN;
 
-    /// <summary>A rainbow that a booster hits takes one of the level's colours with it.</summary>
-    static void HitWithBooster(Item piece)
-    {
-        if (piece.IsRainbow() && !piece.node.ContainsIceBlock()) piece.DestroyItemsSameColor(Level.RandomColor());
-        piece.Destroy(false);
-    }
-
-    void DestroySingleBooster(Item piece)
+    Routine DestroySingleBooster(Item piece)
     {
         Audio.PlaySingleSound(Audio.singleBooster);
-        HitWithBooster(piece);
-        After(BoosterSettleTime, FindMatches);
+        piece.Blast();
+        yield return Wait.Seconds(BoosterSettleTime);
     }
 
     void DestroyRainbowBooster(Item piece)

@@ -21,13 +21,13 @@ public sealed partial class Board
         ovenTouchItem = null;
     }
 
-    Routine DestroyOvenBooster(Item piece)
+    void DestroyOvenBooster(Item piece)
     {
         HideHint();
         Audio.ButtonClickAudio();
         if (ovenTouchItem is not { } first) PickUpGlovePiece(piece);
         else if (first == piece) DropGlovePiece();
-        else yield return Wait.For(SwapWithGlove(first, piece));
+        else CascadeAfter(SwapWithGlove(first, piece));
     }
 
     void PickUpGlovePiece(Item piece)
@@ -71,7 +71,6 @@ public sealed partial class Board
         booster = BOOSTER_TYPE.OVEN_BREAKER;
         boosterScript.BoosterComplete();
         yield return Wait.Seconds(0.1f);
-        FindMatches();
     }
 
     static void Grab(SceneObject hand, Node cell)
@@ -85,14 +84,4 @@ public sealed partial class Board
         piece.Object.MoveTo(goal.Position, seconds).Eased(Ease.Linear);
         hand.MoveTo(goal.Position + HandOffset, seconds).Eased(Ease.Linear);
     }
-}
-
-public sealed partial class Node
-{
-    SceneObject? ovenActive;
-
-    /// <summary>Marks the cell as one that the glove has picked.</summary>
-    public void AddOvenBoosterActive() => ovenActive = ovenActive.Alive() ?? Lay(Configure.BoosterActive(), "Oven Active");
-
-    public void RemoveOvenBoosterActive() => ovenActive?.Destroy();
 }

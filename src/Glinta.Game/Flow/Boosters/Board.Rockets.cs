@@ -12,11 +12,10 @@ public sealed partial class Board
         After(0.24f, Audio.RowBoosterAudio);
         for (var j = 0; j < Level.column; j++)
         {
-            if (GetNode(row, j)!.item is { } hit) HitWithBooster(hit);
+            GetNode(row, j)!.item?.Blast();
             yield return Wait.Seconds(0.08f);
         }
         yield return Wait.Seconds(BoosterSettleTime);
-        FindMatches();
     }
 
     Routine DestroyColumnBooster(Item piece)
@@ -34,13 +33,13 @@ public sealed partial class Board
             {
                 rocket.Object.Position = cell.Position;
                 // A pool ball stands on two cells of the column and is hit once.
-                if (hit != lastHit) HitWithBooster(lastHit = hit);
+                if (hit != lastHit) hit.Blast();
+                lastHit = hit;
             }
             yield return Wait.Seconds(0.1f);
         }
         rocket.Object.SetActive(false);
         yield return Wait.Seconds(BoosterSettleTime);
-        FindMatches();
     }
 
     Tween FlyRocketTo(Vector2 goal)
