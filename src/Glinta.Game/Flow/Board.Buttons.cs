@@ -21,7 +21,7 @@ public sealed partial class Board
     public void HoldLevel()
     {
         (state, pauseTimer) = (GAME_STATE.OPENING_POPUP, true);
-        booster = BOOSTER_TYPE.NONE; // PENDING(boosters): Booster.instance.CancelBooster(booster)
+        boosterScript.CancelBooster(booster);
     }
 
     public void ResumeLevel()

@@ -90,7 +90,7 @@ public sealed class UIBoosterPopup(BOOSTER_TYPE booster) : Component
         if (!IsInGame) beneath?.Object.GetInChildren<IPreGameSlots>()?.Bought(booster - BOOSTER_TYPE.OVEN_BREAKER);
         Object.Require<Popup>().Close();
         ResumeBoard();
-        MapScene.Instance?.UpdateCoinAmountLabel();
+        // PENDING(map): MapScene.Instance?.UpdateCoinAmountLabel();
         Board.Instance?.UpdateCoinAmountLabel();
 
         GameAnalytics.SpendVirtualCurrency(booster.ToString(), amount, "Coins", price);

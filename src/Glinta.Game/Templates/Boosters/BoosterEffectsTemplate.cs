@@ -57,7 +57,7 @@ static class BoosterEffectsTemplate
 
     static SceneObject Trail(float direction) => new SceneObject("Trail").With(new Particles(
         Exhaust(Sprays.Puffs(10, Tints.White, reach: 0.6f), direction),
-        Exhaust(Sprays.Scatter("spark", 14, Tints.Gold, reach: 1, width: 0.45f), direction)));
+        Exhaust(Sprays.Scatter("spark", 14, Tints.Gold, reach: 1, 0.45f), direction)));
 
     static Spray Exhaust(Spray spray, float direction) =>
         spray with { Endless = true, Direction = (direction - 9, direction + 9), Speed = (6, 10), Drag = 2, Gravity = 0 };

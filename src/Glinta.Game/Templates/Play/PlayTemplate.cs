@@ -9,8 +9,8 @@ static class PlayTemplate
         var screen = Canvas.Create("CanvasUp", SortingLayer.Hud,
             new SceneObject("Top").Stretched().Holding(
                 HudTemplate.Build(board),
+                BoosterBarTemplate.Build(),
                 FooterTemplate.Build(board)));
-        // PENDING(boosters): add the bar "Booster" to "Top"
         return
         [
             .. SceneParts.Frame(),
@@ -19,6 +19,7 @@ static class PlayTemplate
             screen,
             Openers(board),
             new SceneObject("Board").With(board, board.timerLevel, new CascadeCheer(board)),
+            BoosterEffectsTemplate.Build(board),
             SoundKit.Music("play"),
         ];
     }

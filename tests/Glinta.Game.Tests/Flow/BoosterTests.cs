@@ -1,0 +1,100 @@
+using static Glinta.BOOSTER_TYPE;
+
+namespace Glinta.Tests;
+
+public sealed class BoosterTests
+{
+    const string Picture = """
+        g y b o p
+        b r g y o
+        o p r b g
+        y b o p r
+        b g b y o
+        """;
+
+    [Theory]
+    [InlineData("Hammer", SINGLE_BREAKER, new[] { 12 })]
+    [InlineData("Row Rocket", ROW_BREAKER, new[] { 10, 11, 12, 13, 14 })]
+    [InlineData("Column Rocket", COLUMN_BREAKER, new[] { 2, 7, 12, 17, 22 })]
+    [InlineData("Rainbow", RAINBOW_BREAKER, new[] { 6, 12, 19 })]
+    public void A_booster_takes_its_pieces_for_one_use_and_no_move(string button, BOOSTER_TYPE type, int[] taken)
+    {
+        using var game = Start();
+        var pieces = game.Board.nodes.Select(cell => cell.item!).ToList();
+        var stock = GameData.instance.GetBooster(type);
+
+        game.Click($"Booster/{button}");
+        game.Tap((2, 2));
+        game.RunUntil(() => game.Board.droppingItems > 0);
+        Assert.Equal(taken, pieces.Index().Where(piece => piece.Item.IsDestroyed).Select(piece => piece.Index));
+
+        game.RunUntilStill();
+        Assert.Equal((30, NONE), (game.Board.moveLeft, game.Board.booster));
+        game.Restart(killed: true);
+        game.RunUntil(() => GameData.instance.IsLoaded);
+        Assert.Equal(stock - 1, GameData.instance.GetBooster(type));
+    }
+
+    [Fact]
+    public void The_glove_swaps_far_pieces_without_a_line_and_a_second_tap_lets_go()
+    {
+        using var game = Start();
+        var (first, second, stock) = (game[0, 0].item, game[3, 4].item, GameData.instance.ovenBreaker);
+        game.Click("Booster/Glove");
+        game.Tap((1, 1));
+        game.Tap((1, 1));
+        game.Tap((0, 0));
+        game.Tap((3, 4));
+        game.RunUntilStill();
+
+        Assert.Equal((second, first), (game[0, 0].item, game[3, 4].item));
+        Assert.Equal(game[3, 4].Position, first!.Object.Position);
+        Assert.Equal((30, stock - 1), (game.Board.moveLeft, GameData.instance.ovenBreaker));
+        Assert.Null(Scene.Find("Oven Active"));
+    }
+
+    [Fact]
+    public void A_booster_that_is_put_back_or_refused_costs_nothing_and_a_locked_one_says_when_it_opens()
+    {
+        using var game = Start(Picture.Replace("g y b", "metalbox y b"), openedLevel: 18);
+        var stock = GameData.instance.rainbowBreaker;
+        game.Click("Booster/Glove");
+        Assert.Equal(["Reach Level- 23 to Unlock"], game.Texts("Booster/Cloud"));
+
+        game.Click("Booster/Rainbow");
+        game.Tap((0, 0));
+        game.Click("Booster/Hammer");
+        Assert.Equal(RAINBOW_BREAKER, game.Board.booster);
+
+        game.Click("Booster/Rainbow");
+        Assert.Equal((NONE, stock), (game.Board.booster, GameData.instance.rainbowBreaker));
+    }
+
+    [Fact]
+    public void An_empty_booster_is_bought_for_coins_and_too_few_coins_open_the_shop()
+    {
+        using var game = Start();
+        var row = BoosterInfo.Of(ROW_BREAKER);
+        GameData.instance.SaveBooster(ROW_BREAKER, 0);
+        GameData.instance.SavePlayerCoin(row.Cost1 + 1);
+
+        game.Click("Booster/Row Rocket");
+        game.Click("RowBoosterPopup(Clone)/Pack 2");
+        game.Click("ShopPopupPlay(Clone)/Close");
+        game.Run(1);
+        Assert.Equal((row.Cost1 + 1, GAME_STATE.OPENING_POPUP), (GameData.instance.GetPlayerCoin(), game.Board.state));
+
+        game.Click("RowBoosterPopup(Clone)/Pack 1");
+        Assert.Equal((1, Configure.instance.package1Amount), (GameData.instance.GetPlayerCoin(), GameData.instance.rowBreaker));
+        Assert.Equal((GAME_STATE.WAITING_USER_SWAP, NONE), (game.Board.state, game.Board.booster));
+        Assert.Equal([$"{Configure.instance.package1Amount}"], game.Texts("Booster/Row Rocket"));
+    }
+
+    static Playtest Start(string picture = Picture, int openedLevel = 100)
+    {
+        var game = Playtest.Level(picture);
+        GameData.instance.SaveOpendedLevel(openedLevel);
+        Booster.instance!.Refresh();
+        return game;
+    }
+}
