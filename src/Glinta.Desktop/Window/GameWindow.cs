@@ -9,7 +9,7 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Glinta Match Three";
 
-    static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.1);
+    static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.2);
 
     readonly Renderer renderer = new();
     readonly WindowInput input = new();
