@@ -13,7 +13,7 @@ static class BoosterBarTemplate
         bar.buttons = Array.ConvertAll(buttons, button => button.Require<BoosterButton>());
         return new SceneObject("Booster").Stretched().With(bar).Holding(
             Kit.Veil(Palette.Night.Faded(0.55f)).Sorted(SortingLayer.Background, 100).Hidden().As(out bar.boosterBGPanel),
-            NamePanel(bar).At(Anchors.Top, 0, -112).Hidden().As(out bar.boosterNameDisplayPanel),
+            NamePanel(bar).At(Anchors.Top, 0, -137).Hidden().As(out bar.boosterNameDisplayPanel),
             Kit.Card(680, 144).At(Anchors.Bottom, 0, 88).With(new Blocker()),
             Kit.Group("Buttons", 0, 0, buttons).At(Anchors.Bottom, 0, 37),
             new SceneObject("RowFireWork").As(out bar.RowFireWork),
@@ -42,7 +42,7 @@ static class BoosterBarTemplate
 
     static SceneObject NamePanel(Booster bar)
     {
-        var panel = Kit.Card(700, 200,
+        var panel = Kit.Card(704, 262,
             Kit.Rays(190).At(-250, Kit.FaceLift),
             Kit.Icon(picture: (Picture?)null, 124).At(-250, Kit.FaceLift).As(out bar.boosterImage),
             Kit.LiveText("BoosterDes_Hammer", null, size: 34, width: 470, lines: 3).At(80, Kit.FaceLift).As(out bar.boosterText));
