@@ -1,0 +1,35 @@
+namespace Glinta;
+
+/// <summary>One pre-game booster on a popup: locked, for sale, in stock or chosen.</summary>
+public sealed class PreGameSlot(BoosterInfo info) : Component
+{
+    const float LockedAlpha = 0.5f;
+
+    public SceneObject Boosterimg = null!, tick = null!, add = null!, locked = null!, greenNumberAndPlus = null!;
+    public Label number = null!, lockedText = null!;
+    public PopupOpener beginBoosterPopup = null!;
+
+    public BoosterInfo Info => info;
+    public int Count => GameData.instance.GetBooster(info.Type);
+    public bool avaialbe => GameData.instance.openedLevel >= info.UnlockLevel;
+    public ref bool IsChosen => ref Configure.instance.Chosen(info.Type);
+
+    /// <summary>Extra moves are no use against the clock, nor extra time without one.</summary>
+    public bool SuitsLevel => info.Type != (LevelLoader.instance.timer > 0 ? BOOSTER_TYPE.BEGIN_FIVE_MOVES : BOOSTER_TYPE.BEGIN_ADD_TIMER);
+
+    public void Refresh()
+    {
+        Boosterimg.Alpha = avaialbe ? 1 : LockedAlpha;
+        locked.SetActive(!avaialbe);
+        greenNumberAndPlus.SetActive(avaialbe);
+        tick.SetActive(IsChosen);
+        add.SetActive(Count < 1);
+        number.Object.Parent!.SetActive(Count > 0 && !IsChosen);
+        number.SetNumber(Count);
+    }
+
+    protected override void OnStart() => lockedText.Text = Localization.Text("Unlock Level {0}", info.UnlockLevel);
+
+    // The shop and the server change the stock while the popup stays open.
+    protected override void OnAfterFrame() => Refresh();
+}

@@ -1,0 +1,35 @@
+namespace Glinta;
+
+/// <summary>Presents the booster that the opened level has unlocked, on the way to the level popup.</summary>
+public sealed class UIBoosterUnlockedPopUp : Component
+{
+    public Image icon = null!;
+    public Label nameText = null!, infoText = null!;
+
+    public void CloseButtonClick()
+    {
+        AudioManager.instance.ButtonClickAudio();
+        if (Scene.Name == Scenes.Play)
+        {
+            Board.Instance?.state = GAME_STATE.WAITING_USER_SWAP;
+            return;
+        }
+        DisplayLevelPopUp();
+        MapScene.boosterPopupactive = false;
+    }
+
+    public void DisplayLevelPopUp()
+    {
+        AudioManager.instance.ButtonClickAudio();
+        MapScene.Instance?.levelPopup.OpenPopup();
+    }
+
+    protected override void OnEnable()
+    {
+        AudioManager.instance.WinRewardSound();
+        if (BoosterInfo.InGame.FirstOrDefault(booster => booster.UnlockLevel == GameData.instance.openedLevel) is not { } unlocked) return;
+        icon.Picture = unlocked.Picture;
+        nameText.Text = Localization.Text(BoosterPopupTemplate.TitleOf(unlocked.Type));
+        infoText.Text = Localization.Text(unlocked.InfoTerm);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Glinta;
+
+/// <summary>What the settings popup and the quit question share: they hold a level, and on the map they show who is playing.</summary>
+public abstract class MenuPopup : Component
+{
+    public SceneTransition toMap = null!;
+
+    // Only on the map.
+    public Label? parseUserId;
+    public SceneObject? maleSelect, femaleSelect;
+
+    readonly Debounce clicking = new();
+
+    Popup Popup => Object.Require<Popup>();
+
+    /// <summary>Gives way to the quit question, or to the lose popup while lives are unlimited. The level stays held.</summary>
+    public void AreYouSurePopUp()
+    {
+        if (!Accept()) return;
+        Close();
+        Board.Instance?.MapButtonClick();
+    }
+
+    /// <summary>Lets the level go on. It is never debounced: the popup would close on a board that stays held.</summary>
+    public void CloseButtonClick()
+    {
+        if (Popup.IsClosing) return;
+        AudioManager.instance.ButtonClickAudio();
+        if (Board.Instance is { } board) (board.state, board.pauseTimer) = (GAME_STATE.WAITING_USER_SWAP, false);
+    }
+
+    public void GoToMap()
+    {
+        if (Accept()) toMap.PerformTransition();
+    }
+
+    /// <param name="gendertype">0 for the female portrait, 1 for the male one.</param>
+    public void UpdateUser(int gendertype)
+    {
+        Preferences.SetInt(Configure.user_gender, gendertype);
+        UpdateGender();
+    }
+
+    public void UpdateGender()
+    {
+        var isMale = Preferences.GetInt(Configure.user_gender, 1) != 0;
+        maleSelect?.SetActive(isMale);
+        femaleSelect?.SetActive(!isMale);
+        MapScene.Instance?.UpdateGenderOnMap();
+    }
+
+    protected override void OnStart()
+    {
+        if (Scene.Name != Scenes.Map) return;
+        UpdateGender();
+        var id = FacebookLogin.IsLoggedIn ? SocialController.Instance.BackEndUserId : null;
+        parseUserId?.Text = id is null ? "" : Localization.Text("User ID : {0}", id);
+        parseUserId?.Object.SetActive(id is not null);
+    }
+
+    protected void Close() => Popup.Close();
+
+    /// <summary>Lets a press through, with its click, unless another has just been taken.</summary>
+    protected bool Accept()
+    {
+        if (Popup.IsClosing || SceneLoader.IsLoading || !clicking.Accept()) return false;
+        AudioManager.instance.ButtonClickAudio();
+        return true;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Glinta;
+
+/// <summary>The pieces that the popups around a level share.</summary>
+static class PopupParts
+{
+    /// <summary>The coins above a popup. A press anywhere on it leads to the shop.</summary>
+    public static SceneObject CoinBar(Action openShop, out Label coins) => Kit.Image("ui/pill-dark", 260, 60,
+        Kit.Icon("icons/coin", 72).At(-112, 0),
+        Kit.Value(size: 34, width: 150).Outlined(Palette.Plum).With(new CoinCounter()).As(out coins),
+        Kit.Badge("+", Glaze.Green, size: 64).At(112, -2))
+        .Named("Coins").Pressable(openShop);
+
+    /// <summary>Hidden until the level offers it. Any purchase ends the ads, so it leads to the shop.</summary>
+    public static SceneObject RemoveAds(Action openShop) => Kit.Icon("icons/no-ads", 84).Named("RemoveAds").Pressable(openShop).Hidden();
+
+    /// <summary>A prize floating before a sunburst.</summary>
+    public static SceneObject Showpiece(float size, out Image prize) => Kit.Group("Showpiece", size, size,
+        Kit.Rays(size * 1.45f),
+        Kit.Icon((Picture?)null, size).Bobbing(5).As(out prize));
+
+    /// <summary>A round button with its name beneath.</summary>
+    public static SceneObject Captioned(this SceneObject button, string term) => Kit.Column(2, button, Kit.Text(term, size: 26, width: 160));
+
+    /// <summary>Makes an object spring out of nothing each time it is shown.</summary>
+    public static SceneObject Springing(this SceneObject target) => target.With(new Animator().AddDefault("Open", Kit.SpringOpen(target)));
+}
