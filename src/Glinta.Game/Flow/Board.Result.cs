@@ -27,7 +27,7 @@ public sealed partial class Board
         if (IsResultSaved) return;
         IsResultSaved = true;
         var (data, level) = (GameData.instance, Level.level);
-        star = Level.Definition.StarScores.TakeWhile(needed => score >= needed).Count();
+        star = Level.Definition.StarsFor(score);
         currentLevelScore = previousScore = data.GetLevelScore(level);
 
         var newStars = Tuning.starChestStars = Math.Max(star - data.GetLevelStar(level), 0);

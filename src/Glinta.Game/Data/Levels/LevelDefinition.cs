@@ -63,4 +63,6 @@ public sealed record LevelDefinition
 
     public int CollectibleMaxOnBoard { get; init; }
     public int MarshmallowMoreThanTarget { get; init; }
+
+    public int StarsFor(int score) => StarScores.TakeWhile(needed => score >= needed).Count();
 }

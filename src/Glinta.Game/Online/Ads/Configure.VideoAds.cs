@@ -33,7 +33,7 @@ public sealed partial class Configure
                 UIPlayOnPopUp.Instance?.ExtraBox_Ad_Reward();
                 break;
             case RETRY_GAME:
-                // PENDING(online): the lose popup
+                UILosePopup.Instance?.RetryAdReward();
                 break;
             default:
                 PayCoins(iValue);

@@ -11,7 +11,7 @@ public sealed class UIBoosterUnlockedPopUp : Component
         AudioManager.instance.ButtonClickAudio();
         if (Scene.Name == Scenes.Play)
         {
-            Board.Instance?.state = GAME_STATE.WAITING_USER_SWAP;
+            Board.Instance?.ResumeLevel();
             return;
         }
         DisplayLevelPopUp();

@@ -11,7 +11,7 @@ public sealed class UILosePopup : Component
     public Label keepCost = null!, coinText = null!, skipCost = null!, levelNumText = null!;
     public PopupOpener shopPopup = null!;
     public SceneObject AdButton = null!, RemoveAdButton = null!;
-    public TargetValues[] targets = [];
+    public TargetSlot[] targets = [];
     public BreakingHeart heart = null!;
 
     readonly Debounce clicking = new();
@@ -46,10 +46,10 @@ public sealed class UILosePopup : Component
     public void KeepButtonClick()
     {
         Audio.SpecialButtonClickAudio();
-        if (!Accept() || !Pay(Tuning.keepPlayingCost)) return;
+        if (!Accept() || !Payment.TakeCoins(Tuning.keepPlayingCost, shopPopup)) return;
         // Boosters chosen here were meant for a replay; a later one must not spend them unseen.
         PreGameSlots.ClearChoices();
-        Board.KeepPlaying();
+        Board.PlayOn();
         Object.Require<Popup>().Close();
         GameAnalytics.ExtraMovesTrack(Level);
         GameAnalytics.SpendVirtualCurrency("Extra_Moves", 1, "Coins", Tuning.keepPlayingCost);
@@ -59,7 +59,7 @@ public sealed class UILosePopup : Component
     {
         if (IsLeaving) return;
         Audio.ButtonClickAudio();
-        if (!Pay(Tuning.skipLevelCost)) return;
+        if (!Payment.TakeCoins(Tuning.skipLevelCost, shopPopup)) return;
         Board.SaveLevelInfo();
         Tuning.autoPopup = Level + 1;
         LeaveForMap();
@@ -98,21 +98,6 @@ public sealed class UILosePopup : Component
 
     bool Accept() => !IsLeaving && clicking.Accept();
 
-    /// <summary>Takes the coins, or opens the shop if there are too few.</summary>
-    bool Pay(int price)
-    {
-        var data = GameData.instance;
-        if (data.GetPlayerCoin() < price)
-        {
-            shopPopup.OpenPopup();
-            return false;
-        }
-        Audio.CoinPayAudio();
-        data.SavePlayerCoin(data.GetPlayerCoin() - price);
-        data.SpendCoinsData(price);
-        return true;
-    }
-
     void LeaveForMap()
     {
         Board.mapBtnClicked = true;
@@ -121,12 +106,8 @@ public sealed class UILosePopup : Component
 
     void updateTargets()
     {
-        var panel = UITarget.Instance!;
-        foreach (var (i, entry) in targets.Index())
-        {
-            entry.targetObj.SetActive(i < panel.targetCount);
-            entry.Show(panel.slots[i].icon.Picture, panel.Amount(i + 1));
-        }
+        foreach (var (slot, entry) in targets.Index())
+            entry.Show(LevelLoader.instance.Targets[slot] with { Amount = UITarget.Instance.slots[slot].Left });
     }
 
     static void SendProgress()

@@ -20,16 +20,7 @@ public sealed class UIPlayOnPopUp : Component
     {
         Audio.ButtonClickAudio();
         if (!clicking.Accept() || Popup.IsClosing) return;
-        var (data, cost) = (GameData.instance, Configure.instance.keepPlayingCost);
-        if (data.GetPlayerCoin() < cost)
-        {
-            shopPopup.OpenPopup();
-            return;
-        }
-        Audio.CoinPayAudio();
-        data.SavePlayerCoin(data.GetPlayerCoin() - cost);
-        data.SpendCoinsData(cost);
-        PlayOn();
+        if (Payment.TakeCoins(Configure.instance.keepPlayingCost, shopPopup)) PlayOn();
     }
 
     public void BuyMoves_Time() => KeepButtonClick();

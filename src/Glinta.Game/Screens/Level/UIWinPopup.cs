@@ -45,8 +45,7 @@ public sealed class UIWinPopup : Component
 
     public void ButtonClickAudio() => Audio.SpecialButtonClickAudio();
 
-    public static int GetPreviousStars(int currentLevelScore) =>
-        LevelLoader.instance.Definition.StarScores.TakeWhile(threshold => currentLevelScore >= threshold).Count();
+    public static int GetPreviousStars(int currentLevelScore) => LevelLoader.instance.Definition.StarsFor(currentLevelScore);
 
     protected override void OnEnable()
     {

@@ -26,7 +26,7 @@ public abstract class MenuPopup : Component
     {
         if (Popup.IsClosing) return;
         AudioManager.instance.ButtonClickAudio();
-        if (Board.Instance is { } board) (board.state, board.pauseTimer) = (GAME_STATE.WAITING_USER_SWAP, false);
+        Board.Instance?.ResumeLevel();
     }
 
     public void GoToMap()

@@ -25,16 +25,19 @@ static class PlayOnTemplate
             Video("Free", offer.WatchVideoForExtraMoves_Time).Wiggling().As(out offer.AdButton));
     }
 
+    /// <summary>What playing on gives, in words.</summary>
+    public static string Gain(Board board) => board.isTimerLevel
+        ? Localization.Text("+{0} seconds", Configure.instance.PlusTime)
+        : Localization.Text("+{0} moves", Board.MovesPerContinue);
+
     static SceneObject Offer(Board board, UIPlayOnPopUp offer, string name, string title, params SceneObject[] buttons)
     {
         offer.shopPopup = board.shopPopupPlay;
-        var (picture, gain) = board.isTimerLevel
-            ? ("boosters/add-time", Localization.Text("+{0} seconds", Configure.instance.PlusTime))
-            : ("boosters/five-moves", Localization.Text("+{0} moves", Board.MovesPerContinue));
+        var picture = board.isTimerLevel ? "boosters/add-time" : "boosters/five-moves";
         return Kit.Popup(name, title,
         [
             Kit.Group("Prize", Kit.ContentWidth, 190, Kit.Rays(280), Kit.Icon(picture, 170).Pulsing()),
-            Kit.Value(gain, 56).Golden(),
+            Kit.Value(Gain(board), 56).Golden(),
             Kit.Well(Kit.ContentWidth, 150, Kit.Text("Still to collect", 24).At(0, 50), Kit.Row(18, OpenTargets(board)).At(0, -18)),
             .. buttons,
             Kit.Coins(out offer.coinAmount).At(Anchors.Bottom, 0, 4),

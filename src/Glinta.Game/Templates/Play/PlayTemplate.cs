@@ -38,15 +38,15 @@ static class PlayTemplate
         board.playOnPopUp = new(() => PlayOnTemplate.Continue(board)),
         board.playOn_Ad_Popup = new(() => PlayOnTemplate.ExtraBox(board)),
 
-        board.winPopup = new(() => Pending("WinPopup")), // PENDING(popups)
-        board.losePopup = new(() => Pending("LosePopup")), // PENDING(popups)
-        board.areYouSurePopup = new(() => Pending("AreYouSurePopUp")), // PENDING(popups)
-        board.settings.settingsPopup = new(() => Pending("SettingsPopup", board.ResumeLevel)), // PENDING(popups)
+        board.winPopup = new(() => WinTemplate.Build(board)),
+        board.losePopup = new(() => LoseTemplate.Build(board)),
+        board.areYouSurePopup = new(AreYouSureTemplate.Build),
+        board.settings.settingsPopup = new(SettingsTemplate.InLevel),
 
         board.shopPopupPlay = new(() => Pending("ShopPopupPlay")), // PENDING(meta)
         board.lifePopUp = new(() => Pending("LifePopup"))); // PENDING(meta)
 
-    // PENDING(popups, meta): delete with the last use
+    // PENDING(meta): delete with the last use
     static SceneObject Pending(string name, Action? onClose = null) =>
         Kit.Popup(name, Kit.Value(name), Kit.CornerButton(onClose).Closing());
 }

@@ -3,12 +3,13 @@ namespace Glinta;
 /// <summary>"LosePopup".</summary>
 static class LoseTemplate
 {
-    public static SceneObject Build()
+    const float HeartSize = 156;
+
+    public static SceneObject Build(Board board)
     {
-        var ui = new UILosePopup { targets = [.. Enumerable.Range(0, LevelDefinition.TargetSlots).Select(_ => Target())] };
-        var extra = LevelLoader.instance.timer > 0
-            ? Localization.Text("+{0} seconds", Configure.instance.PlusTime)
-            : Localization.Text("+{0} moves", 5);
+        var ui = new UILosePopup { shopPopup = board.shopPopupPlay };
+        var targets = Kit.Row(0, LevelLoader.instance.Targets.Select(_ => Kit.Target(68)));
+        ui.targets = [.. targets.GetAllInChildren<TargetSlot>()];
         return Kit.Column(12,
             Kit.Row(40, PopupParts.CoinBar(ui.OpenShop, out ui.coinText), PopupParts.RemoveAds(ui.OpenShop).As(out ui.RemoveAdButton)),
             Kit.Space(44),
@@ -16,31 +17,34 @@ static class LoseTemplate
                 Kit.Heading().As(out ui.levelNumText),
                 Kit.CornerButton(ui.ExitButtonClick),
                 Kit.Row(10,
-                    HeartTemplate.Build().As(out ui.heart),
+                    Lives().As(out ui.heart),
                     Kit.Column(8,
                         Kit.Text("Level failed!", size: 44, width: 350).Outlined(Palette.Berry),
-                        Kit.Row(0, ui.targets.Select(target => target.targetObj)))),
+                        targets)),
                 PreGameSlotsTemplate.Build(ui.boosters),
                 Kit.MainButton("Try again", ui.ReplayButtonClick, width: 400),
                 Kit.Row(16,
-                    Offer(extra, ui.KeepButtonClick, out ui.keepCost).Named("Keep playing"),
+                    Offer(PlayOnTemplate.Gain(board), ui.KeepButtonClick, out ui.keepCost).Named("Keep playing"),
                     Offer(Localization.Text("Skip level"), ui.SkipButtonClick, out ui.skipCost).Named("Skip level"))),
-            VideoButton(ui).As(out ui.AdButton))
-            .Named("LosePopup").AsPopup().With(
-                ui,
-                ui.toMap = new SceneTransition(Scenes.Map),
-                ui.replay = new SceneTransition(Scenes.Play),
-                ui.shopPopup = new PopupOpener(ShopTemplate.Build));
+            Kit.Button("<icon=icons/video> Free retry", ui.WatchVideoForRetryButtonClick, width: 380, height: 92, Glaze.Pink)
+                .Named("AdButton").Wiggling().As(out ui.AdButton))
+            .Named("LosePopup").AsPopup()
+            .With(ui, ui.toMap = new SceneTransition(Scenes.Map), ui.replay = new SceneTransition(Scenes.Play));
     }
 
-    static TargetValues Target()
+    static SceneObject Lives()
     {
-        var target = new TargetValues();
-        target.targetObj = Kit.Group("Target", 88, 104,
-            Kit.Icon((Picture?)null, 78).At(0, 12).As(out target.icon),
-            Kit.Value(size: 34, width: 70).Outlined(Palette.DarkCocoa).At(12, -30).As(out target.value),
-            Kit.Icon("icons/tick", 50).At(18, -24).As(out target.trickmark));
-        return target;
+        var lives = new BreakingHeart();
+        return Kit.Group("Lives", HeartSize, HeartSize,
+            Kit.Group("Counted", 0, 0,
+                Kit.BreakingHeart(HeartSize).As(out lives.heart),
+                Kit.Value(size: 66, width: 100).Outlined(Glaze.Red.Rim).At(0, 4).As(out lives.lifeCount))
+                .As(out lives.lifeObject),
+            Kit.Group("Unlimited", 0, 0,
+                Kit.Icon("icons/heart-infinite", HeartSize - 16).At(0, 12).Pulsing(),
+                Kit.Value(size: 32, width: HeartSize).Outlined(Glaze.Red.Rim).At(0, -62).As(out lives.infinityTimerText))
+                .As(out lives.infinityLifeObject))
+            .With(lives);
     }
 
     /// <summary>A button that names what it sells above the price.</summary>
@@ -49,11 +53,4 @@ static class LoseTemplate
         Kit.Icon("icons/coin", 38).At(-34, -14),
         Kit.Value(size: 32, width: 90).Outlined(Glaze.Blue.Rim, Palette.Gold).Aligned(Align.Left).At(35, -14).As(out price))
         .Pressable(onClick);
-
-    static SceneObject VideoButton(UILosePopup ui)
-    {
-        var button = Kit.Button("<icon=icons/video> Free retry", ui.WatchVideoForRetryButtonClick, 380, 92, Glaze.Pink).Named("AdButton");
-        var wiggle = new Clip(3).Rotation(button, Curve.Flat((2, 0), (2.15f, 5), (2.4f, -5), (2.6f, 3), (2.8f, -2), (3, 0)));
-        return button.With(new Animator().AddDefault("Wiggle", wiggle, loop: true));
-    }
 }

@@ -4,11 +4,8 @@ namespace Glinta;
 static class PopupParts
 {
     /// <summary>The coins above a popup. A press anywhere on it leads to the shop.</summary>
-    public static SceneObject CoinBar(Action openShop, out Label coins) => Kit.Image("ui/pill-dark", 260, 60,
-        Kit.Icon("icons/coin", 72).At(-112, 0),
-        Kit.Value(size: 34, width: 150).Outlined(Palette.Plum).With(new CoinCounter()).As(out coins),
-        Kit.Badge("+", Glaze.Green, size: 64).At(112, -2))
-        .Named("Coins").Pressable(openShop);
+    public static SceneObject CoinBar(Action openShop, out Label coins) => Kit.Coins(out coins, width: 220)
+        .Holding(Kit.Badge("+", Glaze.Green, size: 58).At(Anchors.Right, -12, -2)).Pressable(openShop);
 
     /// <summary>Hidden until the level offers it. Any purchase ends the ads, so it leads to the shop.</summary>
     public static SceneObject RemoveAds(Action openShop) => Kit.Icon("icons/no-ads", 84).Named("RemoveAds").Pressable(openShop).Hidden();

@@ -5,9 +5,9 @@ static class WinTemplate
 {
     static readonly (Vector2 Place, float Size, float Tilt)[] Stars = [(new(-166, -22), 150, 12), (new(0, 6), 190, 0), (new(166, -22), 150, -12)];
 
-    public static SceneObject Build()
+    public static SceneObject Build(Board board)
     {
-        var (ui, toMap) = (new UIWinPopup(), new SceneTransition(Scenes.Map));
+        var (ui, toMap) = (new UIWinPopup { shopPopup = board.shopPopupPlay }, new SceneTransition(Scenes.Map));
         return Kit.Column(76,
             Kit.Row(40, PopupParts.CoinBar(ui.OpenShop, out _).Clicking(), PopupParts.RemoveAds(ui.OpenShop).As(out ui.removeAds)),
             Kit.Panel(
@@ -27,7 +27,7 @@ static class WinTemplate
                     Kit.MainButton("Continue", (Action)ui.ButtonClickAudio + ui.MapAutoPopup + toMap.PerformTransition, width: 340)
                         .Springing().Hidden().As(out ui.buttonText))),
             Confetti().At(Anchors.Bottom, 0, 0))
-            .Named("WinPopup").AsPopup().With(ui, toMap, ui.shopPopup = new PopupOpener(ShopTemplate.Build));
+            .Named("WinPopup").AsPopup().With(ui, toMap);
     }
 
     /// <summary>An empty star, on which the gold one slams down and shakes.</summary>
