@@ -8,14 +8,12 @@ static class SettingsTemplate
     public static SceneObject InLevel()
     {
         var ui = new UISettingsPopup();
-        // The very first level has cost no life, so leaving it needs no question.
-        Action quit = GameData.instance.openedLevel == 0 ? ui.GoToMap : ui.AreYouSurePopUp;
         return Kit.Popup("SettingsPopup",
             Kit.Heading().As(out ui.levelNumber),
             Kit.CornerButton(ui.CloseButtonClick).Closing(),
             Switches(ui),
             Kit.MainButton("Resume", ui.CloseButtonClick, width: 400).Closing(),
-            Kit.Row(16, Kit.Button("Replay", ui.Replay, HalfWidth), Kit.Button("Quit", quit, HalfWidth)))
+            Kit.Row(16, Kit.Button("Replay", ui.Replay, HalfWidth), Kit.Button("Quit", ui.AreYouSurePopUp, HalfWidth)))
             .With(ui, ui.toMap = new SceneTransition(Scenes.Map));
     }
 

@@ -1,0 +1,117 @@
+using static Glinta.BOOSTER_TYPE;
+using static Glinta.Tests.PopupPlay;
+
+namespace Glinta.Tests;
+
+public sealed class LevelPopupTests
+{
+    const string Slots = "LevelPopup(Clone)/Boosters";
+
+    [Fact]
+    public void Play_costs_one_life_however_often_it_is_pressed()
+    {
+        using var game = OnMap(TooHard).OpenLevelPopup();
+        Assert.Contains($"Level {Level}", game.Texts("LevelPopup(Clone)"));
+        var play = game.Find("LevelPopup(Clone)/Play").Position;
+        for (var press = 0; press < 7; press++) game.ClickAt(play);
+        game.RunUntilScene(Scenes.Play);
+
+        game.KillAndRestart();
+        Assert.Equal(4, Lives);
+    }
+
+    [Fact]
+    public void Without_a_life_only_unlimited_lives_start_the_level()
+    {
+        using var game = OnMap(TooHard, lives: 0).OpenLevelPopup();
+        game.Click("LevelPopup(Clone)/Play");
+        game.RunUntilOpen("LifePopup");
+        game.Click("LifePopup(Clone)/Close");
+        game.Run(1);
+        Assert.Equal((Scenes.Map, 0, 100), (Scene.Name, Lives, Coins));
+
+        InfiniteLifeTimer.Instance.OnInfiniteLife(30);
+        game.PressPlay();
+        Assert.Equal(0, Lives);
+    }
+
+    [Theory]
+    [InlineData(BEGIN_FIVE_MOVES, 1, 0)]
+    [InlineData(BEGIN_RAINBOW_BREAKER, 2, 0)]
+    [InlineData(BEGIN_BOMB_BREAKER, 3, 0)]
+    [InlineData(BEGIN_ADD_TIMER, 4, 60)]
+    public void A_chosen_booster_is_spent_on_the_level(BOOSTER_TYPE booster, int slot, int seconds)
+    {
+        using var game = OnMap(TooHard with { Timer = seconds });
+        foreach (var each in BoosterInfo.PreGame) GameData.instance.SaveBooster(each.Type, 2);
+        game.OpenLevelPopup();
+        Assert.Null(game.Find(Slots).Find(seconds > 0 ? "Booster 1" : "Booster 4"));
+        game.Click($"{Slots}/Booster {slot}");
+        game.PressPlay().Run(1);
+
+        Assert.Equal(booster == BEGIN_FIVE_MOVES ? 25 : 20, game.Board.moveLeft);
+        Assert.Equal(booster == BEGIN_ADD_TIMER, game.Board.timerLevel.GetTimer() > 60);
+        Assert.Equal(booster == BEGIN_RAINBOW_BREAKER, game.Board.Pieces.Any(piece => piece.IsRainbow()));
+        Assert.Equal(booster == BEGIN_BOMB_BREAKER, game.Board.Pieces.Any(piece => piece.IsBombBreaker(piece.type)));
+        game.KillAndRestart();
+        Assert.All(BoosterInfo.PreGame, each => Assert.Equal(each.Type == booster ? 1 : 2, GameData.instance.GetBooster(each.Type)));
+    }
+
+    [Fact]
+    public void A_second_press_takes_a_choice_back_and_so_does_closing_the_popup()
+    {
+        using var game = OnMap(TooHard);
+        GameData.instance.SaveBeginRainbow(2);
+        game.OpenLevelPopup();
+        foreach (var chosen in new[] { true, false, true })
+        {
+            game.Click($"{Slots}/Booster 2");
+            Assert.Equal(chosen, Configure.instance.beginRainbow);
+            Assert.Equal(chosen ? [] : ["2"], game.Texts($"{Slots}/Booster 2"));
+        }
+
+        game.Click("LevelPopup(Clone)/Close");
+        game.Run(1);
+        game.OpenLevelPopup().PressPlay();
+        Assert.Equal(2, GameData.instance.GetBeginRainbow());
+    }
+
+    [Fact]
+    public void An_empty_slot_sells_its_booster_and_chooses_it()
+    {
+        using var game = OnMap(TooHard, coins: 100);
+        GameData.instance.SaveBeginBombBreaker(0);
+        game.OpenLevelPopup().Click($"{Slots}/Booster 3");
+        game.RunUntilOpen("BeginBooster3Popup");
+        game.Click("BeginBooster3Popup(Clone)/Pack 1");
+
+        var price = BoosterInfo.Of(BEGIN_BOMB_BREAKER).Cost1;
+        Assert.Equal((100 - price, 1, true), (Coins, GameData.instance.GetBeginBombBreaker(), Configure.instance.beginBombBreaker));
+    }
+
+    [Fact]
+    public void A_locked_slot_only_names_its_level()
+    {
+        using var game = OnMap(TooHard, opened: 31);
+        GameData.instance.SaveBeginRainbow(2);
+        game.OpenLevelPopup().Click($"{Slots}/Booster 2");
+
+        Assert.Equal(["Unlock\nLevel 33"], game.Texts($"{Slots}/Booster 2"));
+        Assert.Equal(["Reach Level- 33 to Unlock"], game.Texts($"{Slots}/Cloud"));
+        Assert.False(Configure.instance.beginRainbow);
+    }
+
+    [Fact]
+    public void A_new_booster_is_presented_before_the_level_popup()
+    {
+        using var game = OnMap(TooHard, opened: 11);
+        game.Click("Map/Play");
+        game.RunUntilOpen("ClaimPopUp");
+        Assert.Equal(BoosterInfo.Of(ROW_BREAKER).Picture, game.Find("ClaimPopUp(Clone)").Require<UIBoosterUnlockedPopUp>().icon.Picture);
+
+        game.Click("ClaimPopUp(Clone)/Great!");
+        game.RunUntilOpen("LevelPopup");
+        game.Click("LevelPopup(Clone)/Play");
+        game.RunUntilScene(Scenes.Play);
+    }
+}
