@@ -5,8 +5,6 @@ namespace Glinta;
 // The popups that open by themselves when the player arrives.
 public sealed partial class MapScene
 {
-    const string RateUsKey = "RateUsOpened";
-
     static readonly int[] PreGameTutorialLevels = [.. BoosterInfo.PreGame.Select(booster => booster.TutorialLevel)];
 
     public static bool isBoosterTutorial() => BoosterInfo.InGame.Any(booster => booster.TutorialLevel == OpenedLevel);
@@ -47,9 +45,9 @@ public sealed partial class MapScene
 
     void AskForRatingOrFillStars()
     {
-        if (!Preferences.HasKey(RateUsKey)) Preferences.SetInt(RateUsKey, 0);
+        if (!Preferences.HasKey(UIRatePopup.OpenedKey)) Preferences.SetInt(UIRatePopup.OpenedKey, 0);
         var isTutorialDue = isRewardTutorialLevel() || PreGameTutorialLevels.Contains(OpenedLevel);
-        if (Preferences.GetInt(RateUsKey) != 0 || rateIncrementer < Holder.ratePerCount || !Online.IsReachable || isTutorialDue)
+        if (Preferences.GetInt(UIRatePopup.OpenedKey) != 0 || rateIncrementer < Holder.ratePerCount || !Online.IsReachable || isTutorialDue)
         {
             FillStars();
             return;

@@ -98,7 +98,8 @@ public sealed class MenuTests
     [InlineData(false)]
     public void Rating_counts_only_if_the_store_page_opens(bool online)
     {
-        using var game = OnMap(TooHard, settings: """{ "links": { "storePage": "https://store.example/glinta" } }""");
+        var setup = new Setup { SettingsJson = """{ "links": { "storePage": "https://store.example/glinta" } }""" };
+        using var game = OnMap(TooHard, setup: setup);
         Configure.rateIncrementer = Configure.instance.ratePerCount;
         Scene.Load(Scenes.Map);
         game.RunUntilOpen("RatePopup");

@@ -29,20 +29,14 @@ static class PopupPlay
     public static int Coins => GameData.instance.GetPlayerCoin();
     public static int Lives => Configure.instance.life;
 
-    public static Playtest OnMap(LevelDefinition level, int coins = 100, int lives = 5, int opened = Level, string? settings = null)
-    {
-        var game = new Playtest(new Setup { SettingsJson = settings });
-        game.RunUntil(() => GameData.instance.IsLoaded);
-        game.Reach(opened, coins);
-        GameData.instance.SaveLevelChestMilestone(opened + 10);
-        Preferences.SetInt(Configure.noAds, 1);
-        Configure.instance.life = lives;
-        foreach (var number in new[] { opened, opened + 1 }) LevelLoader.instance.Supply(number, LevelWriter.Write(level));
-        Scene.Load(Scenes.Map);
-        game.RunUntilScene(Scenes.Map);
-        game.Run(1);
-        return game;
-    }
+    public static Playtest OnMap(LevelDefinition level, int coins = 100, int lives = 5, int opened = Level, Setup? setup = null) =>
+        Playtest.OnMap(opened, prepare: () =>
+        {
+            GameData.instance.SavePlayerCoin(coins);
+            Preferences.SetInt(Configure.noAds, 1);
+            Configure.instance.life = lives;
+            foreach (var number in new[] { opened, opened + 1 }) LevelLoader.instance.Supply(number, LevelWriter.Write(level));
+        }, setup);
 
     /// <summary>In the level, for which one of the lives has been paid.</summary>
     public static Playtest InLevel(LevelDefinition level, int coins = 100, int lives = 5) =>

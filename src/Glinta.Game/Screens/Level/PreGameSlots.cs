@@ -3,7 +3,7 @@ namespace Glinta;
 /// <summary>The four pre-game boosters of the level popup and of the lose popup. A choice lives in <see cref="Configure"/>.</summary>
 /// <param name="hintLevel">The level that a locked booster's hint names.</param>
 /// <param name="onUnlockedPress">Ends the tutorial that a press on a booster answers.</param>
-public sealed class PreGameSlots(Func<BoosterInfo, int> hintLevel, Action onUnlockedPress) : Component
+public sealed class PreGameSlots(Func<BoosterInfo, int> hintLevel, Action onUnlockedPress) : Component, IPreGameSlots
 {
     public PreGameSlot[] slots = [];
     public CloudFadeout TutorialPopup = null!;
@@ -28,6 +28,8 @@ public sealed class PreGameSlots(Func<BoosterInfo, int> hintLevel, Action onUnlo
         if (slot.Count > 0) slot.IsChosen = !slot.IsChosen;
         else slot.beginBoosterPopup.OpenPopup();
     }
+
+    public void Bought(int slot) => BeginBoosterClick(slot);
 
     public void UpdateValues()
     {

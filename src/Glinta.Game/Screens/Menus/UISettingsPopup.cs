@@ -19,7 +19,7 @@ public sealed class UISettingsPopup : MenuPopup
     {
         Preferences.SetInt(Configure.Vibration, Configure.instance.isVibrating ? 0 : 1);
         ShowVibration();
-        if (Configure.instance.isVibrating) Screen.Vibrate();
+        Vibration.Buzz();
     }
 
     /// <summary>Starts the level again at once, for a life.</summary>

@@ -34,10 +34,10 @@ static class MapTemplate
 
     static PopupOpener[] Openers(MapScene map) =>
     [
-        map.levelPopup = new(() => Pending("LevelPopup")), // PENDING(popups)
-        map.boosterUnlockedPopUp = new(() => Pending("ClaimPopUp")), // PENDING(popups)
-        map.settingsPopup = new(() => Pending("SettingsMapPopup1")), // PENDING(popups)
-        map.rateUsPopup = new(() => Pending("RatePopup")), // PENDING(popups)
+        map.levelPopup = new(LevelPopupTemplate.Build),
+        map.boosterUnlockedPopUp = new(BoosterUnlockedTemplate.Build),
+        map.settingsPopup = new(SettingsTemplate.OnMap),
+        map.rateUsPopup = new(RateTemplate.Build),
         map.quitPopup = new(() => QuitTemplate.Build("QuitPopup")),
         map.tutorialHelpPopup = new(() => Pending("TutorialHelpPopup")), // PENDING(tutorials)
         map.ThemePopup = new(MapPopupTemplates.Theme),
