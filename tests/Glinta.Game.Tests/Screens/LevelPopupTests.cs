@@ -52,7 +52,7 @@ public sealed class LevelPopupTests
         Assert.Equal(booster == BEGIN_FIVE_MOVES ? 25 : 20, game.Board.moveLeft);
         Assert.Equal(booster == BEGIN_ADD_TIMER, game.Board.timerLevel.GetTimer() > 60);
         Assert.Equal(booster == BEGIN_RAINBOW_BREAKER, game.Board.Pieces.Any(piece => piece.IsRainbow()));
-        Assert.Equal(booster == BEGIN_BOMB_BREAKER, game.Board.Pieces.Any(piece => piece.IsBombBreaker(piece.type)));
+        Assert.Equal(booster == BEGIN_BOMB_BREAKER, game.Board.Pieces.Any(piece => Item.IsBombBreaker(piece.type)));
         game.KillAndRestart();
         Assert.All(BoosterInfo.PreGame, each => Assert.Equal(each.Type == booster ? 1 : 2, GameData.instance.GetBooster(each.Type)));
     }

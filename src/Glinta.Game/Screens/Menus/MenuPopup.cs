@@ -46,7 +46,6 @@ public abstract class MenuPopup : Component
         var isMale = Preferences.GetInt(Configure.user_gender, 1) != 0;
         maleSelect?.SetActive(isMale);
         femaleSelect?.SetActive(!isMale);
-        MapScene.Instance?.UpdateGenderOnMap();
     }
 
     protected override void OnStart()

@@ -9,7 +9,7 @@ static class SettingsTemplate
     {
         var ui = new UISettingsPopup();
         return Kit.Popup("SettingsPopup",
-            Kit.Heading().As(out ui.levelNumber),
+            Kit.Heading().As<Label>(out ui.levelNumber),
             Kit.CornerButton(ui.CloseButtonClick).Closing(),
             Switches(ui),
             Kit.MainButton("Resume", ui.CloseButtonClick, width: 400).Closing(),
@@ -34,7 +34,7 @@ static class SettingsTemplate
                 Button("Log out", ui.OpenFbLogoutPopup).As(out ui.FB_LogoutButton)),
             Kit.Row(16, Button("Achievements", services.ShowAchivements), Button("Best score", services.ShowLeaderBoard))
                 .As(out ui.googleServicesParent),
-            Kit.Column(4, Kit.Value(size: 24).Literal().As(out ui.parseUserId), Kit.Value(size: 24).As(out ui.version)))
+            Kit.Column(4, Kit.Value(size: 24).Literal().As<Label>(out ui.parseUserId), Kit.Value(size: 24).As<Label>(out ui.version)))
             .With(ui);
 
         SceneObject Button(string term, Action onClick) => Kit.Button(term, ui.ButtonClickAudio + onClick, HalfWidth, height: 88);
