@@ -5,6 +5,8 @@ public sealed partial class Board
 {
     static readonly Vector2 BoxOffset = new(0, -0.76f);
 
+    public void GenerateNodeHighlights() => nodes.ForEach(node => node.Lay(Configure.NodeHighlight(), "Node Highlight"));
+
     protected override void OnStart()
     {
         (state, moveLeft, stopDrop) = (GAME_STATE.PREPARING_LEVEL, Level.moves, false);

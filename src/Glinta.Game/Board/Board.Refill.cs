@@ -6,9 +6,14 @@ namespace Glinta;
 public sealed partial class Board
 {
     /// <summary>The collectibles of one id on the board; for 0 all of them, pawns included.</summary>
-    public int CollectibleOnBoard(int colour) => Pieces.Count(piece => piece.IsCollectible() && (colour == 0 || piece.color == colour));
+    public int CollectibleOnBoard(int colour) =>
+        Pieces.Count(piece => piece.IsCollectible() && (colour == 0 || piece.color == colour));
 
     public int MarshmallowOnBoard() => Pieces.Count(piece => piece.IsMarshmallow());
+
+    public int BeachBallOnBoard() => Pieces.Count(piece => piece.IsBeachBall());
+
+    public bool CheckGenerateBeachBall() => BeachBallOnBoard() < StillNeeded(TARGET_TYPE.BEACH_BALL);
 
     public static ITEM_TYPE ColorToCollectible(int colour) => colour is >= 1 and <= 46 ? COLLECTIBLE_1 + (colour - 1) : NONE;
 
@@ -38,7 +43,8 @@ public sealed partial class Board
     Item? GenerateNewItem(Node node, ref bool marshmallowMade)
     {
         var columns = Level.collectibleGenerateMarkers;
-        if (node.i == 0 && (columns.Count == 0 || columns.Contains(node.j)) && CheckGenerateCollectible() is [_, ..] quota && Toss())
+        var isEntrance = node.i == 0 && (columns.Count == 0 || columns.Contains(node.j));
+        if (isEntrance && CheckGenerateCollectible() is [_, ..] quota && Toss())
         {
             return node.GenerateItem(Dice.Pick(quota) is var kind and not NONE ? kind : COOKIE_RAMDOM);
         }
@@ -68,16 +74,17 @@ public sealed partial class Board
     List<ITEM_TYPE>? CheckGenerateCollectible()
     {
         if (!HasTarget(TARGET_TYPE.COLLECTIBLE) || CollectibleOnBoard(0) >= Level.collectibleMaxOnBoard) return null;
-        return
-        [
-            .. OpenTargets(TARGET_TYPE.COLLECTIBLE).SelectMany(target =>
-                Enumerable.Repeat(ColorToCollectible(target.Color), Math.Max(0, target.Amount - CollectibleOnBoard(target.Color)))),
-        ];
+        return [.. OpenTargets(TARGET_TYPE.COLLECTIBLE).SelectMany(Missing)];
+
+        IEnumerable<ITEM_TYPE> Missing(LevelTarget target) =>
+            Enumerable.Repeat(ColorToCollectible(target.Color), Math.Max(0, target.Amount - CollectibleOnBoard(target.Color)));
     }
 
     bool CheckGenerateMarshmallow() =>
         HasTarget(TARGET_TYPE.MARSHMALLOW)
-        && MarshmallowOnBoard() < OpenTargets(TARGET_TYPE.MARSHMALLOW).Sum(target => target.Amount) + Level.marshmallowMoreThanTarget;
+        && MarshmallowOnBoard() < StillNeeded(TARGET_TYPE.MARSHMALLOW) + Level.marshmallowMoreThanTarget;
+
+    int StillNeeded(TARGET_TYPE type) => OpenTargets(type).Sum(target => target.Amount);
 
     /// <summary>The targets of a type, each with the amount that it still needs.</summary>
     IEnumerable<LevelTarget> OpenTargets(TARGET_TYPE type) =>

@@ -21,7 +21,7 @@ public sealed partial class Board
         GenerateNoMatches();
     }
 
-    /// <summary>Only the cookies that the level left to chance change: a line that it placed waits for the first cascade.</summary>
+    /// <summary>Only random cookies change: a line that the level placed waits for the first cascade.</summary>
     void GenerateNoMatches()
     {
         for (var round = 0; round < MaxRecolourings && GetMatches() is [_, ..] lines; round++)
@@ -78,7 +78,7 @@ public sealed partial class Board
 
     void NoMoveRegenerate() => LooseCookies.ForEach(cookie => cookie.Recolour(Level.RandomColor()));
 
-    /// <summary>If any recolouring gives a move, so does making all cookies alike. The pieces of that move keep the colour.</summary>
+    /// <summary>If any recolouring gives a move, so does making all cookies alike. That move's pieces stay so.</summary>
     void PlantMove()
     {
         HideHint();

@@ -23,7 +23,7 @@ public sealed partial class Item
             case BREAKER_EFFECT.BIG_COLUMN_BREAKER: BigColumnBreakerExplosion(); break;
             case BREAKER_EFFECT.CROSS: CrossBreakerExplosion(); break;
             case BREAKER_EFFECT.CROSS_X_BREAKER: CrossXBreakerExplosion(); break;
-            case BREAKER_EFFECT.BOMB_X_BREAKER: BigXBreakerExplosion(); break;
+            case BREAKER_EFFECT.BOMB_X_BREAKER: BombXBreakerExplosion(); break;
         }
     }
 
@@ -75,6 +75,8 @@ public sealed partial class Item
         XBreakerDestroy();
         ShowStripes(Configure.ColumnBreakerAnimation(), Diagonal, -Diagonal);
     }
+
+    void BombXBreakerExplosion() => BigXBreakerExplosion();
 
     void BigXBreakerExplosion()
     {

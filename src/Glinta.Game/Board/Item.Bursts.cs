@@ -41,6 +41,12 @@ public sealed partial class Item
 
     public void ChocolateExplosion() => Burst(Audio.ChocolateExplodeAudio, Configure.ChocolateExplosion());
 
+    public void FishExplosionL() => Burst(Audio.FishExplodeAudio, Configure.FishExplosion());
+
+    public void FishExplosionR() => FishExplosionL();
+
+    public static void PawnExplosion() => Audio.PawnExplodeAudio();
+
     void CookieExplosion() => Burst(Audio.CookieCrushAudio, Configure.CookieExplosion(CookieColor(type)));
     void GingerbreadExplosion() => Burst(Audio.GingerbreadExplodeAudio, Configure.CookieExplosion(color));
     void RockCandyExplosion() => Burst(Audio.RockCandyExplodeAudio, Configure.CookieExplosion(color));
@@ -55,7 +61,9 @@ public sealed partial class Item
     void BalloonExplosion() => Burst(Audio.BalloonExplodeAudio, Configure.BalloonExplosion(color));
     void EggExplosion() => Burst(Audio.EggExplodeAudio, Configure.EggExplosion(color));
     void LegoWallExplosion() => Burst(Audio.LegoWallExplodeAudio, Configure.LegoExplosion(color));
-    void WoodenExplosion() => Burst(Audio.WoodenBlockExplodeAudio, Configure.WoodenExplosion(HasSteelCover() ? SteelBurst : color));
+
+    void WoodenExplosion() =>
+        Burst(Audio.WoodenBlockExplodeAudio, Configure.WoodenExplosion(HasSteelCover() ? SteelBurst : color));
 
     void PoolBallExplosion() =>
         Burst(Audio.PoolBallExplodeAudio, Configure.PoolballExplosion(type - ITEM_TYPE.PoolBall_1_Y + 1), PoolBallCentre);

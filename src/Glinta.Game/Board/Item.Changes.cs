@@ -14,6 +14,9 @@ public sealed partial class Item
         Recolour(Dice.Pick(free.Count > 0 ? free : others.Count > 0 ? others : Level.usingColors));
     }
 
+    /// <summary>The colour of a plain cookie by its kind, and 0 for any other piece. It changes nothing.</summary>
+    public int SetColor() => Board.CookieNumber(type);
+
     /// <summary>Becomes the plain cookie of a colour from 1 to 7.</summary>
     public void Recolour(int colour) => Become(PieceKinds.Cookie(colour));
 
@@ -53,7 +56,8 @@ public sealed partial class Item
         (color, effect) = (PieceKinds.Color(kind), BREAKER_EFFECT.NORMAL);
     }
 
-    void Wear(ITEM_TYPE kind) => (type, Sprite.Picture) = (kind, Resources.PictureOf(PieceKinds.Template(kind)) ?? Sprite.Picture);
+    void Wear(ITEM_TYPE kind) =>
+        (type, Sprite.Picture) = (kind, Resources.PictureOf(PieceKinds.Template(kind)) ?? Sprite.Picture);
 
     ITEM_TYPE RandomLineBreaker() => Dice.Range(0, 2) == 1 ? GetRowBreaker(type) : GetColumnBreaker(type);
 
@@ -67,7 +71,7 @@ public sealed partial class Item
     void ChangeToMover(ITEM_TYPE kind, Func<Item, bool> isFamily, Item? ahead, Action sound)
     {
         if (isFamily(this) || (ahead is not null && isFamily(ahead))) return;
-        Burst(sound, Configure.CookieExplosion(Board.CookieNumber(type)));
+        Burst(sound, Configure.CookieExplosion(SetColor()));
         Become(kind);
     }
 }

@@ -1,3 +1,5 @@
+using static Glinta.ITEM_TYPE;
+
 namespace Glinta;
 
 // What two pieces do when they are swapped and at least one is a special. Each special counts once towards a target.
@@ -8,7 +10,7 @@ public sealed partial class Item
     /// <summary>A pair fits in either order. Its action gets the dragged piece first.</summary>
     static readonly (Func<ITEM_TYPE, bool> One, Func<ITEM_TYPE, bool> Other, Action<Item, Item> Combine)[] Combinations =
     [
-        (kind => kind == ITEM_TYPE.COOKIE_RAINBOW, kind => kind == ITEM_TYPE.COOKIE_RAINBOW || CookieColor(kind) > 0, RainbowDestroy),
+        (kind => kind == COOKIE_RAINBOW, kind => kind == COOKIE_RAINBOW || CookieColor(kind) > 0, RainbowDestroy),
         (IsBreaker, kind => IsOwn(kind, GetCookie(kind)), CookieBreakerDestroy),
         (IsLineBreaker, IsLineBreaker, TwoColRowBreakerDestroy),
         (IsBombBreaker, IsBombBreaker, TwoBombBreakerDestroy),
@@ -31,8 +33,8 @@ public sealed partial class Item
         board.reduceDynamiteCount = false;
     }
 
-    static Action<Item, Item>? CombinationOf(Item a, Item b) =>
-        Array.Find(Combinations, pair => (pair.One(a.type) && pair.Other(b.type)) || (pair.One(b.type) && pair.Other(a.type))).Combine;
+    static Action<Item, Item>? CombinationOf(ITEM_TYPE a, ITEM_TYPE b) =>
+        Array.Find(Combinations, pair => (pair.One(a) && pair.Other(b)) || (pair.One(b) && pair.Other(a))).Combine;
 
     static void RainbowDestroy(Item dragged, Item other)
     {

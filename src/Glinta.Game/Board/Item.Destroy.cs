@@ -60,7 +60,7 @@ public sealed partial class Item
 
     public bool CheckIfMatchedList() => board.matchedItemsList.Contains(this);
 
-    /// <summary>The moment in which a freed piece ignores hits. The cascade waits it out, for the piece may still be in a line.</summary>
+    /// <summary>A freed piece ignores hits for a moment. The cascade waits, for it may still be in a line.</summary>
     public Routine ResetDestroying()
     {
         board.destroyingItems++;
@@ -83,7 +83,8 @@ public sealed partial class Item
     {
         board.destroyingItems--;
         if (IsDestroyed) return;
-        board.AddScore((board.state == GAME_STATE.PRE_WIN_AUTO_PLAYING ? Tuning.finishedScoreItem : Tuning.scoreItem) * board.dropTime);
+        var points = board.state == GAME_STATE.PRE_WIN_AUTO_PLAYING ? Tuning.finishedScoreItem : Tuning.scoreItem;
+        board.AddScore(points * board.dropTime);
         if (next != NONE) LeaveNext();
         else StepDown();
         Object.Destroy();

@@ -31,7 +31,9 @@ public sealed partial class Item
         dropping = true;
         board.droppingItems++;
         var seconds = MathF.Abs(Object.Position.Y - node.Position.Y) / Board.NodeSize() * Tuning.dropTime;
-        var fall = dropPath.Count > 1 ? Object.MoveAlong(SlideRoute(), seconds, curved: true) : Object.MoveTo(node.Position, seconds);
+        var fall = dropPath.Count > 1
+            ? Object.MoveAlong(SlideRoute(), seconds, curved: true)
+            : Object.MoveTo(node.Position, seconds);
         var arrived = false;
         fall.Eased(Ease.Linear).OnComplete(() => arrived = true).OnSettled(() => OnCompleteDrop(arrived));
     }

@@ -6,7 +6,8 @@ public sealed partial class Item
     /// <summary>Clears a colour from the board and then starts the cascade.</summary>
     public void DestroyItemsSameColor(int colour)
     {
-        board.sameColorList.AddRange(board.Pieces.Where(piece => piece.color == colour && (piece.IsCookie() || piece.IsColouredFigure())));
+        board.sameColorList.AddRange(
+            board.Pieces.Where(piece => piece.color == colour && (piece.IsCookie() || piece.IsColouredFigure())));
         board.DestroySameColorList();
     }
 

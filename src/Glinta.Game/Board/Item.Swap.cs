@@ -84,11 +84,12 @@ public sealed partial class Item
         var partner = swapItem!;
         swap = false;
         SwapItem();
-        var (own, partners) = (node.FindMatches(FIND_DIRECTION.NONE, 3) ?? [], partner.node.FindMatches(FIND_DIRECTION.NONE, 3) ?? []);
+        var own = node.FindMatches(FIND_DIRECTION.NONE, 3) ?? [];
+        var partners = partner.node.FindMatches(FIND_DIRECTION.NONE, 3) ?? [];
         board.matchedItemsList = [.. own, .. partners];
         board.matchesCount = own.Count > 0 ? own.Count : partners.Count;
 
-        var combination = CombinationOf(this, partner);
+        var combination = CombinationOf(type, partner.type);
         if (combination is null && board.matchesCount == 0 && !forced && Tuning.checkSwap)
         {
             TradePlaces().OnStart(OnStartSwapBack).OnSettled(OnCompleteSwapBack);

@@ -28,7 +28,8 @@ public sealed partial class Node
 
     void FindMoreMatches(int colour, List<Item> line, int rows, int columns)
     {
-        if (Neighbor(rows, columns)?.item is not { destroying: false } piece || piece.color != colour || !piece.Matchable()) return;
+        if (Neighbor(rows, columns)?.item is not { destroying: false } piece) return;
+        if (piece.color != colour || !piece.Matchable()) return;
         line.Add(piece);
         piece.node.FindMoreMatches(colour, line, rows, columns);
     }

@@ -21,7 +21,8 @@ public sealed partial class Node
         if (iceBlock is not { } ice || item is null) return;
         AudioManager.instance.IceBlockExplodeAudio();
         board.CollectIceBlock(ice);
-        Effects.Show(ice.type == ICEBLOCK_TYPE.ICEBLOCK_1 ? Configure.IceblockExplosion() : Configure.IceblockLayerChange(), Position);
+        var isLastLayer = ice.type == ICEBLOCK_TYPE.ICEBLOCK_1;
+        Effects.Show(isLastLayer ? Configure.IceblockExplosion() : Configure.IceblockLayerChange(), Position);
         Peel(ice, Configure.IceBlock((int)--ice.type));
     }
 

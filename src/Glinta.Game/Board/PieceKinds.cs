@@ -57,5 +57,6 @@ public static class PieceKinds
     /// <summary>Members numbered from 1, whose colour is their number unless told otherwise.</summary>
     static IEnumerable<KeyValuePair<ITEM_TYPE, (string, int)>> Family(
         ITEM_TYPE first, int count, Func<int, string> template, Func<int, int>? colour = null, int step = 1) =>
-        Enumerable.Range(1, count).Select(n => KeyValuePair.Create(first + (n - 1) * step, (template(n), colour?.Invoke(n) ?? n)));
+        Enumerable.Range(1, count)
+            .Select(n => KeyValuePair.Create(first + (n - 1) * step, (template(n), colour?.Invoke(n) ?? n)));
 }

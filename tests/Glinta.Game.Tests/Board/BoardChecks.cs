@@ -15,7 +15,8 @@ static class BoardChecks
         {
             (game.Board.stopDrop, Configure.instance.showHint) = (true, false);
             game.RunUntil(() => game.Board.IsStill);
-            return string.Join('\n', game.Board.nodes.GroupBy(node => node.i, node => node.item is null ? '.' : 'o').Select(row => string.Concat(row)));
+            var rows = game.Board.nodes.GroupBy(node => node.i, node => node.item is null ? '.' : 'o');
+            return string.Join('\n', rows.Select(row => string.Concat(row)));
         }
 
         public void AssertFullAndAtRest() => Assert.All(game.Board.nodes.Where(node => node.CanStoreItem()), node =>

@@ -72,7 +72,8 @@ public sealed class CombinationTests
     [Fact]
     public void Two_overlapping_colour_clears_on_the_last_move_still_end_the_level()
     {
-        using var game = Playtest.Level(Field("b-", "p").Replace("b g b- p r y b", "@ g b- p r y @"), level => level with { Moves = 1 });
+        var rainbowsInTheSweep = Field("b-", "p").Replace("b g b- p r y b", "@ g b- p r y @");
+        using var game = Playtest.Level(rainbowsInTheSweep, level => level with { Moves = 1 });
         game.Swipe((3, 2), (3, 3));
         game.RunUntil(() => game.Board.state == GAME_STATE.DESTROYING_ITEMS);
         game.RunUntil(() => game.Board.state != GAME_STATE.DESTROYING_ITEMS);

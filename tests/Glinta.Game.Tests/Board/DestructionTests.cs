@@ -36,7 +36,7 @@ public sealed class DestructionTests
         using var game = Playtest.Level("g+waffle2 b- y+bubble collectible_3 chocolate_1+waffle1 o+waffle1");
         game.Swipe((0, 1), (0, 0));
         Assert.Equal("...oo.", game.Craters());
-        Assert.Equal([WAFFLE_TYPE.WAFFLE_1, null, null, null, WAFFLE_TYPE.WAFFLE_1, null], game.Board.nodes.Select(node => node.waffle?.type));
+        Assert.Equal([1, null, null, null, 1, null], game.Board.nodes.Select(node => (int?)node.waffle?.type));
         Assert.Null(game[0, 2].bubble);
         Assert.Equal(CHOCOLATE_3_LAYER, game[0, 4].item!.type);
     }

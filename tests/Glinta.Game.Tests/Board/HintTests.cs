@@ -53,7 +53,8 @@ public sealed class HintTests
     [Fact]
     public void A_move_that_chance_would_hardly_deal_is_found_all_the_same()
     {
-        using var game = Playtest.Level("b+cage b+cage g r", level => level with { Cookies = [new(1, 1), new(2, 9999), new(5, 9999)] });
+        using var game = Playtest.Level(
+            "b+cage b+cage g r", level => level with { Cookies = [new(1, 1), new(2, 9999), new(5, 9999)] });
         Assert.True(game.Board.GetHintByAll());
     }
 

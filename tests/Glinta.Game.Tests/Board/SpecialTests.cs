@@ -13,7 +13,8 @@ public sealed class SpecialTests
     [InlineData("g b y/b r b/y b o/g b p", 0, 1, 1, 1, COOKIE_1_X_BREAKER)]
     [InlineData("y b o p/b r b b/g b p o", 1, 0, 1, 1, COOKIE_1_X_BREAKER)]
     [InlineData("g y b o/b b r g", 0, 2, 1, 2, NONE)]
-    public void The_shape_of_a_match_decides_what_it_leaves(string rows, int row, int column, int toRow, int toColumn, ITEM_TYPE left)
+    public void The_shape_of_a_match_decides_what_it_leaves(
+        string rows, int row, int column, int toRow, int toColumn, ITEM_TYPE left)
     {
         using var game = Playtest.Level(rows.Replace('/', '\n'));
         game.Swipe((row, column), (toRow, toColumn));

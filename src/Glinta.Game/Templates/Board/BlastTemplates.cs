@@ -37,13 +37,14 @@ static class BlastTemplates
         Flash(4),
         Scatter("star", 14, tints, 2.6f, 0.34f));
 
+    /// <summary>Kept small, for it shows on every piece that a rainbow takes.</summary>
     static SceneObject Rainbow() => Effect("Rainbow", SortingLayer.Effects,
     [
-        Glow(Tints.White, 3.6f, 0.4f),
-        .. Tints.Rainbow.Select((tint, i) => Ring([tint], 4.6f - 0.5f * i, 0.55f) with { Additive = false }),
-        Flash(3),
-        Scatter("star", 22, Tints.Rainbow, 2.8f, 0.36f),
-        Twinkles(8, Tints.White, 3),
+        Glow(Tints.White, 1.8f, 0.3f),
+        .. Tints.Rainbow.Select((tint, i) => Ring([tint], 2.2f - 0.17f * i, 0.4f) with { Additive = false }),
+        Flash(1.6f),
+        Scatter("star", 9, Tints.Rainbow, 1.5f, 0.28f),
+        Twinkles(3, Tints.White, 1.4f),
     ]);
 
     /// <summary>An upright beam, with a comet flying each way along each of its lanes.</summary>
