@@ -27,7 +27,8 @@ public sealed class Label(string text = "", float textSize = 32) : Graphic
     /// <summary>The size of the text as it is shown.</summary>
     public Vector2 Extent => Layout.Extent * Layout.Scale;
 
-    ReadOnlySpan<char> Characters => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(characters);
+    /// <summary>The text, without making a string.</summary>
+    public ReadOnlySpan<char> Characters => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(characters);
 
     TextLayout Layout
     {
