@@ -1,0 +1,113 @@
+namespace Glinta;
+
+/// <summary>The lucky spin: one free turn a day, and others for coins.</summary>
+public sealed partial class FortuneWheelManager : Component
+{
+    public const int SpinCost = 25;
+    public const string ReadyTerm = "Your Free Spin is Ready..!";
+
+    const string CountdownTerm = "SpinNextLife";
+    const float TurnSeconds = 4, FullRounds = 5;
+
+    public SceneObject Circle = null!, PaidTurnButton = null!, FreeTurnButton = null!, Adbutton = null!;
+    public AnimatedButton closeBtm = null!;
+    public Label CurrentCoinsText = null!;
+    public LocalizedText NextFreeTurnTimerText = null!;
+
+    readonly Debounce clicking = new();
+
+    int currentCoinsAmount;
+    long shownSeconds = -1;
+
+    public static FortuneWheelManager? Instance { get => field.Alive(); private set; }
+
+    public bool IsTurning { get; private set; }
+
+    /// <summary>From the start of a turn until its prize has been seen, the popup cannot be closed.</summary>
+    public bool IsLocked => !closeBtm.interactable && !Object.Require<Popup>().IsClosing;
+
+    static MapScene Map => MapScene.Instance!;
+    static int Balance => GameData.instance.GetPlayerCoin();
+
+    /// <summary>The second that is running counts as gone, so the countdown opens on 23:59:59.</summary>
+    static long SecondsLeft => FreeSpin.IsDue ? 0 : (FreeSpin.TimeLeft.Ticks - 1) / TimeSpan.TicksPerSecond;
+
+    public static string GetSpinWheelTime() => TimeSpan.FromSeconds(SecondsLeft).ToString(@"hh\:mm\:ss");
+
+    public void TurnWheelButtonClick()
+    {
+        if (!clicking.Accept() || Map.isDraggingUI || IsTurning) return;
+        if (FreeSpin.IsDue) TurnWheelForFree();
+        else if (Balance >= SpinCost) TurnWheelForCoins();
+        else Map.OpenShopMenu();
+    }
+
+    public void WatchVideoForCoinButtonClick()
+    {
+        if (!Map.isDraggingUI && clicking.Accept()) Configure.instance.ShowVideoAd(AD_REWARD.SPIN_COINS);
+    }
+
+    public void CoinsAdReward(int coinValue)
+    {
+        Map.CoinAdReward(coinValue);
+        UpdateCoinData();
+    }
+
+    /// <summary>Counts the wheel's own coin display up or down to the balance.</summary>
+    public void UpdateCoinData()
+    {
+        (var from, currentCoinsAmount) = (currentCoinsAmount, Balance);
+        Object.Animate(0.5f, t => CurrentCoinsText.SetNumber((long)double.Lerp(from, currentCoinsAmount, t)));
+    }
+
+    public static void ButtonClickAudio() => AudioManager.instance.SpecialButtonClickAudio();
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        FreeSpin.Prepare();
+        CurrentCoinsText.SetNumber(currentCoinsAmount = Balance);
+        Adbutton.SetActive(Configure.instance.isVideoAdReady());
+    }
+
+    protected override void OnFrame()
+    {
+        var isFree = FreeSpin.IsDue;
+        FreeTurnButton.SetActive(isFree && !IsTurning);
+        PaidTurnButton.SetActive(!isFree && !IsTurning);
+        if (shownSeconds == SecondsLeft) return;
+        shownSeconds = SecondsLeft;
+        NextFreeTurnTimerText.Term = shownSeconds == 0 ? ReadyTerm : CountdownTerm;
+    }
+
+    void TurnWheelForFree()
+    {
+        FreeSpin.Take();
+        StartRoutine(TurnWheel());
+    }
+
+    void TurnWheelForCoins()
+    {
+        GameData.instance.PayCoins(SpinCost);
+        AudioManager.instance.CoinPayAudio();
+        UpdateCoinData();
+        GameAnalytics.SpendVirtualCurrency("Spin_Wheel", 1, "Coins", SpinCost);
+        StartRoutine(TurnWheel());
+    }
+
+    Routine TurnWheel()
+    {
+        EndAward();
+        (IsTurning, Map.Spinning, closeBtm.interactable) = (true, true, false);
+        Adbutton.SetActive(false);
+        AudioManager.instance.SpinSound();
+
+        var startAngle = Circle.Rotation;
+        var finalAngle = -(WheelSectors.AngleOf(Dice.Range(0, WheelSectors.Rewards.Count)) + 360 * FullRounds);
+        yield return Wait.For(Circle.Animate(TurnSeconds, x =>
+            Circle.Rotation = float.Lerp(startAngle, finalAngle, x * x * x * (x * (6 * x - 15) + 10))));
+
+        (IsTurning, Circle.Rotation) = (false, finalAngle % 360);
+        GiveAwardByAngle();
+    }
+}
