@@ -79,7 +79,7 @@ public sealed partial class MapScene
     /// <summary>Pays for the map's rewarded video.</summary>
     public void CoinAdReward(int count)
     {
-        Progress.SavePlayerCoin(Progress.GetPlayerCoin() + count);
+        Progress.AddCoins(count);
         UpdateCoinAmountLabel();
     }
 

@@ -1,12 +1,9 @@
-using System.Globalization;
-
 namespace Glinta;
 
 /// <summary>The controller of the scene "Map": its displays, its popups, and the flags that say when it takes input.</summary>
 public sealed partial class MapScene : Component
 {
-    const string FirstLaunchKey = "MapFirstLaunchScene", DailyClaimKey = "DailyRewardClaim";
-    const string LastFreeTurnKey = "LastFreeTurnTimeTicks", LastRewardKey = "LastRewardTimeTicks";
+    const string FirstLaunchKey = "MapFirstLaunchScene";
 
     /// <summary>True while at least one popup is open on the map.</summary>
     public static bool popupEnabled;
@@ -44,13 +41,9 @@ public sealed partial class MapScene : Component
 
     public void UpdateCoinAmountLabel() => coinText.SetNumber(Progress.GetPlayerCoin());
 
-    public void Dailyrewardindicator() => dailyrewardObj.SetActive(rewardAvailable = Preferences.GetInt(DailyClaimKey) == 0);
+    public void Dailyrewardindicator() => dailyrewardObj.SetActive(rewardAvailable = Preferences.GetInt(DailyChangeScript.ClaimKey) == 0);
 
-    public void SpinDotIndicator()
-    {
-        var isKnown = long.TryParse(Preferences.GetString(LastFreeTurnKey), CultureInfo.InvariantCulture, out var lastTurn);
-        spinnerdotIndicator.SetActive(isKnown && Time.Now.Ticks - TimeSpan.TicksPerDay - lastTurn > -TimeSpan.TicksPerSecond);
-    }
+    public void SpinDotIndicator() => spinnerdotIndicator.SetActive(FreeSpin.IsDue);
 
     public void CheckSpecialPackAvailability()
     {
@@ -68,8 +61,8 @@ public sealed partial class MapScene : Component
     protected override void OnStart()
     {
         popupEnabled = boosterPopupactive = false;
-        BackdateIfMissing(LastFreeTurnKey);
-        BackdateIfMissing(LastRewardKey);
+        FreeSpin.Prepare();
+        DailyRewaedNext.LastShown.BackdateIfMissing();
         Dailyrewardindicator();
         OpenOfferOncePerRun();
         CheckSpecialPackAvailability();
@@ -88,12 +81,6 @@ public sealed partial class MapScene : Component
     {
         SpinDotIndicator();
         ShowFoundTarget();
-    }
-
-    /// <summary>Makes a first free spin and a first daily reward due at once.</summary>
-    static void BackdateIfMissing(string key)
-    {
-        if (!Preferences.HasKey(key)) Preferences.SetString(key, Time.Now.AddDays(-7).Ticks.ToString(CultureInfo.InvariantCulture));
     }
 
     static void ReportArrival()

@@ -11,8 +11,7 @@ public sealed partial class AudioManager : Component
 
     public static AudioManager instance { get; private set; } = null!;
 
-    // PENDING(wheel): Scene.Name == "Map" and the closeBtm of FortuneWheelManager.Instance is not interactable
-    static bool WheelIsTurning => false;
+    static bool WheelIsTurning => FortuneWheelManager.Instance is { IsLocked: true };
 
     bool VoicesAreOn => AudioSwitch.Sound.IsOn && efxSource.Volume > 0;
 

@@ -65,6 +65,15 @@ public sealed partial class GameData : Component
         Change(ref playerCoin, coin, Configure.player_coin);
     }
 
+    public void AddCoins(int amount) => SavePlayerCoin(playerCoin + amount);
+
+    /// <summary>Takes a price that the player can afford, and counts it as spent.</summary>
+    public void PayCoins(int price)
+    {
+        SavePlayerCoin(playerCoin - price);
+        SpendCoinsData(price);
+    }
+
     /// <summary>Adds to the running total of coins spent.</summary>
     public void SpendCoinsData(int count)
     {

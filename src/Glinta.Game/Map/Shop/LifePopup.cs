@@ -5,6 +5,7 @@ public sealed class LifePopup : Component
 {
     public Label lifeRemain = null!, recoveryCost = null!, timerText = null!;
     public SceneObject recoveryButton = null!, recoveryButtonGrey = null!, AdButton = null!, nextLifeIn = null!;
+    public Particles celebration = null!;
 
     public static LifePopup? Instance { get => field.Alive(); private set; }
 
@@ -58,8 +59,8 @@ public sealed class LifePopup : Component
     void Give(int lives)
     {
         Life.instance.AddLife(lives);
-        lifeRemain.Object.PunchScale(0.5f, 0.2f, swings: 2);
-        Object.GetInChildren<Particles>()?.Play();
+        MapScene.ShakeText(lifeRemain.Object, 0.2f);
+        celebration.Play();
     }
 
     static void OpenShop()

@@ -15,7 +15,7 @@ public sealed class ShopManager : Component
 
     public void BuyButtonClick(int product)
     {
-        if (!AcceptTap()) return;
+        if (!clicking.Accept()) return;
         AudioManager.instance.SpecialButtonClickAudio();
         if (!Links.RequireNetwork() || !ProductNumbers.Contains(product)) return;
         var (id, coins, price) = Configure.instance.products[ProductNumbers.IndexOf(product)];
@@ -25,7 +25,7 @@ public sealed class ShopManager : Component
 
     public void WatchVideoForCoinButtonClick()
     {
-        if (MapScene.Instance?.isDraggingUI != true && AcceptTap()) Configure.instance.ShowVideoAd(AD_REWARD.COINS);
+        if (MapScene.Instance?.isDraggingUI != true && clicking.Accept()) Configure.instance.ShowVideoAd(AD_REWARD.COINS);
     }
 
     public void CoinsAdReward(int count)
@@ -61,14 +61,7 @@ public sealed class ShopManager : Component
 
     protected override void OnStart()
     {
-        instance ??= this;
-        AdButton.SetActive(Configure.instance.isVideoAdReady());
-    }
-
-    /// <summary>The shop that was tapped is the one that the payment comes back to.</summary>
-    bool AcceptTap()
-    {
         instance = this;
-        return clicking.Accept();
+        AdButton.SetActive(Configure.instance.isVideoAdReady());
     }
 }

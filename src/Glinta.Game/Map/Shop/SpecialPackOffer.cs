@@ -14,9 +14,6 @@ public abstract class SpecialPackOffer : Component
     /// <summary>One count that stands for all the boosters.</summary>
     public Label? boosterCount;
 
-    public static bool IsAvailable =>
-        RemoteConfigValues.sp_InApp_active && Preferences.GetInt(Pack.unqiueIndex) < Pack.MaxCount && Online.IsReachable;
-
     static SpecialPackValues Pack => GameData.instance.InApp_SpecialPackValues[activePack];
     static float purchaseValue => Configure.instance.specialpackPrices[0];
     static float strikePriceValue => Configure.instance.specialpackPrices[1];
@@ -55,5 +52,5 @@ public sealed class SpecailpacksPopup : SpecialPackOffer;
 /// <summary>The special pack's entry in the coin shop of the map. It leaves when the pack is sold out.</summary>
 public sealed class UIMapShopSpecialPack : SpecialPackOffer
 {
-    protected override void OnFrame() => Object.SetActive(IsAvailable);
+    protected override void OnFrame() => Object.SetActive(MapScene.IsSpecialPackAvailable);
 }

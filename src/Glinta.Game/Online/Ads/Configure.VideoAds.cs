@@ -45,19 +45,23 @@ public sealed partial class Configure
     void PayCoins(int amount)
     {
         (rewardIcon, rewardInfo) = (coinPack, $"+{amount} Coins {(currentReward == COINS ? "added" : "Added")}");
-        Action<int>? screen = null; // PENDING(online): each screen's CoinsAdReward
-        (screen ?? AddCoins)(amount);
+        Action<int>? screen = currentReward switch
+        {
+            COINS when ShopManager.instance is { } shop => shop.CoinsAdReward,
+            SPIN_COINS when FortuneWheelManager.Instance is { } wheel => wheel.CoinsAdReward,
+            BOOSTER_COINS when UIBoosterPopup.Instance is { } boosters => boosters.CoinsAdReward,
+            CONTINUE_COINS when UIPlayOnPopUp.Instance is { } offer => offer.CoinsAdReward,
+            _ when MapScene.Instance is { } map => map.CoinAdReward,
+            _ => null,
+        };
+        (screen ?? GameData.instance.AddCoins)(amount);
         _ = new NativeMessage("AD REWARD", rewardInfo);
     }
 
     void PayLife()
     {
         (rewardIcon, rewardInfo) = (lifepack, "+1 Life Added");
-        // PENDING(online): LifePopup.LifeAdReward
-        life = Math.Min(life + 1, maxLife);
-        SaveLifeInGame();
-        SocialController.Instance.SendUserBoostDataInGame(stringLife, life);
+        if (LifePopup.Instance is { } popup) popup.LifeAdReward();
+        else Life.instance.Alive()?.AddLife(1);
     }
-
-    static void AddCoins(int amount) => GameData.instance.SavePlayerCoin(GameData.instance.GetPlayerCoin() + amount);
 }

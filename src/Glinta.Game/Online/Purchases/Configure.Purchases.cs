@@ -29,11 +29,12 @@ public sealed partial class Configure
         GameData.instance.Batch(() =>
         {
             if (withBoosters) Grant(AllBoostersBonus, _ => AllBoostersBonus);
-            AddCoins(purchaseCoinCount);
+            GameData.instance.AddCoins(purchaseCoinCount);
             CountPurchase();
         });
         purchaseCoinCount = 0;
-        // PENDING(online): refresh the shop, the wheel and the booster counts
+        ShowGoods();
+        if (ShopManager.instance is { } shop) StartRoutine(shop.RewardPopup());
     }
 
     public void SpecialPackPurchaseSucceded()
@@ -49,10 +50,19 @@ public sealed partial class Configure
         GameAnalytics.SpecialPackPurchase(pack.pack_ID, Preferences.GetInt(pack.unqiueIndex));
 
         Scene.Find("SpecialPackpopup(Clone)")?.Require<Popup>().Close();
-        // PENDING(online): refresh the shop, the map and the booster counts
+        ShowGoods();
+        MapScene.Instance?.CheckSpecialPackAvailability();
         _ = new NativeMessage(Nat_Success, string.Concat(
             Nat_Purchase_Successful_, Nat_Added, pack.player_coin, Nat_coins, Nat_Added_each, pack.single_breaker, Nat_boosters,
             Nat_Added, pack.infinity_life_minutes, Nat_mins_infinite_life_time));
+    }
+
+    /// <summary>Refreshes the displays that do not keep themselves up to date.</summary>
+    static void ShowGoods()
+    {
+        MapScene.Instance?.UpdateCoinAmountLabel();
+        FortuneWheelManager.Instance?.UpdateCoinData();
+        Booster.instance?.Refresh();
     }
 
     static bool HoldsAllBoosters(string productId) => productId == Settings.Current.Shop.AllBoostersProductId;
@@ -66,7 +76,7 @@ public sealed partial class Configure
 
     static void Grant(int coins, Func<BOOSTER_TYPE, int> boosters)
     {
-        AddCoins(coins);
+        GameData.instance.AddCoins(coins);
         foreach (var booster in BoosterInfo.All) GameData.instance.AddBooster(booster.Type, boosters(booster.Type));
     }
 

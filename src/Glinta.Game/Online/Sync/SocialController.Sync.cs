@@ -52,7 +52,7 @@ public sealed partial class SocialController
         yield return Wait.For(FindFriendsOnMap());
         Preferences.SetInt(Configure.OnfirstLogin, 1);
         Preferences.DeleteKey(KeptProgressKey);
-        GameData.instance.SavePlayerCoin(GameData.instance.GetPlayerCoin() + LoginCoins);
+        GameData.instance.AddCoins(LoginCoins);
         UserUpdatedData.Instance.UpdateDataOnFbLogin(withValues: true);
         EndSync();
         ShowMergedProgress();

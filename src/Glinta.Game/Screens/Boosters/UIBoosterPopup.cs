@@ -57,7 +57,7 @@ public sealed class UIBoosterPopup(BOOSTER_TYPE booster) : Component
 
     public void CoinsAdReward(int coinValue)
     {
-        Data.SavePlayerCoin(Data.GetPlayerCoin() + coinValue);
+        Data.AddCoins(coinValue);
         UpdateCoinAmountLabel();
     }
 
@@ -79,8 +79,7 @@ public sealed class UIBoosterPopup(BOOSTER_TYPE booster) : Component
         var (amount, price) = Package(package);
         Data.Batch(() =>
         {
-            Data.SavePlayerCoin(Data.GetPlayerCoin() - price);
-            Data.SpendCoinsData(price);
+            Data.PayCoins(price);
             Data.AddBooster(booster, amount);
         });
         AudioManager.instance.CoinPayAudio();

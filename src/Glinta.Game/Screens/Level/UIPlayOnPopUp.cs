@@ -34,7 +34,7 @@ public sealed class UIPlayOnPopUp : Component
 
     public void CoinsAdReward(int coinValue)
     {
-        GameData.instance.SavePlayerCoin(GameData.instance.GetPlayerCoin() + coinValue);
+        GameData.instance.AddCoins(coinValue);
         UpdateCoinAmountLabel();
     }
 

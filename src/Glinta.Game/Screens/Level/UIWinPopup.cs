@@ -82,7 +82,7 @@ public sealed class UIWinPopup : Component
         Life.instance.AddLife(1);
         Data.Batch(() =>
         {
-            if (bonus > 0) Data.SavePlayerCoin(Data.GetPlayerCoin() + bonus);
+            if (bonus > 0) Data.AddCoins(bonus);
             if (board.score >= best) Data.SaveTotalScores(Data.GetTotalScores() + best - Board.currentLevelScore);
         });
     }

@@ -17,7 +17,11 @@ public sealed class AnimatedButton(Action? onClick = null) : Button(onClick)
         pendingClick = After(ClickDelay, InvokeOnClickAction);
     }
 
-    public void InvokeOnClickAction() => OnClick?.Invoke();
+    /// <summary>A button that was locked on its way down, as all are when their popup closes, does not click.</summary>
+    public void InvokeOnClickAction()
+    {
+        if (Interactable) OnClick?.Invoke();
+    }
 
     protected override void OnPress()
     {

@@ -13,8 +13,7 @@ static class Payment
             return false;
         }
         AudioManager.instance.CoinPayAudio();
-        data.SavePlayerCoin(data.GetPlayerCoin() - price);
-        data.SpendCoinsData(price);
+        data.PayCoins(price);
         return true;
     }
 }

@@ -57,9 +57,12 @@ public sealed class Popup : Component
         if (Scene.Name == Scenes.Map) ReturnToMap();
         else if (Scene.Name == Scenes.Play) ScreenNames.ReportReturnToLevel(Object.Name);
         if (Object.Name == "RatePopup(Clone)") Configure.rateIncrementer = 0;
-        m_background?.FadeTo(0, UndimSeconds).Eased(Ease.Linear);
+        LiftDimmer();
         StartRoutine(RunPopupDestroy());
     }
+
+    /// <summary>Fades the dimmer away. It still keeps presses from what is behind it.</summary>
+    public void LiftDimmer() => m_background?.FadeTo(0, UndimSeconds).Eased(Ease.Linear);
 
     protected override void OnDestroy() => m_background?.Destroy();
 

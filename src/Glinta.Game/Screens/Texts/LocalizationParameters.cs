@@ -30,7 +30,7 @@ public sealed class LocalizationParameters(Parameters parameterType) : Component
     string? CurrentValue() => parameterType switch
     {
         Parameters.FB_USER_NAME => UserName(),
-        Parameters.SPINWHEEL_TIMER => null, // PENDING(wheel): FortuneWheelManager.GetSpinWheelTime while the wheel exists
+        Parameters.SPINWHEEL_TIMER => FortuneWheelManager.GetSpinWheelTime(),
         Parameters.LEVEL_NUMBER => $"{LevelLoader.instance.level}",
         Parameters.VERSION_DETAILS => Game.Version,
         Parameters.USER_ID => UserId(),

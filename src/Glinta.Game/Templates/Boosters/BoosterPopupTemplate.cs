@@ -33,7 +33,7 @@ static class BoosterPopupTemplate
                 Stock("icons/coin", "Coins", out ui.coinAmount)),
             Kit.Button("<icon=icons/video> Free coins", ui.WatchVideoForCoinButtonClick, width: 380, height: 88)
                 .Named("AdButton").As(out ui.AdButton))
-            .With(ui, ui.shopPopup = new PopupOpener(() => Kit.Popup("ShopPopupPlay", Kit.CloseButton()))); // PENDING(meta): ShopTemplate.Build
+            .With(ui, ui.shopPopup = new PopupOpener(ShopTemplate.Build));
     }
 
     static SceneObject Pack(UIBoosterPopup ui, BoosterInfo info, int package)

@@ -27,6 +27,7 @@ static class MapTemplate
                 OnlineKit.LoadingIndicator().As(out map.loadingParse))
                 .Sorted(SortingLayer.Popups, order: 100),
             new SceneObject("InfiniteLifeTimer").With(new InfiniteLifeTimer()),
+            new SceneObject("DayTracker").With(new DailyChangeScript()),
             new SceneObject("MapScene").With(Openers(map)).With(map),
             SoundKit.Music("map"),
         ];
@@ -41,14 +42,14 @@ static class MapTemplate
         map.quitPopup = new(() => QuitTemplate.Build("QuitPopup")),
         map.tutorialHelpPopup = new(() => Pending("TutorialHelpPopup")), // PENDING(tutorials)
         map.ThemePopup = new(MapPopupTemplates.Theme),
-        map.shopPopup = new(() => Pending("ShopPopupMap")), // PENDING(meta)
-        map.lifePopup = new(() => Pending("LifePopup")), // PENDING(meta)
-        map.dailyRewardsPopup = new(() => Pending("DailyRewardsPopup")), // PENDING(meta)
-        map.luckySpinPopup = new(() => Pending("LuckySpinPopup")), // PENDING(meta)
-        map.packagePopup = new(() => Pending("PackagePopup")), // PENDING(meta)
-        map.specialPackpopup = new(() => Pending("SpecialPackpopup")), // PENDING(meta)
-        map.starChestPopup = new(() => Pending("StarChestPopup")), // PENDING(meta)
-        map.levelChestPopup = new(() => Pending("LevelChestPopup")), // PENDING(meta)
+        map.shopPopup = new(ShopTemplate.Build),
+        map.lifePopup = new(LivesTemplate.Build),
+        map.dailyRewardsPopup = new(DailyRewardsTemplate.Build),
+        map.luckySpinPopup = new(WheelTemplate.Build),
+        map.packagePopup = new(PackageTemplate.Build),
+        map.specialPackpopup = new(SpecialPackTemplate.Build),
+        map.starChestPopup = new(ChestTemplate.Star),
+        map.levelChestPopup = new(ChestTemplate.Level),
         map.chapterUnlockedPopup = new(EpisodeTemplates.UnlockedPopup),
         map.levelsCompletedPopup = new(MapPopupTemplates.LevelsCompleted),
         map.invitePopup = new(MapPopupTemplates.Invite),

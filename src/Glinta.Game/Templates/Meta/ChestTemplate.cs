@@ -15,7 +15,7 @@ static class ChestTemplate
     {
         var chest = new Chest();
         return Build(chest, "LevelChestPopup", "Level chest", "rewards/level-chest", chest.ToggleCardLevelChest, chest.LevelChestClaim)
-            .Holding(Kit.Badge(size: 84).At(160, BoxY - 120).As(out chest.countText));
+            .Holding(Kit.Badge(size: 84).At(160, BoxY - 120).As<Label>(out chest.countText));
     }
 
     static SceneObject Build(Chest chest, string name, string title, string picture, Action open, Action claim)

@@ -25,6 +25,14 @@ static class Festive
     public static SceneObject Showcase(float size, params IEnumerable<SceneObject?> children) =>
         Kit.Group("Showcase", size, size, [Kit.Rays(size * 1.5f), .. children, Sparkles(size)]);
 
+    /// <summary>A card that lies face down.</summary>
+    public static SceneObject Card(PrizeCard card) => Kit.Group("Card", 170, 230,
+        Kit.Image("rewards/card-face", 170, 230,
+            Kit.Icon((Picture?)null, 112).At(0, 30).As(out card.Icon),
+            Kit.Value(size: 44, width: 126).Golden().At(0, -56).As(out card.rewardCounttxt),
+            Kit.Image("rewards/card-back", 170, 230).As(out card.rewardCoverImage)).As(out card.sides))
+        .With(card);
+
     /// <summary>The blue button that offers a video.</summary>
     public static SceneObject VideoButton(string term, Action watch) =>
         Kit.ValueButton($"<icon=icons/video> {Localization.Text(term)}", watch, width: 380, height: 88).Named(term).Wiggling();

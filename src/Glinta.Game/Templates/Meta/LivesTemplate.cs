@@ -11,7 +11,7 @@ static class LivesTemplate
         return Kit.Popup("LifePopup", title: "Lives",
             Kit.CloseButton(),
             Festive.Showcase(240,
-                Festive.StarBurst(),
+                Festive.StarBurst().As(out lives.celebration),
                 Kit.Icon("icons/heart", 230).Pulsing(0.03f),
                 Kit.Value(size: 96, width: 140).Outlined(Glaze.Red.Rim).At(0, 6).As(out lives.lifeRemain)),
             Kit.Well(Kit.ContentWidth, 130,

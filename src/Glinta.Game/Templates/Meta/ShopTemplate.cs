@@ -8,21 +8,20 @@ static class ShopTemplate
     const int CoinPacks = 6;
     const float Gap = 12;
 
-    public static SceneObject Build() =>
-        Kit.Popup(Scene.Name == Scenes.Map ? "ShopPopupMap" : "ShopPopupPlay", title: "Shop", Kit.CloseButton(), Page(), Festive.Balance());
-
-    /// <summary>The goods, without a panel.</summary>
-    public static SceneObject Page()
+    public static SceneObject Build()
     {
         var onMap = Scene.Name == Scenes.Map;
-        var shop = new ShopManager { rewardPopup = new PopupOpener(() => Kit.Popup("AdReward", Kit.Value(Configure.rewardInfo!))) }; // PENDING(meta)
+        var shop = new ShopManager { rewardPopup = new PopupOpener(RewardTemplates.MessagePopup) };
         UIShopPopup view = onMap ? new UIShopPopupMap() : new UIShopPopupPlay();
-        return Kit.Column(Gap,
+        SceneObject[] packs = [.. Enumerable.Range(0, CoinPacks).Select(CoinPack), BonusPack(CoinPacks)];
+        var goods = Kit.Column(Gap,
             onMap ? SpecialPackTemplate.ShopEntry() : null,
-            Stack.Grid(columns: 3, Gap, Enumerable.Range(0, CoinPacks).Select(CoinPack)),
-            BonusPack(CoinPacks),
+            Stack.Grid(columns: 3, Gap, packs[..CoinPacks]),
+            packs[CoinPacks],
             Festive.VideoButton("Free coins", shop.WatchVideoForCoinButtonClick).As(out shop.AdButton))
-            .Named("Shop").With(shop, shop.rewardPopup, view);
+            .With(Arrival(packs));
+        return Kit.Popup(onMap ? "ShopPopupMap" : "ShopPopupPlay", title: "Shop", Kit.CloseButton(), goods, Festive.Balance())
+            .With(shop, shop.rewardPopup, view);
 
         SceneObject CoinPack(int index) => Kit.Well(184, 236,
             Kit.Icon("ui/glow", 180).Tinted(Palette.Cream).At(0, 46),
@@ -44,6 +43,21 @@ static class ShopTemplate
             return Kit.ValueButton("", () => shop.BuyButtonClick(number), width: 164, height: 70, Glaze.Green)
                 .Named($"Buy {number}").As(out view.costs[index]);
         }
+    }
+
+    /// <summary>The packs pop up in turn, and can be bought once all have arrived.</summary>
+    static Component[] Arrival(SceneObject[] packs)
+    {
+        var buttons = Array.ConvertAll(packs, pack => pack.Require<Button>());
+        var end = new AllPacksAnimComplete(buttons);
+        var appear = new Clip(0.6f).Event(0.6f, end.SetButtonsInteractable);
+        foreach (var (index, pack) in packs.Index())
+        {
+            var start = 0.1f + 0.04f * index;
+            appear.Scale(pack, Curve.Flat((start, 0), (start + 0.16f, 1.06f), (start + 0.25f, 1)));
+            buttons[index].Interactable = false;
+        }
+        return [end, new Animator().AddDefault("Appear", appear)];
     }
 
     static bool HoldsBoosters(int index) => Configure.instance.products[index].Id == Settings.Current.Shop.AllBoostersProductId;

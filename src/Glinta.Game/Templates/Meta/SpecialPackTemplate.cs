@@ -7,7 +7,7 @@ static class SpecialPackTemplate
     {
         var offer = new SpecailpacksPopup();
         var boosters = BoosterInfo.All.Select((booster, index) =>
-            Kit.Icon(booster.Picture, 84).Holding(Kit.Badge(size: 42).At(28, -28).As(out offer.boosterCounts[index]!))).ToArray();
+            Kit.Icon(booster.Picture, 84).Holding(Kit.Badge(size: 42).At(28, -28).As<Label>(out offer.boosterCounts[index]!))).ToArray();
         return Kit.Popup("SpecialPackpopup",
             Kit.Heading(width: 460).Literal().As(out offer.packTitle),
             Kit.CloseButton(),

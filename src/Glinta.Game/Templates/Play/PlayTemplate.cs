@@ -43,10 +43,6 @@ static class PlayTemplate
         board.areYouSurePopup = new(AreYouSureTemplate.Build),
         board.settings.settingsPopup = new(SettingsTemplate.InLevel),
 
-        board.shopPopupPlay = new(() => Pending("ShopPopupPlay")), // PENDING(meta)
-        board.lifePopUp = new(() => Pending("LifePopup"))); // PENDING(meta)
-
-    // PENDING(meta): delete with the last use
-    static SceneObject Pending(string name, Action? onClose = null) =>
-        Kit.Popup(name, Kit.Value(name), Kit.CornerButton(onClose).Closing());
+        board.shopPopupPlay = new(ShopTemplate.Build),
+        board.lifePopUp = new(LivesTemplate.Build));
 }
