@@ -75,7 +75,7 @@ public class TurnEndTests
     [InlineData(BULB, 1)]
     public void Dynamite_counts_down_and_loses_the_level_only_where_it_is_a_target(TARGET_TYPE target, int countdown)
     {
-        using var game = Scenario.Level(Corner + "dynamtered # # #", new LevelTarget(target, 1));
+        using var game = Scenario.Level(Corner + "dynamtered # r| y", new LevelTarget(target, 1));
         var dynamite = game[2, 0].item!;
         dynamite.dynamateMaxLayer = 1;
         Move(game);
