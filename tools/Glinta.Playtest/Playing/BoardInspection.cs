@@ -35,10 +35,10 @@ public static class BoardInspection
         if (piece.IsPoolBall() ? rows is not (0 or 1) || columns is not (0 or 1) : piece.node != cell)
             return $"takes itself to be in {Name(piece.node)}";
         if (!cell.CanStoreItem()) return "rests on no floor";
-        if (piece.destroying || piece.dropping) return "is still marked as busy";
+        if (piece.destroying || piece.dropping || piece.changing) return "is still marked as busy";
         if (Vector2.Distance(piece.Object.Position, piece.node.Position) > Tolerance) return $"is drawn at {piece.Object.Position}";
         if (Vector2.Distance(piece.Object.Scale, Vector2.One) > Tolerance) return $"is scaled by {piece.Object.Scale}";
-        return piece.Sprite.Picture is null ? "has no picture" : null;
+        return piece.Sprite.Picture is null || piece.Object.Alpha < 1 ? "cannot be seen" : null;
     }
 
     static string Name(Node cell) => $"({cell.i}, {cell.j})";

@@ -16,7 +16,9 @@ public sealed class Bot(Playtest game, int seed, bool restless = false)
     const float Misjudgement = 0.15f;
 
     readonly Random whims = new(seed);
-    readonly Board board = Board.Instance ?? throw game.Failure("No level is open.");
+    readonly Board board = game.Board;
+    readonly Ledger ledger = new(game.Board);
+    double lastMoveTime;
 
     public int Moves { get; private set; }
 
@@ -48,23 +50,23 @@ public sealed class Bot(Playtest game, int seed, bool restless = false)
     /// <exception cref="PlaytestFailure">The game logged an error, or the board was not in order when at rest.</exception>
     public Outcome PlayToEnd()
     {
-        for (var deadline = Time.Elapsed + Patience; Time.Elapsed < deadline; game.Step())
+        for (lastMoveTime = Time.Elapsed; Time.Elapsed < lastMoveTime + Patience; game.Step())
         {
             if (game.IsOpen("WinPopup")) return Outcome.Won;
             if (game.IsOpen("LosePopup")) return Outcome.Lost;
             if (SystemDialog.Current is { } ad) game.TryClick($"{ad.Object.Name}/Close");
             else if (game.IsOpen("PlayOnPopUp")) game.TryClick("PlayOnPopUp(Clone)/Close");
-            else if (TryMove()) deadline = Time.Elapsed + Patience;
-            else if (restless && whims.Next(20) == 0) Fidget();
+            else if (!TryMove() && restless && whims.Next(20) == 0) Fidget();
         }
         return Outcome.Stuck;
     }
 
-    /// <summary>Makes the best move that it sees; false if the board takes none just now.</summary>
+    /// <summary>Makes the best move that it sees, or answers a tutorial; false if the board takes neither just now.</summary>
     public bool TryMove()
     {
         if (!MayMove) return false;
-        if (BoardInspection.FaultOf(board) is { } fault) throw game.Failure($"{fault}\n{BoardInspection.Sketch(board)}");
+        if ((BoardInspection.FaultOf(board) ?? ledger.Drift()) is { } fault) throw game.Failure($"{fault}\n{BoardInspection.Sketch(board)}");
+        if (Help.instance is { help: true } && FollowTutorial()) return true;
         if (board.isTimerLevel && game.TryRunUntil(() => !MayMove, ThinkSeconds)) return false;
         if (restless && whims.Next(8) == 0) return Fidget();
         return Choose() is { } move && Make(move);
@@ -76,16 +78,25 @@ public sealed class Bot(Playtest game, int seed, bool restless = false)
         var (best, bestRating) = ((Move?)null, float.MinValue);
         foreach (var move in Move.On(board))
         {
-            if (foresight.Rate(move) is not { } rating) continue;
+            if (!move.From.item!.CheckHelpSwapable(move.Direction) || foresight.Rate(move) is not { } rating) continue;
             rating *= 1 + Misjudgement * (2 * whims.NextSingle() - 1);
             if (rating > bestRating) (best, bestRating) = (move, rating);
         }
         return best;
     }
 
+    /// <summary>Reads on, makes the swap that is shown, and skips a step that shows none. False if there is no overlay to press.</summary>
+    bool FollowTutorial()
+    {
+        if (game.TryClick("Help/Next")) return true;
+        var showsSwap = board.Pieces.Any(piece => !piece.CheckHelpSwapable(SWAP_DIRECTION.NONE));
+        return (showsSwap && Choose() is { } shown && Make(shown)) || game.TryClick("Help/Skip");
+    }
+
     PlayResult Describe(PlayResult result)
     {
         var outcome = PlayToEnd();
+        if (restless && outcome != Outcome.Stuck) CheckAftermath();
         return result with
         {
             Outcome = outcome,
@@ -95,6 +106,14 @@ public sealed class Bot(Playtest game, int seed, bool restless = false)
             TargetsLeft = [.. board.targetLeft],
             Fault = outcome == Outcome.Stuck ? $"Nothing happened for {Patience} s.\n{BoardInspection.Sketch(board)}" : null,
         };
+    }
+
+    /// <summary>Whatever was still under way must not end the level a second time.</summary>
+    void CheckAftermath()
+    {
+        game.Run(5);
+        var popups = Scene.Root.GetAllInChildren<Popup>();
+        if (popups.Count != 1) throw game.Failure($"The level has ended with {string.Join(" and ", popups.Select(popup => popup.Object))}.");
     }
 
     /// <summary>Any gesture at all, whatever the board is doing. Popups are left alone: they have their own tests.</summary>
@@ -112,8 +131,9 @@ public sealed class Bot(Playtest game, int seed, bool restless = false)
         if (!move.IsDoubleTap) game.MoveTo(move.To.Position);
         game.Release();
         if (move.IsDoubleTap && !board.lockSwap) game.ClickAt(move.From.Position);
-        if (!isMove || !board.lockSwap) return false;
-        Moves++;
+        // A reshuffle that begins under the bot's hand locks the board too.
+        if (!isMove || !board.lockSwap || board.state == GAME_STATE.NO_MATCHES_REGENERATING) return false;
+        (Moves, lastMoveTime) = (Moves + 1, Time.Elapsed);
         return true;
     }
 }
