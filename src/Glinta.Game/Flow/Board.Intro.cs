@@ -33,6 +33,8 @@ public sealed partial class Board
         }
     }
 
+    public void TargetPopup() => StartRoutine(StartTargetPopup());
+
     public Routine StartTargetPopup()
     {
         state = GAME_STATE.OPENING_POPUP;

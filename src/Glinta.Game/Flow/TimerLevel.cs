@@ -15,6 +15,9 @@ public sealed class TimerLevel : Component
 
     Board Board => field ??= Object.Require<Board>();
 
+    bool IsHeld =>
+        Board.pauseTimer || Board.IsTutorialRunning || Board.state == GAME_STATE.OPENING_POPUP || Popup.IsOpen("ShopPopupPlay(Clone)");
+
     public static string TimerFormat(int seconds) => $"{Math.Max(seconds, 0) / 60:00}:{Math.Max(seconds, 0) % 60:00}";
 
     public int GetTimer() => timerInSeconds;
@@ -62,7 +65,7 @@ public sealed class TimerLevel : Component
                 Board.CheckFailTimer();
                 yield break;
             }
-            if (timerInSeconds <= 0 || Board.pauseTimer || Board.IsTutorialRunning || Board.state == GAME_STATE.OPENING_POPUP)
+            if (timerInSeconds <= 0 || IsHeld)
             {
                 yield return Wait.Frame;
                 continue;

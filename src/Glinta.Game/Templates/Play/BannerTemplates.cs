@@ -10,10 +10,10 @@ static class BannerTemplates
         var level = LevelLoader.instance;
         var targets = level.Targets.Where(TargetIcons.IsShown).Select(target => Kit.Target(100, target)).ToList();
         var limit = level.timer > 0
-            ? Localization.Text("Collect them before {0} runs out!", TimerLevel.TimerFormat(level.timer))
+            ? Localization.Text("Collect them in {0} seconds!", level.timer)
             : Localization.Text(level.moves == 1 ? "Collect them in one move!" : "Collect them in {0} moves!", level.moves);
         var mascot = Kit.Image("mascot/happy", 230, 254);
-        var card = Kit.Panel(Kit.Heading(Localization.Text("Target"), 320), Kit.Row(4, targets), Kit.Value(limit, 34));
+        var card = Kit.Panel(Kit.Heading(Localization.Text("Target"), 320), Kit.Row(targets.Count < LevelDefinition.TargetSlots ? 28 : 4, targets), Kit.Value(limit, 34));
         var banner = Kit.Group("TargetPopup", 0, 0, mascot.At(-205, 0), card);
 
         var open = new Clip(1.2f)
@@ -57,7 +57,7 @@ static class BannerTemplates
     public static Curve Pop(float start) => Curve.Flat((start, 0), (start + 0.2f, 1.15f), (start + 0.32f, 0.96f), (start + 0.42f, 1));
 
     static SceneObject Ribbon(string term) =>
-        Kit.Image("title/ribbon", 690, 167, Kit.Text(term, 62, 480).Outlined(Palette.Berry).At(0, 16));
+        Kit.Image("title/ribbon", 690, 167, Kit.Text(term, 62, 440).Outlined(Palette.Berry).At(0, 16));
 
     static SceneObject Confetti() => new SceneObject("Confetti").Bleeding().With(new Particles(new Spray(Art.Get("fx/confetti"), 70)
     {

@@ -6,12 +6,10 @@ static class CheerTemplates
     /// <summary>A word that springs up in a shower of stars.</summary>
     public static SceneObject Encouragement(string name, string term, Glaze glaze)
     {
-        var word = Kit.Text(term, 104, 640).Outlined(glaze.Rim, Palette.Cream);
-        var glow = Kit.Image("ui/glow", 760, 330).Tinted(glaze.Rim);
-        glow.Require<Image>().Fit = Fit.Stretch;
-        var banner = Kit.Group(name, 0, 0, glow, Sparkle(), word);
-        var open = new Clip(1).Scale(word, BannerTemplates.Pop(0)).Alpha(glow, Curve.Flat((0, 0), (0.2f, 1)))
-            .Rotation(word, Curve.Flat((0, -18), (0.25f, 7), (0.45f, 4))).Y(banner, Curve.Straight((0, 40), (1, 80)));
+        var word = Kit.Image(glaze.Pill, 500, 150, Kit.Text(term, 84, 420).Outlined(glaze.Rim).At(0, 7));
+        var banner = Kit.Group(name, 0, 0, Kit.Rays(620), Sparkle(), word);
+        var open = new Clip(1).Scale(banner, BannerTemplates.Pop(0)).Y(banner, Curve.Straight((0, 120), (1, 160)))
+            .Rotation(word, Curve.Flat((0, -18), (0.25f, 7), (0.45f, 4)));
         return banner.AsPopup(open, FadeAway(banner)).Undimmed();
     }
 

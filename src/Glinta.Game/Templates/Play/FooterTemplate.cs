@@ -5,12 +5,11 @@ static class FooterTemplate
 {
     public static SceneObject Build(Board board) => Kit.Group("Footer", 720, 90,
         new SceneObject("InfiniteLifeTimer").With(new InfiniteLifeTimer()),
-        Lives().At(-240, 0),
+        Lives().At(-232, 0),
         Kit.Coins(out board.coinText).Holding(Kit.Badge("+", Glaze.Green, 50).At(Anchors.Right, -12, -2))
             .Pressable(board.CoinButtonClick).Clicking().At(242, 0),
         ExtraBox(board).As(out board.UITop.extrabox),
-        Kit.Button("Skip", board.SkipAutoWin, width: 230, height: 88).Clicking().Pulsing(0.03f)
-            .Sorted(SortingLayer.Hud, 1).As(out board.autoPlaySkipButon))
+        Kit.Button("Skip", board.SkipAutoWin, width: 196, height: 84).Clicking().Pulsing(0.03f).As(out board.autoPlaySkipButon))
         .At(Anchors.Bottom, 0, 214);
 
     static SceneObject Lives()

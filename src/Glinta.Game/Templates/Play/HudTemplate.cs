@@ -13,7 +13,7 @@ static class HudTemplate
             Counters(board).Sorted(SortingLayer.Hud, UITop.SlotOrder).At(171, 27).As(out var counters),
             Gear(board).At(303, 28).As(out top.settings),
             StarBar(top).At(-54, -88),
-            Kit.Icon(default(Picture), 84).Named("Cake").At(-306, -84).As(out top.cake),
+            Kit.Icon(default(Picture), 84).Named("Cake").At(-304, -78).As(out top.cake),
             Kit.Value("", 38, 156).Outlined(Palette.Plum).Named("Score").At(268, -88).As(out top.scoreText));
 
         var slots = board.UITarget.slots;

@@ -36,11 +36,11 @@ static class PlayOnTemplate
         var picture = board.isTimerLevel ? "boosters/add-time" : "boosters/five-moves";
         return Kit.Popup(name, title,
         [
-            Kit.Group("Prize", Kit.ContentWidth, 190, Kit.Rays(280), Kit.Icon(picture, 170).Pulsing()),
+            Kit.Group("Prize", Kit.ContentWidth, 160, Kit.Rays(260), Kit.Icon(picture, 160).Pulsing()),
             Kit.Value(Gain(board), 56).Golden(),
             Kit.Well(Kit.ContentWidth, 150, Kit.Text("Still to collect", 24).At(0, 50), Kit.Row(18, OpenTargets(board)).At(0, -18)),
             .. buttons,
-            Kit.Coins(out offer.coinAmount).At(Anchors.Bottom, 0, 4),
+            Kit.Coins(out offer.coinAmount),
         ]).With(offer);
     }
 

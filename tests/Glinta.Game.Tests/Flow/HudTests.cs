@@ -1,0 +1,62 @@
+using static Glinta.Tests.ShortLevel;
+
+namespace Glinta.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void Every_star_that_one_step_passes_turns_gold()
+    {
+        using var game = Start(Asking(Unreachable));
+        var top = game.Board.UITop;
+        game.Board.AddScore(2500);
+        game.Run(1.5f);
+
+        var gold = Resources.PictureOf(Configure.ProgressGoldStar());
+        Assert.Equal([true, true, false], top.progressStars.Select(star => star.Picture == gold));
+        Assert.Equal(0.8f, top.progess.FillAmount, precision: 3);
+        Assert.Equal((Cakes.PictureOf(1, stage: 3), "2500"), (top.cake.Picture, top.scoreText.Text));
+    }
+
+    [Fact]
+    public void The_panel_follows_the_targets_and_few_moves_bring_the_extra_box()
+    {
+        LevelTarget[] targets = [new(TARGET_TYPE.COOKIE, 3, 1), new(TARGET_TYPE.COOKIE, 500, 2), new(TARGET_TYPE.SCORE, 9), default];
+        using var game = Start(Asking(blues: 3, moves: 6) with { Targets = targets });
+        var (board, slots) = (game.Board, game.Board.UITarget.slots);
+        Assert.Equal((2, false), (board.UITarget.targetCount, board.UITop.extrabox.IsActive));
+
+        game.TakeBlues();
+        game.RunUntilStill();
+        Assert.Equal((true, false), (slots[0].Tick.IsActive, slots[0].Amount.IsRunning));
+        Assert.Equal($"{board.target2Left}", slots[1].Amount.Text);
+
+        game.Click("ExtraBox");
+        game.Click("PlayOn_Ad_PopUp(Clone)/Close");
+        Assert.Equal((GAME_STATE.WAITING_USER_SWAP, 5), (board.state, board.moveLeft));
+    }
+
+    [Theory]
+    [InlineData("Settings", "SettingsPopup")]
+    [InlineData("Coins", "ShopPopupPlay")]
+    public void The_timer_holds_while_a_popup_is_open_and_the_back_key_closes_it(string button, string popup)
+    {
+        using var game = Start(Asking(Unreachable, seconds: 60));
+        game.Click(button);
+        game.Run(5);
+        Assert.Equal((true, 59), (game.IsOpen(popup), game.Board.timerLevel.GetTimer()));
+
+        game.Back();
+        game.Run(3);
+        Assert.False(game.IsOpen(popup));
+        Assert.InRange(game.Board.timerLevel.GetTimer(), 56, 57);
+    }
+
+    [Fact]
+    public void Every_kind_of_target_has_a_picture()
+    {
+        using var game = new Playtest();
+        var targets = Enum.GetValues<TARGET_TYPE>().Select(type => new LevelTarget(type, 1, Color: 1)).Where(TargetIcons.IsShown);
+        Assert.All(targets, target => Assert.NotNull(TargetIcons.PictureOf(target)));
+    }
+}
