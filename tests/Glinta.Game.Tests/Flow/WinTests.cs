@@ -45,25 +45,30 @@ public sealed class WinTests
 
     [Theory]
     [InlineData(0, 0f)]
-    [InlineData(0, 1.2f)]
-    [InlineData(0, 4.2f)]
+    [InlineData(0, 0.7f)]
+    [InlineData(0, 3.7f)]
     [InlineData(50, 0f)]
-    [InlineData(50, 3f)]
+    [InlineData(50, 2.5f)]
     public void Skip_pays_for_what_is_left_and_the_result_is_final(int seconds, float delay)
     {
         using var game = Start(Asking(blues: 3, moves: 15, seconds));
         var board = game.Board;
         game.TakeBlues();
-        game.RunUntil(() => board.autoPlaySkipButon.IsActive);
-        var least = board.score + board.starScoreMultiplier * (delay > 0 ? 1 : seconds > 0 ? board.timerLevel.GetTimer() : 14);
+        game.RunUntil(() => Playtest.IsReachable(board.autoPlaySkipButon));
         game.Run(delay);
 
-        game.Click("Skip");
+        var due = 0;
+        game.Press(board.autoPlaySkipButon.Position);
+        for (var frame = 0; frame < 10 && !board.skipClicked; frame++)
+        {
+            due = board.score + board.starScoreMultiplier * board.moveLeft;
+            game.Step();
+        }
         var saved = Data.GetLevelScore(Number);
         board.SkipAutoWin();
         game.Run(15);
 
-        Assert.True(saved >= least, $"{saved} is less than {least}");
+        Assert.Equal(due, saved);
         Assert.Equal((saved, $"{saved}"), (board.score, game.Texts("Score").Single()));
         Assert.Equal((1, 1, 1f), (Copies("WinPopup"), Configure.adsWinIncrementel, Time.Scale));
         Assert.Equal(board.star, Data.GetStarChestCount());
