@@ -49,8 +49,8 @@ public sealed class LossTests
     }
 
     [Theory]
-    [InlineData("dynamteBlue g")]
-    [InlineData("dynamteBlue dynamteRed")]
+    [InlineData("dynamteblue g")]
+    [InlineData("dynamteblue dynamtered")]
     public void Dynamite_loses_the_level_once_and_stops_the_timer(string corner)
     {
         var level = Asking(Unreachable, moves: 1, seconds: 60, $"""
