@@ -59,7 +59,7 @@ public sealed partial class Board
         playOnPopUp.OpenPopup();
     }
 
-    /// <summary>The key works the topmost popup's cross, unless that gives the level up; with no popup it opens the settings.</summary>
+    /// <summary>Works the topmost popup's cross, unless that gives the level up. With no popup, opens the settings.</summary>
     void HandleBackKey()
     {
         if ((Scene.Find("Canvas/Help") ?? Scene.Find("CanvasUp/Top/Booster/Help")) is not null) return;

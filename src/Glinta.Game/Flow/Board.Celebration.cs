@@ -10,7 +10,8 @@ public sealed partial class Board
 
     public void ShowInspiringPopup()
     {
-        var (banner, clip) = Dice.Pick([(amazingPopup, Audio.amazing), (excellentPopup, Audio.exellent), (greatPopup, Audio.great)]);
+        var (banner, clip) =
+            Dice.Pick([(amazingPopup, Audio.amazing), (excellentPopup, Audio.exellent), (greatPopup, Audio.great)]);
         StartRoutine(InspiringPopup(banner));
         Audio.PlaySingleSound(clip);
     }
@@ -61,7 +62,7 @@ public sealed partial class Board
         completedPopup.OpenPopup();
         Audio.PopupCompletedAudio();
         Object.Shake(new(0.5f), 0.5f);
-        if (Tuning.isVibrating) Screen.Vibrate();
+        Vibration.Buzz();
         if (stopDrop)
         {
             yield return Wait.For(Object.MoveTo(Object.Position + new Vector2(35, 0), 0.4f).Eased(Ease.InBack));
@@ -73,7 +74,8 @@ public sealed partial class Board
             var falling = piece.Object;
             piece.Sprite.Masked = false;
             falling.Shake(new(0.7f), 0.15f);
-            falling.MoveTo(new(falling.Position.X - Dice.Range(-0.5f, 0.5f), Object.Position.Y - FallDepth), 0.6f).Eased(Ease.InBack);
+            falling.MoveTo(new(falling.Position.X - Dice.Range(-0.5f, 0.5f), Object.Position.Y - FallDepth), 0.6f)
+                .Eased(Ease.InBack);
             falling.ScaleTo(0, 2).Eased(Ease.InBounce);
             Audio.ButtonClickAudio();
             yield return Wait.Frame;

@@ -10,8 +10,8 @@ public sealed class CascadeCheer(Board board) : Component
     protected override void OnFrame()
     {
         var isLong = board.dropTime >= LongCascade;
-        if (isLong && !wasLong && !board.showingInspiringPopup && !board.IsLevelCompleted() && board.state != GAME_STATE.OPENING_POPUP)
-            board.ShowInspiringPopup();
+        var isPlaying = !board.IsLevelCompleted() && board.state != GAME_STATE.OPENING_POPUP;
+        if (isLong && !wasLong && isPlaying && !board.showingInspiringPopup) board.ShowInspiringPopup();
         wasLong = isLong;
     }
 }

@@ -16,7 +16,8 @@ public sealed class TimerLevel : Component
     Board Board => field ??= Object.Require<Board>();
 
     bool IsHeld =>
-        Board.pauseTimer || Board.IsTutorialRunning || Board.state == GAME_STATE.OPENING_POPUP || Popup.IsOpen("ShopPopupPlay(Clone)");
+        Board.pauseTimer || Board.IsTutorialRunning || Board.state == GAME_STATE.OPENING_POPUP
+        || Popup.IsOpen("ShopPopupPlay(Clone)");
 
     public static string TimerFormat(int seconds) => $"{Math.Max(seconds, 0) / 60:00}:{Math.Max(seconds, 0) % 60:00}";
 

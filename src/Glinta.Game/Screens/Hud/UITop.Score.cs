@@ -36,7 +36,8 @@ public sealed partial class UITop
         {
             if (starsReached == StarPlaces.Count) return 1;
             var (lastScore, lastPlace) = starsReached == 0 ? (0, 0) : (needed[starsReached - 1], StarPlaces[starsReached - 1]);
-            return float.Lerp(lastPlace, StarPlaces[starsReached], (float)(score - lastScore) / (needed[starsReached] - lastScore));
+            var intoBand = (float)(score - lastScore) / (needed[starsReached] - lastScore);
+            return float.Lerp(lastPlace, StarPlaces[starsReached], intoBand);
         }
     }
 

@@ -40,7 +40,8 @@ public static partial class Kit
                 .Rotation(half, Curve.Smooth((0.3f, 0), (0.5f, -14 * side), (1.25f, -34 * side)))
                 .Alpha(half, Curve.Straight((0.29f, 0), (0.3f, 1), (0.9f, 1), (1.25f, 0)));
         }
-        return Group("Heart", size, size, left, right, whole).With(new Animator().AddDefault("idle", idle, loop: true).Add("broken", broken));
+        return Group("Heart", size, size, left, right, whole)
+            .With(new Animator().AddDefault("idle", idle, loop: true).Add("broken", broken));
     }
 
     /// <summary>Makes a video button wag, from two seconds after it is shown.</summary>

@@ -13,7 +13,8 @@ static class BannerTemplates
             ? Localization.Text("Collect them in {0} seconds!", level.timer)
             : Localization.Text(level.moves == 1 ? "Collect them in one move!" : "Collect them in {0} moves!", level.moves);
         var mascot = Kit.Image("mascot/happy", 230, 254);
-        var card = Kit.Panel(Kit.Heading(Localization.Text("Target"), 320), Kit.Row(targets.Count < LevelDefinition.TargetSlots ? 28 : 4, targets), Kit.Value(limit, 34));
+        var row = Kit.Row(targets.Count < LevelDefinition.TargetSlots ? 28 : 4, targets);
+        var card = Kit.Panel(Kit.Heading(Localization.Text("Target"), 320), row, Kit.Value(limit, 34));
         var banner = Kit.Group("TargetPopup", 0, 0, mascot.At(-205, 0), card);
 
         var open = new Clip(1.2f)
@@ -34,7 +35,7 @@ static class BannerTemplates
             .Scale(mascot, Pop(0.15f)).Y(mascot, Curve.Flat((0.5f, 170), (0.7f, 215), (0.9f, 170), (1.1f, 200), (1.3f, 170)));
         var leave = new Clip(1).Scale(title, Curve.Flat((0.45f, 1), (0.65f, 1.12f), (1, 0)));
         title.With(new Animator().AddDefault("title_anim_in", enter).Add("title_anim_out", leave));
-        var banner = Kit.Group("SucessPopup", 0, 0, Confetti(), title);
+        var banner = Kit.Group("SucessPopup", 0, 0, RewardTemplates.Confetti(), title);
         return banner.AsPopup(new Clip(0.1f), CheerTemplates.FadeAway(banner));
     }
 
@@ -49,25 +50,15 @@ static class BannerTemplates
     {
         var (heart, ribbon) = (Kit.BreakingHeart(280).At(0, 190), Ribbon("Level failed"));
         var banner = Kit.Group("levelFaildAnimPopup", 0, 0, heart, ribbon.At(0, -40));
-        var open = new Clip(0.6f).Scale(ribbon, Pop(0)).Scale(heart, Pop(0.1f)).Event(0.6f, () => heart.Require<Animator>().Play("broken"));
+        var open = new Clip(0.6f).Scale(ribbon, Pop(0)).Scale(heart, Pop(0.1f))
+            .Event(0.6f, () => heart.Require<Animator>().Play("broken"));
         return banner.AsPopup(open, CheerTemplates.FadeAway(banner));
     }
 
     /// <summary>A scale that springs from nothing, beginning at <paramref name="start"/> seconds.</summary>
-    public static Curve Pop(float start) => Curve.Flat((start, 0), (start + 0.2f, 1.15f), (start + 0.32f, 0.96f), (start + 0.42f, 1));
+    public static Curve Pop(float start) =>
+        Curve.Flat((start, 0), (start + 0.2f, 1.15f), (start + 0.32f, 0.96f), (start + 0.42f, 1));
 
     static SceneObject Ribbon(string term) =>
         Kit.Image("title/ribbon", 690, 167, Kit.Text(term, 62, 440).Outlined(Palette.Berry).At(0, 16));
-
-    static SceneObject Confetti() => new SceneObject("Confetti").Bleeding().With(new Particles(new Spray(Art.Get("fx/confetti"), 70)
-    {
-        Life = (1.6f, 2.4f),
-        Width = (24, 40),
-        Speed = (700, 1700),
-        Direction = (20, 160),
-        Spin = (-400, 400),
-        Drag = 2.4f,
-        Gravity = 420,
-        Colors = Tints.Rainbow,
-    }));
 }

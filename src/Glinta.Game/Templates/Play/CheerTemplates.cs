@@ -14,7 +14,8 @@ static class CheerTemplates
     }
 
     public static SceneObject NoMoves() =>
-        Notice("NoMatchesdPopup", Kit.Image("mascot/sad", 118, 130), Localization.Text("No more moves! Shuffling..."), lines: 2).At(0, 290);
+        Notice("NoMatchesdPopup", Kit.Image("mascot/sad", 118, 130), Localization.Text("No more moves! Shuffling..."), lines: 2)
+            .At(0, 290);
 
     public static SceneObject PlusMoves() =>
         Gift("Plus5MovesPopup", "boosters/five-moves", Localization.Text("+{0} moves", Configure.instance.plusMoves)).At(0, 90);
@@ -34,12 +35,14 @@ static class CheerTemplates
     };
 
     static SceneObject Sparkle() =>
-        new SceneObject("Sparkle").With(new Particles(Stars(18, speed: 800, width: 52) with { Area = new(360, 40), Life = (0.7f, 1) }));
+        new SceneObject("Sparkle")
+            .With(new Particles(Stars(18, speed: 800, width: 52) with { Area = new(360, 40), Life = (0.7f, 1) }));
 
     static SceneObject Gift(string name, string picture, string text) =>
         Notice(name, Kit.Icon(picture, 116).Pulsing(0.06f, 9), text, lines: 1, Sparkle());
 
     static SceneObject Notice(string name, SceneObject picture, string text, int lines, SceneObject? behind = null) =>
-        Kit.Group(name, 0, 0, behind, Kit.Card(540, 160, picture.At(-180, 6), Kit.Value(text, 88f / (lines + 0.5f), 340, lines).At(64, 5)))
+        Kit.Group(name, 0, 0, behind,
+            Kit.Card(540, 160, picture.At(-180, 6), Kit.Value(text, 88f / (lines + 0.5f), 340, lines).At(64, 5)))
             .AsPopup().Undimmed();
 }

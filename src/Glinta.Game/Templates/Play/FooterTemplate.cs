@@ -19,7 +19,8 @@ static class FooterTemplate
             Kit.Value("", 28, 40).Outlined(Palette.Berry).At(Anchors.Left, 12, 2).As(out life.lifeText),
             Clock().As(out life.timerText));
         var unlimited = Kit.Readout("icons/heart-infinite", 180, Clock().As(out Label timeLeft));
-        return Kit.Group("LifeBar", 180, 48, counted, unlimited).With(life, new UnlimitedLivesDisplay(timeLeft, unlimited, counted));
+        return Kit.Group("LifeBar", 180, 48, counted, unlimited)
+            .With(life, new UnlimitedLivesDisplay(timeLeft, unlimited, counted));
 
         static SceneObject Clock() => Kit.Value("", 26, 116).Outlined(Palette.Plum).At(20, 0);
     }

@@ -37,7 +37,8 @@ static class HudTemplate
     {
         var (top, timer) = (board.UITop, board.timerLevel);
         return Kit.Group("Counters", 154, 164,
-            Counter("Moves", 74, "bounce", out top.movesText).As(out top.movesBg).As(out board.movesParent).As(out top.EffectOrigin),
+            Counter("Moves", 74, "bounce", out top.movesText).As(out top.movesBg).As(out board.movesParent)
+                .As(out top.EffectOrigin),
             Counter("Time", 46, "timerTxt", out timer.timerText).As(out timer.timerBg).As(out board.timerParent)
                 .As(out top.effectOrigin_Timmer));
     }
@@ -48,7 +49,8 @@ static class HudTemplate
         var tile = Kit.Image("ui/tile-pink", 154, 164, Kit.Text(term, 27, 124).Outlined(Palette.Berry).At(0, 47), number);
         var beat = Curve.Flat((0, 0), (0.25f, 1), (1, 0));
         var throb = new Clip(beat.Duration).Pose(time =>
-            tile.Scaled(1 + 0.05f * beat.Evaluate(time)).Tinted(Color.Lerp(Color.White, new(1, 0.45f, 0.3f), beat.Evaluate(time))));
+            tile.Scaled(1 + 0.05f * beat.Evaluate(time))
+                .Tinted(Color.Lerp(Color.White, new(1, 0.45f, 0.3f), beat.Evaluate(time))));
         var hop = new Clip(0.45f).Scale(number, Curve.Smooth((0, 1), (0.12f, 1.3f), (0.3f, 0.94f), (0.45f, 1)));
         return tile.Named(term).With(
             new Animator().Add(CounterAlert.Throb, throb),

@@ -38,7 +38,9 @@ static class PlayOnTemplate
         [
             Kit.Group("Prize", Kit.ContentWidth, 160, Kit.Rays(260), Kit.Icon(picture, 160).Pulsing()),
             Kit.Value(Gain(board), 56).Golden(),
-            Kit.Well(Kit.ContentWidth, 150, Kit.Text("Still to collect", 24).At(0, 50), Kit.Row(18, OpenTargets(board)).At(0, -18)),
+            Kit.Well(Kit.ContentWidth, 150,
+                Kit.Text("Still to collect", 24).At(0, 50),
+                Kit.Row(18, OpenTargets(board)).At(0, -18)),
             .. buttons,
             Kit.Coins(out offer.coinAmount),
         ]).With(offer);
