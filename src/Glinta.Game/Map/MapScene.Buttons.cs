@@ -76,6 +76,13 @@ public sealed partial class MapScene
 
     public static void FB_LoginClick() => FacebookLogin.Instance.LoginToFB();
 
+    /// <summary>Shares the game's page with the player's friends, or first asks for the login that this needs.</summary>
+    public static void SendInvitation()
+    {
+        if (FacebookLogin.IsLoggedIn) FacebookLogin.Instance.Invite();
+        else Instance?.fbLoginPopup.OpenPopup();
+    }
+
     /// <summary>Pays for the map's rewarded video.</summary>
     public void CoinAdReward(int count)
     {

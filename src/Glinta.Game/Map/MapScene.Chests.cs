@@ -69,8 +69,12 @@ public sealed partial class MapScene
     public void LevelChestButtonClick() =>
         isLevelChestBoxClicked |= OpenChest(levelChestButton, isLevelChestInteractable, levelChestPopup, "LevelChestPopup(Clone)");
 
-    /// <summary>Frees the map once a claimed chest's coins have landed.</summary>
-    public void EnableLevelCLick() => After(2, () => Spinning = false);
+    /// <summary>Frees the map once a claimed chest's coins have landed. A further level chest then beckons again.</summary>
+    public void EnableLevelCLick() => After(2, () =>
+    {
+        Spinning = false;
+        if (isLevelChestInteractable) ActivateLevelChest();
+    });
 
     static bool OpenChest(ChestButton button, bool isReady, PopupOpener opener, string cloneName)
     {

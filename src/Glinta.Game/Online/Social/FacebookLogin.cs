@@ -61,7 +61,11 @@ public sealed class FacebookLogin : Component
         if (IsLoggedIn) SocialController.Instance.FBLogout();
     }
 
-    public void Share(string score, int level)
+    public void Share(string score, int level) => ShareLink("Level Completed", $"Completed Level {level} with score of {score}!");
+
+    public void Invite() => ShareLink("Glinta Match Three", Localization.Text("Come and match cookies with me!"));
+
+    static void ShareLink(string title, string description)
     {
         if (!Links.RequireNetwork()) return;
         if (!IsLoggedIn)
@@ -70,8 +74,7 @@ public sealed class FacebookLogin : Component
             return;
         }
         var links = Settings.Current.Links;
-        var description = $"Completed Level {level} with score of {score}!";
-        Social.ShareLink(new(links.SharePage, "Level Completed", description, links.SharePicture));
+        Social.ShareLink(new(links.SharePage, title, description, links.SharePicture));
     }
 
     public void RequestProfilePhoto() => Social.Get($"/{Online.UserId}/picture?type=normal", ProfilePhotoCallback);

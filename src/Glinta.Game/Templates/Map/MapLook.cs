@@ -14,6 +14,7 @@ sealed record MapLook(string Term, string Folder, Color Tint)
     public static MapLook Current => All[(int)SelectObjects.Instance!.CurrentTheme];
 
     public Picture Ground => field ??= Art.Get(Named("ground"));
+    public Picture Road => field ??= Art.Get(Named("road"));
     public Picture Stone => field ??= Art.Get(Named("stone"));
     public Picture[] Props => field ??= Series("prop", 10);
     public Picture[] Drifts => field ??= Series("drift", 3);

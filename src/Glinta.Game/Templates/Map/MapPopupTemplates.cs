@@ -28,9 +28,7 @@ static class MapPopupTemplates
         Kit.CloseButton(),
         Stage(Kit.Icon("map/invite", 230).Bobbing()),
         Kit.Text("Tell your friends about Glinta, and race them along the path!", lines: 2),
-        Kit.MainButton("Invite", Share).Clicking().Closing());
-
-    static void Share() => Links.Open(Settings.Current.Links.SharePage);
+        Kit.MainButton("Invite", MapScene.SendInvitation).Clicking().Closing());
 
     /// <summary>A picture in front of rays, on a ground in the map's theme.</summary>
     static SceneObject Stage(SceneObject picture) =>

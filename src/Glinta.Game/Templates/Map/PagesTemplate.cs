@@ -6,7 +6,7 @@ static class PagesTemplate
     public const int PathPage = 1;
 
     /// <summary>The middle of the room between the top bar and the tabs, and the size of a panel that fills it.</summary>
-    const float PanelY = -50, PanelWidth = 680, PanelHeight = 880;
+    const float PanelY = -50, PanelWidth = 670, PanelHeight = 864;
 
     static readonly (string Term, string Icon)[] Tabs = [("Extras", "map/shop"), ("Map", "map/episodes"), ("Episodes", "map/album")];
 
@@ -40,17 +40,19 @@ static class PagesTemplate
     static SceneObject Home(MapScene map, SceneObject path)
     {
         map.specialPackIcons = [Art.Get("map/special-pack"), Art.Get("icons/gift"), Art.Get("rewards/booster-bag")];
-        return new SceneObject("MapPage").Stretched().Holding(
+        var page = new SceneObject("MapPage").Stretched().Holding(
             path,
-            SideButton("Daily", "map/calendar", map.DailyRewardsButtonClick, Dot().As(out map.dailyrewardObj)).At(Anchors.TopLeft, 60, -296),
+            SideButton("Daily", "map/calendar", map.DailyRewardsButtonClick, Dot().As(out map.dailyrewardObj)).At(Anchors.TopLeft, 62, -294),
             SideButton("Spin", "map/wheel", map.LuckySpinButtonClick, Dot().As(out map.spinnerdotIndicator))
-                .At(Anchors.TopLeft, 60, -426).As(out map.spinPosition),
-            SideButton("Free coins", "icons/film", map.ADButtonClicked).At(Anchors.TopRight, -60, -296).As(out map.AdButton),
+                .At(Anchors.TopLeft, 62, -428).As(out map.spinPosition),
+            SideButton("Coins", "icons/film", map.ADButtonClicked).Named("Free coins").At(Anchors.TopRight, -62, -294).As(out map.AdButton),
             SideButton("Offer", "map/special-pack", map.SpecialPackButtonClick).Pulsing()
-                .At(Anchors.TopRight, -60, -426).As(out map.specialPackButton).As(out map.specailpackImage),
+                .At(Anchors.TopRight, -62, -428).As(out map.specialPackButton),
             Kit.RoundButton("icons/pin", map.FoundTargetButtonClick, size: 92).Named("FoundTarget")
-                .At(Anchors.BottomRight, -70, 196).Hidden().As(out map.foundTarget),
-            PlayButton().At(Anchors.Bottom, 0, 204).As(out map.levelButton));
+                .At(Anchors.BottomRight, -70, 212).Hidden().As(out map.foundTarget),
+            PlayButton().At(Anchors.Bottom, 0, 216).As(out map.levelButton));
+        map.specailpackImage = map.specialPackButton.Child("Icon")!.Require<Image>();
+        return page;
     }
 
     static SceneObject PlayButton()
@@ -62,8 +64,8 @@ static class PagesTemplate
     }
 
     static SceneObject SideButton(string term, string icon, Action onClick, SceneObject? dot = null) =>
-        Kit.Icon(icon, 96).Named(term).Pressable(onClick).Clicking()
-            .Holding(Kit.Text(term, size: 23, width: 112).Outlined(Palette.Plum).At(0, -54), dot);
+        Kit.Card(104, 124, Kit.Icon(icon, 82).Named("Icon").At(0, 18), Kit.Text(term, size: 22, width: 84).At(0, -33), dot)
+            .Named(term).Pressable(onClick).Clicking();
 
     static SceneObject Dot() => Kit.Badge("!", Glaze.Red, size: 40).At(Anchors.TopRight, -8, -10).Pulsing(0.1f, 6);
 
@@ -75,7 +77,7 @@ static class PagesTemplate
         Tile("Invite friends", "map/invite", map.InviteFriendClick),
         Tile("Log in", "icons/avatar-female", MapScene.FB_LoginClick).As(out map.Fb_loginButton));
 
-    static SceneObject Tile(string term, string icon, Action onClick) => Kit.Card(304, 262,
+    static SceneObject Tile(string term, string icon, Action onClick) => Kit.Card(300, 258,
         Kit.Well(256, 164, Kit.Icon(icon, 140)).At(0, 28),
         Kit.Text(term, size: 34, width: 260).At(0, -84))
         .Named(term).Pressable(onClick).Clicking();

@@ -1,6 +1,6 @@
 namespace Glinta;
 
-/// <summary>The level list: stepping stones, the props beside them, and the ring of buttons.</summary>
+/// <summary>The level list: the road, the props beside it, and the ring of buttons.</summary>
 static class PathTemplate
 {
     const int Slots = 9;
@@ -10,8 +10,8 @@ static class PathTemplate
         var list = map.levels = new ListPositionCtrl(new ListBank(Configure.instance.maxLevel))
         {
             divideFactor = 4,
-            angularity = 0.42f,
-            scaleFactor = 0.16f,
+            angularity = 0.44f,
+            scaleFactor = 0.12f,
             slidingFrames = 50,
             slidingFactor = 0.1f,
             listBoxes = [.. Enumerable.Range(0, Slots).Select(id => new ListBox(id))],
@@ -38,7 +38,7 @@ static class PathTemplate
                 Kit.Rays(250),
                 Kit.Image("mascot/pointing", 114, 126).At(-112, 18).Bobbing(5, 3)).Hidden().As(out face.marker),
             OnlineKit.FriendMarkers().At(105, 20).As(out box.friends),
-            Kit.Icon("map/level-locked", 122).Named("Level").As(out face.background).Pressable(button.LevelClick).With(button).Holding(
+            Kit.Icon("map/level-locked", 118).Named("Level").As(out face.background).Pressable(button.LevelClick).With(button).Holding(
                 Kit.Value(size: 38, width: 78).At(0, 9).As(out face.levelNum),
                 Kit.Icon("icons/star", 42).At(-37, -40).Turned(-14).As(out face.stars[0]),
                 Kit.Icon("icons/star", 42).At(37, -40).Turned(14).As(out face.stars[2]),
@@ -48,36 +48,4 @@ static class PathTemplate
 
     static SceneObject Sign(MapLook look) => Kit.Image("map/coming-soon", 270, 195,
         Kit.Text("More levels are on their way!", size: 26, width: 210, lines: 2).Tinted(look.Tint).At(0, 22));
-
-    /// <summary>A stretch of the path has the same props on every visit, since its place is all that chooses them.</summary>
-    sealed class Scenery(ListPositionCtrl list, MapLook look) : Graphic
-    {
-        const int StonesPerLevel = 4, PropsPerWave = 4, Reach = 5;
-        const float PropDistance = 205, SignClearance = 1.4f;
-
-        protected override void Draw(Painter painter)
-        {
-            var middle = (int)Math.Round(list.Centre);
-            for (var place = middle + Reach; place >= middle - Reach; place--)
-            {
-                if (list.Bank.LevelAt(place + 1) == 1) continue;
-                for (var stone = StonesPerLevel - 1f; stone > 0; stone--)
-                    painter.Draw(look.Stone, Rect.Around(list.PointAt(place + stone / (double)StonesPerLevel), new(38)), Color);
-            }
-
-            var spacing = list.Wavelength / PropsPerWave;
-            for (var number = (int)((middle + Reach) / spacing); number * spacing > middle - Reach - spacing; number--)
-                DrawProp(painter, number, (number + 0.5) * spacing);
-        }
-
-        void DrawProp(Painter painter, int number, double place)
-        {
-            var onPath = list.PointAt(place);
-            if (onPath.X > 0 && Math.Abs(list.Bank.PlaceOf(0, place) + 0.5 - place) < SignClearance) return;
-            // A stride of three meets all ten props before it repeats one.
-            var prop = look.Props[Math.Abs(3 * number) % look.Props.Length];
-            var x = -Math.Sign(onPath.X) * (PropDistance - 45 * Dice.Noise(number));
-            painter.Draw(prop, Rect.Around(new(x, onPath.Y), prop.Size * (0.85f + 0.15f * Dice.Noise(number, 1))), Color);
-        }
-    }
 }

@@ -5,20 +5,17 @@ static class TopBarTemplate
 {
     public static SceneObject Build(MapScene map) => Kit.Group("TopBar", 720, 0,
         Kit.Card(708, 150).At(0, -33).With(new Blocker()),
-        Lives(map).At(-232, -50),
-        Counter("Coins", Kit.Icon("icons/coin", 68).As(out map.finalPosition), 196, Number(104).At(2, 0).As(out map.coinText), Plus())
-            .Pressable(map.CoinButtonClick).Clicking().At(-8, -50),
-        Counter("Stars", Kit.Icon("icons/star", 66), 150, Number(96, size: 24).At(16, 0).As(out map.starText)).At(186, -50),
-        Kit.RoundButton("icons/gear", map.ButtonClickAudio, size: 76).Named("Settings").Then(map.SettingsClick).At(305, -51),
+        Lives(map).At(-228, -50),
+        Counter("Coins", Kit.Icon("icons/coin", 66).As(out map.finalPosition), 190, Number(94).At(2, 0).As(out map.coinText), Plus())
+            .Pressable(map.CoinButtonClick).Clicking().At(-10, -50),
+        Counter("Stars", Kit.Icon("icons/star", 60), 156, Number(94, size: 26).At(18, 0).As(out map.starText)).At(184, -50),
+        Kit.RoundButton("icons/gear", Heard(map, map.SettingsClick), size: 76).Named("Settings").At(303, -51),
         StarChest(map).At(-218, -164),
         LevelChest(map).At(218, -164))
         .At(Anchors.Top, 0, 0);
 
-    static SceneObject Then(this SceneObject button, Action onClick)
-    {
-        button.Require<Button>().OnClick += onClick;
-        return button;
-    }
+    /// <summary>For the buttons that are silent while the map is busy.</summary>
+    static Action Heard(MapScene map, Action onClick) => map.ButtonClickAudio + onClick;
 
     static SceneObject Lives(MapScene map)
     {
@@ -27,17 +24,17 @@ static class TopBarTemplate
         var timer = Number(100).At(4, 0).As(out life.timerText).As(out map.lifesFullText);
         var timeLeft = Number(130).At(18, 0).As(out map.infinityTimerText);
         return Kit.Group("LifeBar", 0, 0,
-            Counter("Lives", heart, 196, timer, Plus()).Pressable(map.ButtonClickAudio).Then(map.LifeButtonClick).As(out map.lifeDisplay),
+            Counter("Lives", heart, 196, timer, Plus()).Pressable(Heard(map, map.LifeButtonClick)).As(out map.lifeDisplay),
             Counter("UnlimitedLives", Kit.Icon("icons/heart-infinite", 74), 196, timeLeft).Hidden().As(out map.infinityLifeDisplay))
             .With(life);
     }
 
     static SceneObject StarChest(MapScene map) => Kit.Group("StarChest", 260, 100,
-        Kit.Image("ui/pill-dark", 210, 54).At(22, -6),
+        Kit.Image(Glaze.Blue.Pill, 240, 74).At(22, -10),
         Kit.Group("Progress", 0, 0,
-            Kit.Bar(146, out map.starBar, height: 36),
-            Number(120, size: 24).As(out map.starAmountText)).At(44, -6).As(out map.starChestGroup),
-        Kit.Text("OPEN", size: 32, width: 140).Golden().At(44, -6).Hidden().As(out map.starChestOpenText),
+            Kit.Bar(140, out map.starBar, height: 36),
+            Kit.Value(size: 24, width: 120).Outlined(Palette.Night).As(out map.starAmountText)).At(50, -6).As(out map.starChestGroup),
+        Kit.Text("OPEN", size: 32, width: 140).Golden().At(50, -6).Hidden().As(out map.starChestOpenText),
         Chest("rewards/star-chest", out map.starChestButton).At(-80, 0))
         .Pressable(map.StarChestButtonClick);
 
@@ -45,8 +42,8 @@ static class TopBarTemplate
     {
         map.levelChestOpenTextcolor = Palette.Gold;
         return Kit.Group("LevelChest", 260, 100,
-            Kit.Image("ui/pill-dark", 230, 54).At(-32, -6),
-            Number(160, size: 32).At(-50, -6).As(out map.levelChestText),
+            Kit.Image(Glaze.Blue.Pill, 270, 74).At(-37, -10),
+            Kit.Value(size: 32, width: 176).Outlined(Glaze.Blue.Rim).At(-64, -6).As(out map.levelChestText),
             Chest("rewards/level-chest", out map.levelChestButton).At(80, 0))
             .Pressable(map.LevelChestButtonClick);
     }
@@ -61,9 +58,9 @@ static class TopBarTemplate
     }
 
     static SceneObject Counter(string name, SceneObject icon, float width, params SceneObject[] parts) =>
-        Kit.Group(name, width, 80, [Kit.Image("ui/pill-dark", width - 10, 52), .. parts, icon.At(Anchors.Left, 16, 1)]);
+        Kit.Group(name, width, 80, [Kit.Well(width - 10, 56), .. parts, icon.At(Anchors.Left, 16, 1)]);
 
-    static SceneObject Number(float width, float size = 28) => Kit.Value(size: size, width: width).Outlined(Palette.Night);
+    static SceneObject Number(float width, float size = 28) => Kit.Value(size: size, width: width).Tinted(Palette.DarkCocoa);
 
     static SceneObject Plus() => Kit.Icon(Glaze.Green.Round, 48).Holding(Kit.Icon("icons/plus", 27).At(0, 2)).At(Anchors.Right, -22, -1);
 }
