@@ -47,7 +47,8 @@ public sealed partial class MapScene
     {
         if (!Preferences.HasKey(UIRatePopup.OpenedKey)) Preferences.SetInt(UIRatePopup.OpenedKey, 0);
         var isTutorialDue = isRewardTutorialLevel() || PreGameTutorialLevels.Contains(OpenedLevel);
-        if (Preferences.GetInt(UIRatePopup.OpenedKey) != 0 || rateIncrementer < Holder.ratePerCount || !Online.IsReachable || isTutorialDue)
+        var hasRated = Preferences.GetInt(UIRatePopup.OpenedKey) != 0;
+        if (hasRated || rateIncrementer < Holder.ratePerCount || !Online.IsReachable || isTutorialDue)
         {
             FillStars();
             return;
@@ -62,12 +63,6 @@ public sealed partial class MapScene
         if (LevelLoader.instance.level != Holder.maxLevel || !Holder.isFinalLevelCompleted || Preferences.GetInt(key) != 0) return;
         Preferences.SetInt(key, 1);
         After(0.5f, () => OpenOnce(levelsCompletedPopup, "LevelsCompletedPopup(Clone)"));
-    }
-
-    void GreetLoggedInPlayer()
-    {
-        Fb_loginButton.SetActive(!FacebookLogin.IsLoggedIn);
-        if (FacebookLogin.TakeGreeting()) OpenOnce(fbsuccesspopup, LoginSuccess);
     }
 
     void OfferNextLevel()

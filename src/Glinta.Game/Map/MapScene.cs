@@ -71,7 +71,7 @@ public sealed partial class MapScene : Component
         AskForRatingOrFillStars();
         CongratulateOnLastLevel();
         AdButton.SetActive(Holder.isVideoAdReady());
-        GreetLoggedInPlayer();
+        if (FacebookLogin.TakeGreeting()) OpenOnce(fbsuccesspopup, LoginSuccess);
         ActivateLevelChest();
         if (Progress.IAPPurchaseCount > 0) Preferences.SetInt(Configure.noAds, 1);
         InfiniteLifeTimer.Instance.ShowOn(infinityTimerText, infinityLifeDisplay, lifeDisplay);
@@ -81,6 +81,7 @@ public sealed partial class MapScene : Component
     {
         SpinDotIndicator();
         ShowFoundTarget();
+        Fb_loginButton.SetActive(!FacebookLogin.IsLoggedIn);
     }
 
     static void ReportArrival()

@@ -30,8 +30,13 @@ public sealed class ScrollSnapRect(SceneObject container, int startingPage) : To
         set
         {
             container.LocalPosition = new(-value, 0);
-            // A wide window has no edge for a page to slide behind.
-            for (var i = 0; i <= LastPage; i++) container.Children[i].Alpha = Math.Clamp(2 - 2.5f * Math.Abs(value / PageWidth - i), 0, 1);
+            for (var i = 0; i <= LastPage; i++)
+            {
+                // A wide window has no edge for a page to slide behind, so it fades on its way out.
+                var page = container.Children[i];
+                page.Alpha = Math.Clamp(2 - 2.5f * Math.Abs(value / PageWidth - i), 0, 1);
+                page.Bleeds = page.Alpha > 0 && value != i * PageWidth;
+            }
         }
     }
 

@@ -3,13 +3,13 @@ namespace Glinta;
 /// <summary>The sign at the end of the path, in each theme. It keeps its place beside the last level.</summary>
 public sealed class CommingSoon(ListPositionCtrl list, SceneObject[] signs) : Component
 {
-    /// <summary>Between the last level and the first, where the path is broken.</summary>
-    const double Gap = 0.5;
+    /// <summary>In levels. It leaves room for the first level, which follows the last.</summary>
+    const double Below = 0.45;
 
     public SceneObject[] comingSoonObjects => signs;
 
     protected override void OnAfterFrame() =>
-        Object.LocalPosition = Object.LocalPosition with { Y = list.PointAt(list.Bank.PlaceOf(0, list.Centre) + Gap).Y };
+        Object.LocalPosition = Object.LocalPosition with { Y = list.PointAt(list.Bank.PlaceOf(0, list.Centre) - Below).Y };
 }
 
 /// <summary>Recolours parts of a popup in the map's theme when it opens.</summary>

@@ -89,7 +89,7 @@ public sealed class UIBoosterPopup(BOOSTER_TYPE booster) : Component
         if (!IsInGame) beneath?.Object.GetInChildren<IPreGameSlots>()?.Bought(booster - BOOSTER_TYPE.OVEN_BREAKER);
         Object.Require<Popup>().Close();
         ResumeBoard();
-        // PENDING(map): MapScene.Instance?.UpdateCoinAmountLabel();
+        MapScene.Instance?.UpdateCoinAmountLabel();
         Board.Instance?.UpdateCoinAmountLabel();
 
         GameAnalytics.SpendVirtualCurrency(booster.ToString(), amount, "Coins", price);

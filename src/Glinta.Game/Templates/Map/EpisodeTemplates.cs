@@ -28,7 +28,8 @@ static class EpisodeTemplates
     {
         var posters = Posters(width: 480);
         return Kit.Popup("ChapterUnlockedPopup", title: "New episode!",
-            Kit.Group("Poster", Kit.ContentWidth, 470, posters),
+            Kit.Group("Poster", Kit.ContentWidth, 470,
+                [Kit.Icon("ui/glow", 600).At(0, 50).With(new UIBackgroudChange(MapLook.Tints(0.6f))), .. posters]),
             Kit.MainButton("Let's go!", ChapterUnlockedPopup.CloseChapterUnlockPopup).Clicking().Closing(),
             RewardTemplates.Confetti())
             .With(new ChapterUnlockedPopup(posters));

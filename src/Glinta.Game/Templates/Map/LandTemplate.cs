@@ -14,23 +14,16 @@ static class LandTemplate
 
     public static CameraParallaxing Parallax(SceneObject[] sky) => new(sky, [0, 2, 4]);
 
-    /// <summary>Repeats upwards, and in mirror images to the sides.</summary>
+    /// <summary>Repeats upwards, and grows to fill a wide window.</summary>
     sealed class GroundTiles(ListPositionCtrl list) : Graphic
     {
         protected override void Draw(Painter painter)
         {
             var ground = MapLook.Current.Ground;
-            var (size, reach) = (ground.Size, Object.Size / 2);
-            var columns = (int)(reach.X / size.X + 0.5f);
-            var bottom = -reach.Y - (float)((list.Centre * list.Step % size.Y + size.Y) % size.Y);
-            for (var y = bottom; y < reach.Y; y += size.Y)
-            {
-                for (var column = -columns; column <= columns; column++)
-                {
-                    var part = column % 2 == 0 ? Rect.Unit : new Rect(Vector2.UnitX, Vector2.UnitY);
-                    painter.Draw(ground, Rect.Around(new(column * size.X, y + size.Y / 2), size), part, Color, 1);
-                }
-            }
+            var size = ground.Size * Math.Max(Object.Size.X / ground.Size.X, 1);
+            var scrolled = (float)((list.Centre * list.Step % size.Y + size.Y) % size.Y);
+            for (var bottom = -Object.Size.Y / 2 - scrolled; bottom < Object.Size.Y / 2; bottom += size.Y)
+                painter.Draw(ground, Rect.Around(new(0, bottom + size.Y / 2), size), Color);
         }
     }
 

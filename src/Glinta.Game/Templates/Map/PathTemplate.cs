@@ -20,7 +20,7 @@ static class PathTemplate
         themes.comingSoonCS = new CommingSoon(list, [.. MapLook.All.Select(Sign)]);
         return new SceneObject("Levels").Stretched().With(list).Holding(
             Kit.Group("Scenery", 0, 0, themes.ThemeMapObjs).Sorted(SortingLayer.Hud, order: -2),
-            Kit.Group("ComingSoon", 0, 0, themes.comingSoonCS.comingSoonObjects).At(-205, 0).With(themes.comingSoonCS),
+            Kit.Group("ComingSoon", 0, 0, themes.comingSoonCS.comingSoonObjects).At(215, 0).With(themes.comingSoonCS),
             Kit.Group("Slots", 0, 0, list.listBoxes.Select(Slot)));
     }
 

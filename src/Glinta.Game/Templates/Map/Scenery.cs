@@ -47,9 +47,9 @@ sealed class Scenery(ListPositionCtrl list, MapLook look) : Graphic
     void DrawProp(Painter painter, int number, double place)
     {
         var onPath = list.PointAt(place);
-        if (onPath.X > 0 && Math.Abs(list.Bank.PlaceOf(0, place) + 0.5 - place) < SignClearance) return;
+        if (onPath.X < 0 && Math.Abs(list.Bank.PlaceOf(0, place) - place) < SignClearance) return;
         // A stride of three meets all ten props before it repeats one.
-        var prop = look.Props[Math.Abs(3 * number) % look.Props.Length];
+        var prop = look.Props[(int)((uint)(3 * number) % look.Props.Length)];
         var x = -Math.Sign(onPath.X) * (PropDistance - 55 * Dice.Noise(number));
         painter.Draw(prop, Rect.Around(new(x, onPath.Y), prop.Size * (0.85f + 0.15f * Dice.Noise(number, 1))), Color);
     }

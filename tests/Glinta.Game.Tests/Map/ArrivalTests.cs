@@ -1,0 +1,125 @@
+using static Glinta.Tests.PopupPlay;
+
+namespace Glinta.Tests;
+
+/// <summary>What the map does by itself when the player comes to it.</summary>
+public sealed class ArrivalTests
+{
+    [Fact]
+    public void After_a_win_the_stars_fly_to_the_chest_and_the_next_level_is_offered()
+    {
+        using var game = InLevel(OneMove).Win();
+        var stars = GameData.instance.GetLevelStar(Level);
+        game.Click("WinPopup(Clone)/Continue", patience: 10);
+        game.RunUntilScene(Scenes.Map);
+
+        game.Run(0.9f);
+        Assert.Equal((stars, "0 / 20"), (game.Find("Flights").Children.Count, game.Map.starAmountText.Text));
+        game.Click("Settings");
+        game.Back();
+        Assert.False(MapScene.popupEnabled);
+
+        game.RunUntilOpen("LevelPopup");
+        Assert.Equal((Level + 1, $"{stars} / 20"), (LevelLoader.instance.level, game.Map.starAmountText.Text));
+        game.RunUntil(() => !game.Map.Spinning, seconds: 3);
+    }
+
+    [Fact]
+    public void Stars_that_fill_the_chest_hold_the_next_level_back_until_it_is_claimed()
+    {
+        using var game = AfterWin(() => GameData.instance.SaveStarChestCount(22));
+        Assert.Contains("19 / 20", game.Texts("StarChest"));
+        game.Run(5);
+        Assert.Equal(["OPEN"], game.Texts("StarChest"));
+        Assert.False(MapScene.popupEnabled);
+
+        game.Click("StarChest");
+        game.Click("StarChestPopup(Clone)/Chest");
+        game.Click("StarChestPopup(Clone)/Claim", patience: 10);
+        game.RunUntilOpen("LevelPopup");
+        game.Run(3);
+        Assert.Equal(["2 / 20"], game.Texts("StarChest"));
+        Assert.Equal($"{Coins}", game.Map.coinText.Text);
+    }
+
+    [Fact]
+    public void The_stars_wait_for_the_rate_popup_even_if_the_back_key_closes_it()
+    {
+        using var game = AfterWin(() => Configure.rateIncrementer = 5);
+        game.RunUntilOpen("RatePopup");
+        Assert.Equal(3, Configure.instance.starChestStars);
+
+        game.Back();
+        game.RunUntilOpen("LevelPopup");
+    }
+
+    [Theory]
+    [InlineData(1, 1, "Cupcake Village", 51)]
+    [InlineData(51, 51, "Lollipop Woods", 101)]
+    [InlineData(163, 51, "Sherbet Shore", 201)]
+    [InlineData(561, 551, "Starlight Galaxy", 561)]
+    public void The_newest_chapter_is_announced_once(int opened, int dueAt, string name, int nextDueAt)
+    {
+        using var game = Playtest.OnMap(opened, () => Preferences.SetInt(Configure.ChapterUnlocked, dueAt));
+        game.RunUntilOpen("ChapterUnlockedPopup");
+        Assert.Contains(name, game.Texts("ChapterUnlockedPopup(Clone)"));
+        Assert.Equal(nextDueAt, Preferences.GetInt(Configure.ChapterUnlocked));
+
+        game.Click("Let's go!");
+        game.Run(2);
+        Assert.True(Playtest.IsReachable(game.Map.levelButton));
+
+        game.OpenMap();
+        game.Run(2);
+        Assert.False(MapScene.popupEnabled);
+    }
+
+    [Theory]
+    [InlineData(19, "Reach level 20")]
+    [InlineData(20, "OPEN")]
+    [InlineData(25, "OPEN")]
+    public void The_level_chest_is_ready_from_its_milestone_on(int opened, string label)
+    {
+        using var game = Playtest.OnMap(opened, () =>
+        {
+            GameData.instance.SaveLevelChestMilestone(20);
+            GameData.instance.SaveLevelchestClaimed(1);
+        });
+        Assert.Equal([label], game.Texts("LevelChest"));
+
+        game.Click("LevelChest");
+        Assert.Equal(label == "OPEN", game.IsOpen("LevelChestPopup"));
+    }
+
+    [Fact]
+    public void The_daily_reward_is_offered_once_in_a_run_but_not_on_the_first_visit()
+    {
+        using var game = Playtest.OnMap();
+        Assert.False(MapScene.popupEnabled);
+
+        game.Restart();
+        game.OpenMap();
+        Assert.True(game.IsOpen("DailyRewardsPopup"));
+        game.OpenMap();
+        Assert.False(MapScene.popupEnabled);
+    }
+
+    [Fact]
+    public void Winning_the_last_level_is_celebrated_once()
+    {
+        using var game = Playtest.OnMap(600, () => (LevelLoader.instance.level, Configure.instance.isFinalLevelCompleted) = (600, true));
+        game.RunUntilOpen("LevelsCompletedPopup");
+
+        game.OpenMap();
+        game.Run(2);
+        Assert.False(MapScene.popupEnabled);
+    }
+
+    static Playtest AfterWin(Action prepare) => Playtest.OnMap(Level, () =>
+    {
+        LevelLoader.instance.Supply(Level, LevelWriter.Write(TooHard));
+        (Configure.instance.autoPopup, Configure.instance.starChestStars) = (Level, 3);
+        Preferences.SetInt(Configure.PreviousStarsCount, 3);
+        prepare();
+    });
+}
