@@ -75,14 +75,14 @@ public sealed class MenuTests
     [Fact]
     public void The_map_settings_log_in_and_then_show_who_is_playing()
     {
-        using var game = OnMap(TooHard);
+        using var game = OnMap(TooHard, setup: new Network().NewDevice());
         game.Click("Map/Settings");
         game.RunUntilOpen("SettingsMapPopup1");
         Assert.DoesNotContain(game.Texts(MapMenu), text => text.StartsWith("User ID") || text == "Log out");
         game.Click($"{MapMenu}/Log in");
         game.RunUntilOpen("FBLoginPopup");
         game.Click("FBLoginPopup(Clone)/Log in");
-        game.PickProfile("Ada");
+        game.PickProfile("Ann");
         game.RunUntilOpen("FBSuccessPopup");
         game.Click("FBSuccessPopup(Clone)/Continue");
 

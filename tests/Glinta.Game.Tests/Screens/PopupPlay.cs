@@ -35,6 +35,7 @@ static class PopupPlay
             GameData.instance.SavePlayerCoin(coins);
             Preferences.SetInt(Configure.noAds, 1);
             Configure.instance.life = lives;
+            Configure.instance.SaveLifeInGame();
             foreach (var number in new[] { opened, opened + 1 }) LevelLoader.instance.Supply(number, LevelWriter.Write(level));
         }, setup);
 

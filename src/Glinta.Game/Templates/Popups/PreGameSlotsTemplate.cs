@@ -27,8 +27,8 @@ static class PreGameSlotsTemplate
                 Kit.Icon("icons/tick", 66).Springing().As(out slot.tick))
                 .At(42, -38).As(out slot.greenNumberAndPlus),
             Kit.Group("Lock", 0, 0,
-                Kit.Icon("icons/lock", 52).At(0, 26),
-                Kit.Value(size: 22, width: 124, lines: 2).Outlined(Glaze.Grey.Rim).At(0, -28).As(out slot.lockedText))
+                Kit.Icon("icons/lock", 48).At(44, 38),
+                Kit.Value(size: 22, width: 124, lines: 2).Outlined(Glaze.Grey.Rim).At(0, -36).As(out slot.lockedText))
                 .As(out slot.locked))
             .Pressable(onClick).With(slot, slot.beginBoosterPopup = new PopupOpener(() => BoosterPopupTemplate.Build(info.Type)));
     }
