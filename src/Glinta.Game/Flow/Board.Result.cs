@@ -13,6 +13,9 @@ public sealed partial class Board
     /// <summary>The result is final: it is saved once, and the score no longer changes.</summary>
     public bool IsResultSaved { get; private set; }
 
+    /// <summary>The level has ended in an ad, so its last popup offers to be rid of them.</summary>
+    public bool OffersAdRemoval { get; private set; }
+
     static bool AdsAllowed => Preferences.GetInt(Configure.noAds) == 0 && isFullAdsEnabled;
 
     public void AddScore(int points)
@@ -44,7 +47,7 @@ public sealed partial class Board
 
     public void ShowAdAt_Fail() => CountTowardsAd(isAds_FailEnabled, ref Configure.adsFailIncrementel, adsFailCounter);
 
-    static void CountTowardsAd(bool enabled, ref int levelEnds, int levelEndsPerAd)
+    void CountTowardsAd(bool enabled, ref int levelEnds, int levelEndsPerAd)
     {
         if (!AdsAllowed || !isIntAdsEnabled || !enabled)
         {
@@ -53,6 +56,7 @@ public sealed partial class Board
         }
         if (++levelEnds < levelEndsPerAd || adsStartlevel >= GameData.instance.GetOpendedLevel()) return;
         levelEnds = 0;
+        OffersAdRemoval = Tuning.isVideoAdReady();
         GoogleMediationController.Instance.ShowInterstitial();
     }
 }

@@ -63,7 +63,8 @@ public sealed class MenuTests
         using var game = OnMap(TooHard);
         game.Click("Map/Settings");
         game.RunUntilOpen("SettingsMapPopup1");
-        foreach (var button in new[] { "SoundButton", "MusicButton", "VibrationButton", "avatar-female" }) game.Click($"{MapMenu}/{button}");
+        foreach (var button in new[] { "SoundButton", "MusicButton", "VibrationButton", "avatar-female" })
+            game.Click($"{MapMenu}/{button}");
         var menu = UISettingsPopup.instance!;
         Assert.Equal((menu.vibrateOff, false, true), (menu.vibrateImage.Picture, menu.maleSelect!.IsActive, menu.femaleSelect!.IsActive));
 

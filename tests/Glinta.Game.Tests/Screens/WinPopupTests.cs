@@ -52,6 +52,21 @@ public sealed class WinPopupTests
         Assert.Contains($"Level {Level + 1}", game.Texts("LevelPopup(Clone)"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_win_that_ended_in_an_ad_offers_to_remove_them(bool adIsDue)
+    {
+        using var game = InLevel(OneMove);
+        Preferences.SetInt(Configure.noAds, 0);
+        Configure.adsWinIncrementel = adIsDue ? RemoteConfigValues.adsWinCounter : 0;
+        game.MatchBlues();
+        game.RunUntil(() => game.IsOpen("WinPopup") || SystemDialog.Current is not null);
+        if (SystemDialog.Current is not null) game.Click("InterstitialAd/Close", patience: 10);
+        game.RunUntilOpen("WinPopup");
+        Assert.Equal(adIsDue, UIWinPopup.Instance!.removeAds.IsActive);
+    }
+
     [Fact]
     public void The_last_level_ends_in_congratulations()
     {

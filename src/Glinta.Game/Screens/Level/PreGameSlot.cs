@@ -15,7 +15,8 @@ public sealed class PreGameSlot(BoosterInfo info) : Component
     public ref bool IsChosen => ref Configure.instance.Chosen(info.Type);
 
     /// <summary>Extra moves are no use against the clock, nor extra time without one.</summary>
-    public bool SuitsLevel => info.Type != (LevelLoader.instance.timer > 0 ? BOOSTER_TYPE.BEGIN_FIVE_MOVES : BOOSTER_TYPE.BEGIN_ADD_TIMER);
+    public bool SuitsLevel =>
+        info.Type != (LevelLoader.instance.timer > 0 ? BOOSTER_TYPE.BEGIN_FIVE_MOVES : BOOSTER_TYPE.BEGIN_ADD_TIMER);
 
     public void Refresh()
     {

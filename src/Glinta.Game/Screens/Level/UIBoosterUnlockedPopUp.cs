@@ -27,7 +27,8 @@ public sealed class UIBoosterUnlockedPopUp : Component
     protected override void OnEnable()
     {
         AudioManager.instance.WinRewardSound();
-        if (BoosterInfo.InGame.FirstOrDefault(booster => booster.UnlockLevel == GameData.instance.openedLevel) is not { } unlocked) return;
+        var unlocked = BoosterInfo.InGame.FirstOrDefault(booster => booster.UnlockLevel == GameData.instance.openedLevel);
+        if (unlocked is null) return;
         icon.Picture = unlocked.Picture;
         nameText.Text = Localization.Text(BoosterPopupTemplate.TitleOf(unlocked.Type));
         infoText.Text = Localization.Text(unlocked.InfoTerm);

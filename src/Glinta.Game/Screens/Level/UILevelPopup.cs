@@ -36,7 +36,8 @@ public sealed class UILevelPopup : Component
 
     static void CompleteTutorial()
     {
-        if (Help.instance is not { step: 1 } help || !BoosterInfo.PreGame.Any(booster => booster.TutorialLevel == LevelEntry.Level)) return;
+        var teachesBooster = BoosterInfo.PreGame.Any(booster => booster.TutorialLevel == LevelEntry.Level);
+        if (!teachesBooster || Help.instance is not { step: 1 } help) return;
         GameAnalytics.TutorialComplete(LevelEntry.Level);
         help.SelfDisactive();
     }

@@ -91,6 +91,7 @@ public sealed class UILosePopup : Component
         levelNumText.Text = LevelEntry.Title;
         keepCost.SetNumber(Tuning.keepPlayingCost);
         skipCost.SetNumber(Tuning.skipLevelCost);
+        RemoveAdButton.SetActive(Board.OffersAdRemoval);
         AdButton.SetActive(Tuning.isVideoAdReady());
         GameAnalytics.LevelEndFail($"{Level}");
         if (Online.IsReachable) SendProgress();

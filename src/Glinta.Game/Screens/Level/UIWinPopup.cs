@@ -72,8 +72,10 @@ public sealed class UIWinPopup : Component
         bestscoreText.Text = Localization.Text("Best : {0}", best);
         cake.Picture = LevelEntry.FinishedCake;
         if (Configure.instance.isFinalLevelCompleted) buttonText.Text = Localization.Text("Congrats!");
+        removeAds.SetActive(board.OffersAdRemoval);
         shareButton.SetActive(Online.IsReachable && FacebookLogin.IsLoggedIn);
-        Object.Animate(CountSeconds, done => scoreText.SetNumber((long)(board.score * (double)done))).Eased(Ease.OutSine).Delayed(0.2f);
+        Object.Animate(CountSeconds, done => scoreText.SetNumber((long)(board.score * (double)done)))
+            .Eased(Ease.OutSine).Delayed(0.2f);
         StartRoutine(ShowStars());
     }
 

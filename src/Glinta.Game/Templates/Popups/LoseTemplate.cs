@@ -11,7 +11,9 @@ static class LoseTemplate
         var targets = Kit.Row(0, LevelLoader.instance.Targets.Select(_ => Kit.Target(68)));
         ui.targets = [.. targets.GetAllInChildren<TargetSlot>()];
         return Kit.Column(12,
-            Kit.Row(40, PopupParts.CoinBar(ui.OpenShop, out ui.coinText), PopupParts.RemoveAds(ui.OpenShop).As(out ui.RemoveAdButton)),
+            Kit.Row(40,
+                PopupParts.CoinBar(ui.OpenShop, out ui.coinText),
+                PopupParts.RemoveAds(ui.OpenShop).As(out ui.RemoveAdButton)),
             Kit.Space(44),
             Kit.Panel(
                 Kit.Heading().As(out ui.levelNumText),
@@ -19,7 +21,7 @@ static class LoseTemplate
                 Kit.Row(10,
                     Lives().As(out ui.heart),
                     Kit.Column(8,
-                        Kit.Text("Level failed!", size: 44, width: 350).Outlined(Palette.Berry),
+                        Kit.Text("Level failed!", size: 44, width: 350).Tinted(Palette.Berry),
                         targets)),
                 PreGameSlotsTemplate.Build(ui.boosters),
                 Kit.MainButton("Try again", ui.ReplayButtonClick, width: 400),
@@ -28,7 +30,7 @@ static class LoseTemplate
                     Offer(Localization.Text("Skip level"), ui.SkipButtonClick, out ui.skipCost).Named("Skip level"))),
             Kit.Button("<icon=icons/video> Free retry", ui.WatchVideoForRetryButtonClick, width: 380, height: 92, Glaze.Pink)
                 .Named("AdButton").Wiggling().As(out ui.AdButton))
-            .Named("LosePopup").AsPopup()
+            .Named("LosePopup").AsPopup().Final()
             .With(ui, ui.toMap = new SceneTransition(Scenes.Map), ui.replay = new SceneTransition(Scenes.Play));
     }
 

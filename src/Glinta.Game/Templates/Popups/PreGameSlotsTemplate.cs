@@ -7,7 +7,8 @@ static class PreGameSlotsTemplate
 
     public static SceneObject Build(PreGameSlots tray)
     {
-        SceneObject[] slots = [.. BoosterInfo.PreGame.Select((info, i) => Slot(info, () => tray.BeginBoosterClick(i + 1)).Named($"Booster {i + 1}"))];
+        SceneObject[] slots = [.. BoosterInfo.PreGame.Select((info, i) =>
+            Slot(info, () => tray.BeginBoosterClick(i + 1)).Named($"Booster {i + 1}"))];
         tray.slots = Array.ConvertAll(slots, slot => slot.Require<PreGameSlot>());
         return Kit.Well(Kit.ContentWidth, 206,
             Kit.Text("Select boosters", size: 28).At(0, 74),
