@@ -54,7 +54,8 @@ public sealed class LevelPopupTests
         Assert.Equal(booster == BEGIN_RAINBOW_BREAKER, game.Board.Pieces.Any(piece => piece.IsRainbow()));
         Assert.Equal(booster == BEGIN_BOMB_BREAKER, game.Board.Pieces.Any(piece => Item.IsBombBreaker(piece.type)));
         game.KillAndRestart();
-        Assert.All(BoosterInfo.PreGame, each => Assert.Equal(each.Type == booster ? 1 : 2, GameData.instance.GetBooster(each.Type)));
+        Assert.All(BoosterInfo.PreGame, each =>
+            Assert.Equal(each.Type == booster ? 1 : 2, GameData.instance.GetBooster(each.Type)));
     }
 
     [Fact]
@@ -86,7 +87,8 @@ public sealed class LevelPopupTests
         game.Click("BeginBooster3Popup(Clone)/Pack 1");
 
         var price = BoosterInfo.Of(BEGIN_BOMB_BREAKER).Cost1;
-        Assert.Equal((100 - price, 1, true), (Coins, GameData.instance.GetBeginBombBreaker(), Configure.instance.beginBombBreaker));
+        Assert.Equal((100 - price, 1, true),
+            (Coins, GameData.instance.GetBeginBombBreaker(), Configure.instance.beginBombBreaker));
     }
 
     [Fact]
@@ -107,7 +109,8 @@ public sealed class LevelPopupTests
         using var game = OnMap(TooHard, opened: 11);
         game.Click("Map/Play");
         game.RunUntilOpen("ClaimPopUp");
-        Assert.Equal(BoosterInfo.Of(ROW_BREAKER).Picture, game.Find("ClaimPopUp(Clone)").Require<UIBoosterUnlockedPopUp>().icon.Picture);
+        Assert.Equal(BoosterInfo.Of(ROW_BREAKER).Picture,
+            game.Find("ClaimPopUp(Clone)").Require<UIBoosterUnlockedPopUp>().icon.Picture);
 
         game.Click("ClaimPopUp(Clone)/Great!");
         game.RunUntilOpen("LevelPopup");

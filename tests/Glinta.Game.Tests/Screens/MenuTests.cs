@@ -66,7 +66,8 @@ public sealed class MenuTests
         foreach (var button in new[] { "SoundButton", "MusicButton", "VibrationButton", "avatar-female" })
             game.Click($"{MapMenu}/{button}");
         var menu = UISettingsPopup.instance!;
-        Assert.Equal((menu.vibrateOff, false, true), (menu.vibrateImage.Picture, menu.maleSelect!.IsActive, menu.femaleSelect!.IsActive));
+        Assert.Equal((menu.vibrateOff, false, true),
+            (menu.vibrateImage.Picture, menu.maleSelect!.IsActive, menu.femaleSelect!.IsActive));
 
         game.Restart();
         Assert.Equal((false, false, false), (AudioSwitch.Sound.IsOn, AudioSwitch.Music.IsOn, Configure.instance.isVibrating));

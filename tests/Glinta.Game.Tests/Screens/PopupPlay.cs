@@ -29,7 +29,8 @@ static class PopupPlay
     public static int Coins => GameData.instance.GetPlayerCoin();
     public static int Lives => Configure.instance.life;
 
-    public static Playtest OnMap(LevelDefinition level, int coins = 100, int lives = 5, int opened = Level, Setup? setup = null) =>
+    public static Playtest OnMap(
+        LevelDefinition level, int coins = 100, int lives = 5, int opened = Level, Setup? setup = null) =>
         Playtest.OnMap(opened, prepare: () =>
         {
             GameData.instance.SavePlayerCoin(coins);

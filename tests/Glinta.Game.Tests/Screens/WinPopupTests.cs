@@ -13,7 +13,8 @@ public sealed class WinPopupTests
         var totalBefore = GameData.instance.GetTotalScores();
         game.Win().Run(3);
         var (score, bonus) = (game.Board.score, Configure.instance.bonus2Star);
-        Assert.Subset(game.Texts(Win).ToHashSet(), new HashSet<string> { $"{score}", $"Best : {score}", $"{bonus}", $"{100 + bonus}" });
+        Assert.Subset(game.Texts(Win).ToHashSet(),
+            new HashSet<string> { $"{score}", $"Best : {score}", $"{bonus}", $"{100 + bonus}" });
         Assert.Equal([true, true, false], UIWinPopup.Instance!.stars.Select(star => star.IsActive));
 
         game.KillAndRestart();

@@ -1,6 +1,6 @@
 namespace Glinta;
 
-/// <summary>The four pre-game boosters of the level popup and of the lose popup. A choice lives in <see cref="Configure"/>.</summary>
+/// <summary>The four pre-game boosters of the level and lose popups. A choice lives in <see cref="Configure"/>.</summary>
 /// <param name="hintLevel">The level that a locked booster's hint names.</param>
 /// <param name="onUnlockedPress">Ends the tutorial that a press on a booster answers.</param>
 public sealed class PreGameSlots(Func<BoosterInfo, int> hintLevel, Action onUnlockedPress) : Component, IPreGameSlots

@@ -1,6 +1,6 @@
 namespace Glinta;
 
-/// <summary>What the settings popup and the quit question share: they hold a level, and on the map they show who is playing.</summary>
+/// <summary>The settings and the quit question: they hold a level, and on the map they show who is playing.</summary>
 public abstract class MenuPopup : Component
 {
     public SceneTransition toMap = null!;

@@ -34,7 +34,9 @@ static class SettingsTemplate
                 Button("Log out", ui.OpenFbLogoutPopup).As(out ui.FB_LogoutButton)),
             Kit.Row(16, Button("Achievements", services.ShowAchivements), Button("Best score", services.ShowLeaderBoard))
                 .As(out ui.googleServicesParent),
-            Kit.Column(4, Kit.Value(size: 24).Literal().As<Label>(out ui.parseUserId), Kit.Value(size: 24).As<Label>(out ui.version)))
+            Kit.Column(4,
+                Kit.Value(size: 24).Literal().As<Label>(out ui.parseUserId),
+                Kit.Value(size: 24).As<Label>(out ui.version)))
             .With(ui);
 
         SceneObject Button(string term, Action onClick) => Kit.Button(term, ui.ButtonClickAudio + onClick, HalfWidth, height: 88);

@@ -62,12 +62,11 @@ static class WinTemplate
             Fade = Curve.Straight((0.8f, 1), (1, 0)),
         };
         var shot = paper with { Life = (2, 3), Delay = (0.25f, 0.5f), Speed = (1500, 3600), Drag = 2.6f, Gravity = 230 };
-        var rain =
-            paper with { Count = 18, Endless = true, Life = (5, 8), Speed = (170, 240), Direction = (258, 282), Area = new(800, 0) };
+        var rain = paper with { Count = 18, Endless = true, Life = (5, 8), Speed = (170, 240), Area = new(800, 0) };
         return Kit.Group("Confetti", 0, 0,
             Emitter(shot with { Direction = (52, 88) }).At(-340, 0),
             Emitter(shot with { Direction = (92, 128) }).At(340, 0),
-            Emitter(rain).At(0, 1200)).Bleeding();
+            Emitter(rain with { Direction = (258, 282) }).At(0, 1200)).Bleeding();
 
         static SceneObject Emitter(Spray spray) => new SceneObject("Emitter").With(new Particles(spray));
     }
