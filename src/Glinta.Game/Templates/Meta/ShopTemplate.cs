@@ -50,10 +50,10 @@ static class ShopTemplate
     {
         var buttons = Array.ConvertAll(packs, pack => pack.Require<Button>());
         var end = new AllPacksAnimComplete(buttons);
-        var appear = new Clip(0.6f).Event(0.6f, end.SetButtonsInteractable);
+        var appear = new Clip(0.45f).Event(0.45f, end.SetButtonsInteractable);
         foreach (var (index, pack) in packs.Index())
         {
-            var start = 0.1f + 0.04f * index;
+            var start = 0.03f * index;
             appear.Scale(pack, Curve.Flat((start, 0), (start + 0.16f, 1.06f), (start + 0.25f, 1)));
             buttons[index].Interactable = false;
         }
