@@ -10,12 +10,25 @@ public sealed class MemoryFolder : DataFolder
     /// <summary>Makes every write fail, like a full disk.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Called after each write.</summary>
+    public Action? Written { get; set; }
+
+    public MemoryFolder Copy()
+    {
+        var copy = new MemoryFolder();
+        foreach (var (name, content) in Files) copy.Files[name] = content;
+        return copy;
+    }
+
     public override bool Exists(string name) => Files.ContainsKey(name);
 
     public override byte[]? Read(string name) => Files.GetValueOrDefault(name);
 
-    public override void Write(string name, ReadOnlySpan<byte> content, bool secret = false) =>
+    public override void Write(string name, ReadOnlySpan<byte> content, bool secret = false)
+    {
         Files[name] = IsFull ? throw new IOException("The disk is full.") : content.ToArray();
+        Written?.Invoke();
+    }
 
     public override void Append(string name, ReadOnlySpan<byte> content) => Write(name, [.. Read(name) ?? [], .. content]);
 

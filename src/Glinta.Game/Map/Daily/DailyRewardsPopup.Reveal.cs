@@ -21,7 +21,7 @@ public sealed partial class DailyRewardsPopup
         yield return Wait.Seconds(0.25f);
         backGlow.Position = presentReward.Object.Position;
         backGlow.SetActive(true);
-        backGlow.SiblingIndex = presentReward.Object.SiblingIndex = int.MaxValue;
+        presentReward.Object.SiblingIndex = backGlow.SiblingIndex = int.MaxValue;
         yield return Wait.Seconds(0.2f);
         foreach (var card in rewardBoxes.Except([presentReward])) card.Turn(faceUp: true);
         yield return Wait.Seconds(1.55f);

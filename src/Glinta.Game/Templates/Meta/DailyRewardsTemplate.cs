@@ -32,7 +32,7 @@ static class DailyRewardsTemplate
                 Festive.Showcase(250, Festive.StarBurst()).Hidden().As(out daily.backGlow),
                 .. Enumerable.Range(0, Cards).Select(Card),
             ]),
-            Kit.LiveText(DailyRewardsPopup.InvitationTerm, null, size: 34, width: 460, lines: 2).As(out daily.claimText),
+            Kit.LiveText(DailyRewardsPopup.InvitationTerm, null, size: 30, width: 560).As(out daily.claimText),
             Festive.VideoButton("Free coins", daily.WatchVideoForCoinButtonClick).As(out daily.AdButton));
 
         var large = Festive.Card(daily.tempReward = new DailyReward());
@@ -61,7 +61,7 @@ static class DailyRewardsTemplate
             Kit.Value(Localization.Text("Day {0}", day), size: 20, width: 68),
             day <= claimed ? Mark(Glaze.Gold, "icons/tick")
                 : day == next && isOpen ? Mark(Glaze.Pink, "icons/gift").Pulsing(0.07f, 5)
-                : Mark(Glaze.Grey, day == Days.Length ? "rewards/star-chest" : "icons/gift")))));
+                : Mark(Glaze.Grey, day == Days.Length ? "rewards/star-chest" : "icons/gift").Faded(0.55f)))));
 
         static SceneObject Mark(Glaze glaze, string icon) => Kit.Icon(glaze.Round, 68).Holding(Kit.Icon(icon, 46).At(0, 3));
     }

@@ -25,15 +25,15 @@ static class ShopTemplate
 
         SceneObject CoinPack(int index) => Kit.Well(184, 236,
             Kit.Icon("ui/glow", 180).Tinted(Palette.Cream).At(0, 46),
-            Kit.Icon($"rewards/coins-{index + 1}", 132).At(0, 50),
+            Kit.Icon($"rewards/coins-{index + 1}", 122).At(0, 56),
             index >= 3 ? Festive.Sparkles(110, count: 2).At(0, 50) : null,
-            Kit.Value(size: 36, width: 164).Golden().At(0, -20).As(out view.coinsData[index]),
-            Price(index).At(0, -77));
+            Kit.Value(size: 34, width: 164).Outlined(Palette.DarkCocoa).At(0, -21).As(out view.coinsData[index]),
+            Price(index).At(0, -79));
 
         SceneObject BonusPack(int index) => Kit.Well(Width, 132,
             Festive.Showcase(96, Kit.Icon("rewards/booster-bag", 126)).At(-212, 0),
             Kit.Icon("icons/coin", 52).At(-104, 24),
-            Kit.Value(size: 40, width: 160).Golden().Aligned(Align.Left).At(10, 24).As(out view.coinsData[index]),
+            Kit.Value(size: 40, width: 160).Outlined(Palette.DarkCocoa).Aligned(Align.Left).At(10, 24).As(out view.coinsData[index]),
             HoldsBoosters(index) ? Kit.Text("+2 of every booster", 24, 232).Aligned(Align.Left).At(-12, -28) : null,
             Price(index).At(196, 0));
 

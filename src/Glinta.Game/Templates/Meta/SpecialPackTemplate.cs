@@ -25,24 +25,24 @@ static class SpecialPackTemplate
     {
         var offer = new UIMapShopSpecialPack();
         return Kit.Image("ui/tile-pink", ShopTemplate.Width, 204,
-            Kit.Value(size: 34, width: 350).Literal().Outlined(Palette.Berry).At(-84, 64).As(out offer.packTitle),
+            Kit.Value(size: 34, width: 350).Literal().Outlined(Palette.Berry).At(-84, 68).As(out offer.packTitle),
             Kit.Row(22,
                 Goods("rewards/coins-4", 96, out offer.coinsCount),
                 Goods("rewards/booster-bag", 96, out offer.boosterCount),
-                Goods("icons/heart-infinite", 96, out offer.infinity_life_time)).At(-90, -8),
+                Goods("icons/heart-infinite", 96, out offer.infinity_life_time)).At(-90, -2),
             Festive.Sparkles(200, count: 3).At(-90, 0),
-            OldPrice(offer, size: 26, Color.White).At(186, 14),
+            OldPrice(offer, size: 28, Color.White).At(176, 14),
             Buy(offer, width: 164, height: 70).At(186, -44),
-            Discount(offer, 84).At(246, 76))
+            Discount(offer, 84).At(250, 80))
             .Named("SpecialPack").With(offer);
     }
 
     static SceneObject Goods(string picture, float size, out Label amount) => Kit.Icon(picture, size)
-        .Holding(Kit.Value(size: size * 0.27f, width: size * 1.25f).Golden().At(0, -0.5f * size).As(out amount));
+        .Holding(Kit.Value(size: size * 0.27f, width: size * 1.25f).Outlined(Palette.DarkCocoa).At(0, -0.54f * size).As(out amount));
 
     static SceneObject OldPrice(SpecialPackOffer offer, float size, Color color) =>
         Kit.Value(size: size, width: size * 4).Tinted(color).As(out offer.actualAmount)
-            .Holding(Kit.Icon(Picture.Solid, 0).Sized(size * 3.6f, size / 8).Tinted(Glaze.Red.Rim).Turned(10));
+            .Holding(Kit.Icon(Picture.Solid, 0).Sized(size * 3.6f, size / 11).Tinted(Glaze.Red.Rim).Turned(10));
 
     static SceneObject Discount(SpecialPackOffer offer, float size) => Kit.Icon("rewards/rosette", size).Turned(-12).Holding(
         Kit.Value(size: size * 0.27f, width: size * 0.7f).Outlined(Glaze.Red.Rim).At(0, size * 0.1f).As(out offer.offerPercent),

@@ -14,6 +14,7 @@ static class WheelTemplate
             Kit.LiveText(FortuneWheelManager.ReadyTerm, Parameters.SPINWHEEL_TIMER, size: 30).As(out wheel.NextFreeTurnTimerText),
             // The buttons come and go during a turn, and the panel must not change its size with them.
             Kit.Group("Turn", ButtonWidth, 104,
+                Kit.Text("Good luck!", size: 50, width: 300).Golden().Pulsing(),
                 Turn(wheel, Localization.Text("Free spin")).Named("Free spin").Pulsing(0.03f).As(out wheel.FreeTurnButton),
                 Turn(wheel, $"{Localization.Text("Spin")} <icon=icons/coin> {FortuneWheelManager.SpinCost}").Named("Paid spin")
                     .As(out wheel.PaidTurnButton),
@@ -38,6 +39,7 @@ static class WheelTemplate
         var life = new Clip(2).Pose(time =>
         {
             lights.Rotation = (int)(time * (wheel.IsTurning ? 10 : 2)) % 2 * 15;
+            wheel.closeBtm.Object.Alpha = wheel.IsLocked ? 0 : 1;
             // Each border between two sectors pushes the pointer aside as it passes.
             var pastBorder = (-wheel.Circle.Rotation + 6) % WheelSectors.Degrees;
             pointer.Rotation = wheel.IsTurning && pastBorder < 12 ? 22 * float.SinPi(pastBorder / 12) : 0;

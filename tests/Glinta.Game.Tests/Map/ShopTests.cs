@@ -1,0 +1,107 @@
+namespace Glinta.Tests;
+
+public sealed class ShopTests
+{
+    const string Shop = "ShopPopupMap(Clone)";
+
+    [Theory]
+    [InlineData(1, "$0.99", 200, 0)]
+    [InlineData(6, "$49.99", 15000, 0)]
+    [InlineData(10, "$6.99", 1002, 9)]
+    public void A_pack_is_sold_at_the_price_on_its_button(int product, string price, int coins, int boosterKinds)
+    {
+        using var game = InShop();
+        var purse = new Purse();
+        Assert.Equal([price], game.Texts($"Buy {product}"));
+        game.Click($"Buy {product}");
+        Assert.Contains(price, game.Texts("StoreDialog"));
+        game.Click("StoreDialog/Buy");
+        game.RunUntilOpen("AdReward");
+
+        Assert.Equal((Prize.Coins(coins), boosterKinds), (purse.Gains[0], purse.Gains.Length - 1));
+        Assert.Contains($"{100 + coins}", game.Texts(Shop));
+        Assert.True(game.ShowsBalance);
+        game.Run(1.1f);
+        Assert.False(game.IsOpen("AdReward"));
+    }
+
+    [Fact]
+    public void A_product_that_the_shop_does_not_have_and_a_shop_without_a_network_buy_nothing()
+    {
+        using var game = InShop();
+        ShopManager.instance!.BuyButtonClick(7);
+        game.Run(1.1f);
+        Assert.Null(SystemDialog.Current);
+
+        game.Device.IsNetworkReachable = false;
+        game.Click("Buy 1");
+        Assert.Null(SystemDialog.Current);
+        Assert.NotNull(MessageBoxes.Current);
+        Assert.Equal(0, Configure.purchaseCoinCount);
+    }
+
+    [Theory]
+    [InlineData("Coins", "ShopPopupMap")]
+    [InlineData("Spin", "LuckySpinPopup")]
+    [InlineData("Daily", "DailyRewardsPopup")]
+    public void A_video_pays_coins_once_and_the_top_bar_follows(string button, string popup)
+    {
+        using var game = Playtest.OnMap();
+        var purse = new Purse();
+        game.OpenWith(button, popup);
+        game.Click($"{popup}(Clone)/Free coins");
+        game.WatchVideo();
+        Assert.Equal([Prize.Coins(Configure.instance.ADReward)], purse.Gains);
+        Assert.True(game.ShowsBalance);
+    }
+
+    [Fact]
+    public void The_special_pack_is_sold_in_its_popup_and_in_the_shop_until_it_is_sold_out()
+    {
+        using var game = Playtest.OnMap();
+        var purse = new Purse();
+        foreach (var (button, popup) in new[] { ("Offer", "SpecialPackpopup"), ("Coins", "ShopPopupMap") })
+        {
+            game.OpenWith(button, popup);
+            Assert.Subset(game.Texts($"{popup}(Clone)").ToHashSet(), new HashSet<string> { "Baker's Bundle", "1500", "120 mins" });
+            game.Click("Buy pack");
+            game.Click("StoreDialog/Buy");
+            game.Click("Ok");
+            game.Run(0.6f);
+        }
+        Assert.Equal([3000, .. Enumerable.Repeat(6, 9)], purse.Gains.Select(gain => gain.Amount));
+        Assert.DoesNotContain("Baker's Bundle", game.Texts(Shop));
+        Assert.False(game.Map.specialPackButton.ActiveSelf);
+        Assert.True(game.ShowsBalance);
+    }
+
+    [Theory]
+    [InlineData(2.99f, 9.99f, "$2.99 $9.99 70%")]
+    [InlineData(3, 9, "$3 $9 66%")]
+    [InlineData(4.99f, 9.99f, "$4.99 $9.99 50%")]
+    public void The_discount_is_never_overstated(float price, float reference, string shown)
+    {
+        using var game = Playtest.OnMap(prepare: () => Configure.instance.specialpackPrices = [price, reference]);
+        game.OpenWith("Offer", "SpecialPackpopup");
+        Assert.Subset(game.Texts("SpecialPackpopup(Clone)").ToHashSet(), shown.Split(' ').ToHashSet());
+    }
+
+    [Fact]
+    public void The_package_counts_eight_boosters()
+    {
+        using var game = Playtest.OnMap(prepare: () =>
+        {
+            foreach (var (count, booster) in BoosterInfo.All.Index()) GameData.instance.SaveBooster(booster.Type, count);
+        });
+        game.TurnTo("Extras");
+        game.OpenWith("My boosters", "PackagePopup");
+        Assert.Equal("x0 x1 x2 x3 x4 x5 x6 x7", string.Join(' ', game.Texts("PackagePopup(Clone)/Grid")));
+    }
+
+    static Playtest InShop()
+    {
+        var game = Playtest.OnMap();
+        game.OpenWith("Coins", "ShopPopupMap");
+        return game;
+    }
+}

@@ -1,0 +1,122 @@
+namespace Glinta.Tests;
+
+public sealed class WheelTests
+{
+    const string Popup = "LuckySpinPopup";
+
+    static FortuneWheelManager Wheel => FortuneWheelManager.Instance!;
+
+    [Fact]
+    public void The_free_spin_comes_back_after_24_hours_and_not_before()
+    {
+        using var game = AtWheel(coins: 0);
+        Assert.Contains("Your free spin is ready!", game.Texts());
+        game.Click("Free spin");
+        Assert.Contains("Next free spin in 23:59:59", game.Texts());
+        Assert.Equal(0, Preferences.GetInt(Configure.spendCoins));
+        Assert.False(game.Map.spinnerdotIndicator.ActiveSelf);
+        var spun = Time.Now;
+        game.Run(10);
+
+        game.ComeBack(away: TimeSpan.FromHours(23.9));
+        game.DismissOffer();
+        game.OpenWith("Spin", Popup);
+        game.Clock.Advance(spun.AddHours(24).AddSeconds(-3) - Time.Now);
+        game.Step();
+        Assert.Equal((false, true), (Wheel.FreeTurnButton.IsActive, Wheel.PaidTurnButton.IsActive));
+
+        game.Run(3);
+        Assert.Equal((true, false), (Wheel.FreeTurnButton.IsActive, Wheel.PaidTurnButton.IsActive));
+        Assert.True(game.Map.spinnerdotIndicator.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_of_the_twelve_sectors_pays_what_is_drawn_under_the_pointer()
+    {
+        using var game = AtWheel(coins: 10_000, freeSpin: false);
+        HashSet<SceneObject> won = [];
+        for (var turn = 0; turn < 200 && won.Count < 12; turn++)
+        {
+            game.Click("Paid spin");
+            var purse = new Purse();
+            game.RunUntil(() => !Wheel.IsTurning, seconds: 4.1f);
+
+            var pointer = game.Find("Pointer").Position;
+            var icon = Wheel.Circle.Children.Select(sector => sector.Children[0]).MinBy(icon => Vector2.Distance(icon.Position, pointer))!;
+            var prize = Assert.Single(purse.Gains);
+            Assert.Equal(pointer.X, icon.Position.X, tolerance: 0.01);
+            Assert.Equal(prize.IsCoins ? $"{prize.Amount}" : "x1", icon.Parent!.Require<Label>().Text);
+            if (!prize.IsCoins) Assert.Same(prize.Picture, icon.Require<Image>().Picture);
+            won.Add(icon);
+        }
+        Assert.Equal(12, won.Count);
+        game.Run(6);
+        Assert.True(game.ShowsBalance);
+        Assert.Equal(game.Map.coinText.Text, Wheel.CurrentCoinsText.Text);
+    }
+
+    [Theory]
+    [InlineData(25, 0, false)]
+    [InlineData(24, 24, true)]
+    public void A_paid_spin_costs_25_coins_or_opens_the_shop(int coins, int left, bool opensShop)
+    {
+        using var game = AtWheel(coins, freeSpin: false);
+        game.Click("Paid spin");
+        Assert.Equal((left, opensShop, !opensShop), (GameData.instance.playerCoin, game.IsOpen("ShopPopupMap"), Wheel.IsTurning));
+        Assert.Equal(coins - left, Preferences.GetInt(Configure.spendCoins));
+    }
+
+    [Theory]
+    [InlineData(2.6f)]
+    [InlineData(3.5f)]
+    [InlineData(4.3f)]
+    public void Closing_during_the_award_frees_the_map(float secondsAfterStop)
+    {
+        using var game = AtWheel(coins: 100);
+        game.Click("Free spin");
+        game.RunUntil(() => !Wheel.IsTurning);
+        game.Run(secondsAfterStop);
+        game.Back();
+        game.Run(0.6f);
+        Assert.True(game.IsMapFree);
+        Assert.True(game.ShowsBalance);
+    }
+
+    [Fact]
+    public void A_turning_wheel_cannot_be_closed_even_when_it_was_started_during_the_last_award()
+    {
+        using var game = AtWheel(coins: 100);
+        game.Click("Free spin");
+        game.RunUntil(() => !Wheel.IsTurning);
+        game.Run(1);
+        game.Click("Paid spin");
+        while (Wheel.IsTurning)
+        {
+            game.Back();
+            game.ClickAt(Wheel.closeBtm.Object.Position);
+            Assert.True(game.IsOpen(Popup) && game.Map.Spinning);
+        }
+    }
+
+    [Fact]
+    public void A_spin_pressed_as_the_popup_closes_is_not_used_up()
+    {
+        using var game = AtWheel(coins: 100);
+        game.Press(Wheel.FreeTurnButton.Position);
+        game.Back();
+        game.Release();
+        game.Run(1);
+        Assert.True(game.IsMapFree && FreeSpin.IsDue);
+    }
+
+    static Playtest AtWheel(int coins, bool freeSpin = true)
+    {
+        var game = Playtest.OnMap(prepare: () =>
+        {
+            GameData.instance.SavePlayerCoin(coins);
+            if (!freeSpin) FreeSpin.Take();
+        });
+        game.OpenWith("Spin", Popup);
+        return game;
+    }
+}
