@@ -12,7 +12,8 @@ public sealed class ChestPopupTests
         List<Prize> prizes = [.. Enumerable.Range(0, Chests).SelectMany(_ => OpenAndClaim(game, "StarChest"))];
 
         Assert.Contains(prizes, prize => prize.IsCoins);
-        Assert.All(prizes, prize => Assert.True(prize.IsCoins ? prize.Amount is >= 10 and <= 100 && prize.Amount % 10 == 0 : prize.Amount == 1));
+        Assert.All(prizes, prize =>
+            Assert.True(prize.IsCoins ? prize.Amount is >= 10 and <= 100 && prize.Amount % 10 == 0 : prize.Amount == 1));
         Assert.Contains("7 / 20", game.Texts("StarChest"));
         game.Click("StarChest");
         Assert.False(game.IsOpen("StarChestPopup"));
@@ -54,12 +55,12 @@ public sealed class ChestPopupTests
         Assert.Equal([(0, true), (3, false)], outcomes.Distinct());
     }
 
-    static Prize[] OpenAndClaim(Playtest game, string chest, int? waiting = null)
+    static Prize[] OpenAndClaim(Playtest game, string chest, int waiting = 0)
     {
         var purse = new Purse();
         game.OpenWith(chest, $"{chest}Popup");
         var popup = game.Find($"{chest}Popup(Clone)").Require<Chest>();
-        Assert.Equal(waiting?.ToString() ?? popup.countText?.Text, popup.countText?.Text);
+        if (waiting > 0) Assert.Equal($"{waiting}", popup.countText!.Text);
         game.Click($"{chest}Popup(Clone)/Chest");
         game.Click($"{chest}Popup(Clone)/Chest");
         game.Run(3);

@@ -13,7 +13,8 @@ public sealed class DailyRewardTests
     [InlineData(2032)]
     public void Seven_days_across_the_turn_of_a_year_pay_once_each_and_then_the_week_starts_again(int year)
     {
-        using var game = Playtest.OnMap(setup: new Setup { Clock = new FakeTimeProvider(new(year, 12, 28, 9, 0, 0, TimeSpan.Zero)) });
+        var clock = new FakeTimeProvider(new(year, 12, 28, 9, 0, 0, TimeSpan.Zero));
+        using var game = Playtest.OnMap(setup: new Setup { Clock = clock });
         game.OpenWith("Daily", Popup);
         for (var day = 1; day <= 8; day++)
         {
@@ -53,7 +54,8 @@ public sealed class DailyRewardTests
         Assert.Empty(purse.Gains);
 
         game.ComeBack(away: 3 * Day);
-        Assert.Equal((2, 1, 1), (DailyRewardsPopup.RewardDay, Preferences.GetInt("Consistent_days"), Preferences.GetInt("GamedaysCount")));
+        Assert.Equal(2, DailyRewardsPopup.RewardDay);
+        Assert.Equal((1, 1), (Preferences.GetInt("Consistent_days"), Preferences.GetInt("GamedaysCount")));
     }
 
     [Fact]

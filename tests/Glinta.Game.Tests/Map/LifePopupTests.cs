@@ -49,14 +49,10 @@ public sealed class LifePopupTests
     }
 
     [Fact]
-    public void In_a_level_it_sells_lives_and_opens_the_shop_of_the_level()
+    public void After_a_lost_level_it_sells_lives_and_opens_the_shop_of_the_level()
     {
-        using var game = new Playtest();
-        game.OpenLevel(1);
-        Configure.instance.life = 0;
-        GameData.instance.SavePlayerCoin(40);
-        game.Board.lifePopUpOpener();
-        game.RunUntilOpen("LifePopup");
+        using var game = PopupPlay.InLevel(PopupPlay.TooHard, coins: 40, lives: 1).GiveUp();
+        game.OpenWith("Try again", "LifePopup");
         game.Click("Buy life");
         game.OpenWith("Buy life", "ShopPopupPlay");
         Assert.Equal((1, 10), Stock);

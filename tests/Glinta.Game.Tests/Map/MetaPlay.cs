@@ -34,7 +34,7 @@ static class MetaPlay
             game.Run(0.6f);
         }
 
-        /// <summary>The data folder as it would be found if the game died after each write that <paramref name="play"/> causes.</summary>
+        /// <summary>The data folder as it would be found if the game died after each write during some play.</summary>
         public List<MemoryFolder> FoldersLeftByAKillDuring(Action play)
         {
             Preferences.Flush();

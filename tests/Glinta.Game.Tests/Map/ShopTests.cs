@@ -63,7 +63,7 @@ public sealed class ShopTests
         foreach (var (button, popup) in new[] { ("Offer", "SpecialPackpopup"), ("Coins", "ShopPopupMap") })
         {
             game.OpenWith(button, popup);
-            Assert.Subset(game.Texts($"{popup}(Clone)").ToHashSet(), new HashSet<string> { "Baker's Bundle", "1500", "120 mins" });
+            Assert.Empty(new[] { "Baker's Bundle", "1500", "120 mins" }.Except(game.Texts($"{popup}(Clone)")));
             game.Click("Buy pack");
             game.Click("StoreDialog/Buy");
             game.Click("Ok");

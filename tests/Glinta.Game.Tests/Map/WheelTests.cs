@@ -42,7 +42,8 @@ public sealed class WheelTests
             game.RunUntil(() => !Wheel.IsTurning, seconds: 4.1f);
 
             var pointer = game.Find("Pointer").Position;
-            var icon = Wheel.Circle.Children.Select(sector => sector.Children[0]).MinBy(icon => Vector2.Distance(icon.Position, pointer))!;
+            var icon = Wheel.Circle.Children.Select(sector => sector.Children[0])
+                .MinBy(icon => Vector2.Distance(icon.Position, pointer))!;
             var prize = Assert.Single(purse.Gains);
             Assert.Equal(pointer.X, icon.Position.X, tolerance: 0.01);
             Assert.Equal(prize.IsCoins ? $"{prize.Amount}" : "x1", icon.Parent!.Require<Label>().Text);
@@ -107,6 +108,17 @@ public sealed class WheelTests
         game.Release();
         game.Run(1);
         Assert.True(game.IsMapFree && FreeSpin.IsDue);
+    }
+
+    [Fact]
+    public void Closing_the_game_during_a_turn_pays_its_prize_once()
+    {
+        using var game = AtWheel(coins: 100);
+        var purse = new Purse();
+        game.Click("Free spin");
+        game.ComeBack();
+        Assert.Single(purse.Gains);
+        Assert.False(FreeSpin.IsDue);
     }
 
     static Playtest AtWheel(int coins, bool freeSpin = true)

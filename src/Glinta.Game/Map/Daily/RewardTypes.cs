@@ -1,6 +1,6 @@
 namespace Glinta;
 
-/// <summary>One possible daily reward. Its amount is from <paramref name="min_Value"/> up to but without the other bound.</summary>
+/// <summary>One possible daily reward. Its amount is from the first bound up to but without the second.</summary>
 public sealed record RewardTypes(RewardTypes.type typeEnum, int min_Value, int max_Value)
 {
     /// <summary>From SINGLE_BREAKER on, the names and their order are those of <see cref="BOOSTER_TYPE"/>.</summary>

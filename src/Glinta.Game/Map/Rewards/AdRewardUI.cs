@@ -15,7 +15,7 @@ public sealed class AdRewardUI : Component
 
     public void Dismiss()
     {
-        if (Object.Get<Popup>() is { } popup) popup.Close();
+        if (Object.GetInParents<Popup>() is { } popup) popup.Close();
         else Object.SetActive(false);
     }
 

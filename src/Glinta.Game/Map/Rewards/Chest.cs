@@ -37,10 +37,8 @@ public sealed class Chest : Component
     {
         if (!Map.isStarChestBoxClicked) return;
         Map.isStarChestBoxClicked = false;
-        Open(() =>
-        {
-            if (Progress.GetStarChestCount() >= Map.totalstars) Progress.SaveStarChestCount(Progress.GetStarChestCount() - Map.totalstars);
-        });
+        var stars = Progress.GetStarChestCount();
+        Open(() => Progress.SaveStarChestCount(stars >= Map.totalstars ? stars - Map.totalstars : stars));
         Map.starChestGroup.SetActive(true);
         Map.starChestOpenText.SetActive(false);
     }

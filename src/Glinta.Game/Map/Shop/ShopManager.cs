@@ -40,7 +40,7 @@ public sealed class ShopManager : Component
         AudioManager.instance.CoinAddAudio();
     }
 
-    /// <summary>Every other balance that can show beside the shop is a <see cref="CoinBalance"/>, which keeps itself right.</summary>
+    /// <summary>The balance of a popup or a level is a <see cref="CoinBalance"/>, which keeps itself right.</summary>
     public void UpdateCoinAmountLabel() => MapScene.Instance?.UpdateCoinAmountLabel();
 
     public void GameLink(string OS_type)

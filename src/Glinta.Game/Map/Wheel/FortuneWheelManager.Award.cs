@@ -34,7 +34,9 @@ public sealed partial class FortuneWheelManager
         yield return Wait.Seconds(0.8f);
         spinWheelAnimator.Play(PanelCloses);
         Map.isDraggingUI = true;
-        var flight = prize.IsCoins ? Map.flights.FlyCoins(Circle, prize.Amount) : Map.flights.FlyIcon(Circle, Map.homePosition, prize.Picture);
+        var flight = prize.IsCoins
+            ? Map.flights.FlyCoins(Circle, prize.Amount)
+            : Map.flights.FlyIcon(Circle, Map.homePosition, prize.Picture);
         yield return Wait.Seconds(0.8f);
         spinWheelAnimator.Object.SetActive(false);
         Map.Spinning = false;

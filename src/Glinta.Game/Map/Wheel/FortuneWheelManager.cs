@@ -16,12 +16,14 @@ public sealed partial class FortuneWheelManager : Component
 
     readonly Debounce clicking = new();
 
+    Tween? turn;
+    float finalAngle;
     int currentCoinsAmount;
     long shownSeconds = -1;
 
     public static FortuneWheelManager? Instance { get => field.Alive(); private set; }
 
-    public bool IsTurning { get; private set; }
+    public bool IsTurning => turn is not null;
 
     /// <summary>From the start of a turn until its prize has been seen, the popup cannot be closed.</summary>
     public bool IsLocked => !closeBtm.interactable && !Object.Require<Popup>().IsClosing;
@@ -80,10 +82,16 @@ public sealed partial class FortuneWheelManager : Component
         NextFreeTurnTimerText.Term = shownSeconds == 0 ? ReadyTerm : CountdownTerm;
     }
 
+    /// <summary>The game may be closing, and the turn has been paid for.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (paused && IsTurning) ComeToRest();
+    }
+
     void TurnWheelForFree()
     {
         FreeSpin.Take();
-        StartRoutine(TurnWheel());
+        TurnWheel();
     }
 
     void TurnWheelForCoins()
@@ -92,22 +100,28 @@ public sealed partial class FortuneWheelManager : Component
         AudioManager.instance.CoinPayAudio();
         UpdateCoinData();
         GameAnalytics.SpendVirtualCurrency("Spin_Wheel", 1, "Coins", SpinCost);
-        StartRoutine(TurnWheel());
+        TurnWheel();
     }
 
-    Routine TurnWheel()
+    void TurnWheel()
     {
         EndAward();
-        (IsTurning, Map.Spinning, closeBtm.interactable) = (true, true, false);
+        (Map.Spinning, closeBtm.interactable) = (true, false);
         Adbutton.SetActive(false);
         AudioManager.instance.SpinSound();
 
         var startAngle = Circle.Rotation;
-        var finalAngle = -(WheelSectors.AngleOf(Dice.Range(0, WheelSectors.Rewards.Count)) + 360 * FullRounds);
-        yield return Wait.For(Circle.Animate(TurnSeconds, x =>
-            Circle.Rotation = float.Lerp(startAngle, finalAngle, x * x * x * (x * (6 * x - 15) + 10))));
+        finalAngle = -(WheelSectors.AngleOf(Dice.Range(0, WheelSectors.Rewards.Count)) + 360 * FullRounds);
+        turn = Circle.Animate(TurnSeconds, x => Circle.Rotation = float.Lerp(startAngle, finalAngle, Smooth(x)))
+            .OnComplete(ComeToRest);
 
-        (IsTurning, Circle.Rotation) = (false, finalAngle % 360);
+        static float Smooth(float x) => x * x * x * (x * (6 * x - 15) + 10);
+    }
+
+    void ComeToRest()
+    {
+        turn?.Stop();
+        (turn, Circle.Rotation) = (null, finalAngle % 360);
         GiveAwardByAngle();
     }
 }

@@ -12,5 +12,9 @@ public static class FreeSpin
 
     public static void Prepare() => LastTurn.BackdateIfMissing();
 
-    public static void Take() => LastTurn.Stamp();
+    public static void Take()
+    {
+        LastTurn.Stamp();
+        Preferences.Flush();
+    }
 }

@@ -3,8 +3,9 @@ namespace Glinta;
 /// <summary>The reward message, what flies to the bars, and the sparkle of a celebration.</summary>
 static class RewardTemplates
 {
-    /// <summary>The reward message as a popup of its own.</summary>
-    public static SceneObject MessagePopup() => Message().Named("AdReward").AsPopup();
+    /// <summary>The reward message as a popup of its own. It has no dimmer, so a shadow sets it off from the shop.</summary>
+    public static SceneObject MessagePopup() =>
+        Kit.Group("AdReward", 0, 0, Kit.Icon("ui/glow", 1700).Tinted(Palette.Night).Bleeding(), Message()).AsPopup();
 
     public static SceneObject Message()
     {
@@ -13,7 +14,7 @@ static class RewardTemplates
             Kit.Heading(Localization.Text("Reward"), width: 340),
             Kit.CornerButton(message.Dismiss).Clicking(),
             Kit.Group("Prize", 420, 210, Kit.Rays(300), Kit.Icon((Picture?)null, 150).As(out message.icon)),
-            Kit.Value(size: 42, width: 420).Golden().As(out message.rewardInfo),
+            Kit.Value(size: 38, width: 440, lines: 2).Golden().As(out message.rewardInfo),
             Kit.Button("<icon=icons/film> More coins", message.WatchVideoForContinueButtonClick, width: 380).Named("Video").As(out message.AdButton))
             .With(message);
     }

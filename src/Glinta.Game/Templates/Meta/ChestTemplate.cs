@@ -8,14 +8,16 @@ static class ChestTemplate
     public static SceneObject Star()
     {
         var chest = new Chest();
-        return Build(chest, "StarChestPopup", "Star chest", "rewards/star-chest", chest.ToggleCardStarChest, chest.StarChestClaimButtonClicked);
+        return Build(chest, "StarChestPopup", "Star chest", "rewards/star-chest",
+            chest.ToggleCardStarChest, chest.StarChestClaimButtonClicked);
     }
 
     public static SceneObject Level()
     {
         var chest = new Chest();
-        return Build(chest, "LevelChestPopup", "Level chest", "rewards/level-chest", chest.ToggleCardLevelChest, chest.LevelChestClaim)
-            .Holding(Kit.Badge(size: 84).At(160, BoxY - 120).As<Label>(out chest.countText));
+        return Build(chest, "LevelChestPopup", "Level chest", "rewards/level-chest",
+            chest.ToggleCardLevelChest, chest.LevelChestClaim)
+            .Holding(Kit.Badge(size: 96).At(160, BoxY - 120).As<Label>(out chest.countText));
     }
 
     static SceneObject Build(Chest chest, string name, string title, string picture, Action open, Action claim)
@@ -28,15 +30,17 @@ static class ChestTemplate
             Kit.Group("Cards", 0, 0,
             [
                 Festive.StarBurst().At(0, BoxY + 60),
-                .. places.Select(i => Kit.Group("Place", 0, 0).At(204 * (i - 1), i == 1 ? 236 : 210).As(out chest.targetPositions[i])),
+                .. places.Select(i =>
+                    Kit.Group("Place", 0, 0).At(204 * (i - 1), i == 1 ? 236 : 210).As(out chest.targetPositions[i])),
                 .. places.Select(i => Festive.Card(chest.rewardObjects[i] = new PrizeCard()).At(0, BoxY + 40).Scaled(0)),
             ]).Hidden().As(out chest.rewardHolder),
-            Kit.Text("Tap the chest to open it", size: 42, width: 640).Outlined(Palette.Plum).Pulsing().At(0, -400).As(out chest.tapText),
+            Kit.Text("Tap the chest to open it", size: 42, width: 640).Outlined(Palette.Plum).Pulsing()
+                .At(0, -400).As(out chest.tapText),
             Kit.MainButton("Claim", claim).Closing().At(0, -400).With(new tweens(Tweenbuttons.bringToDown, Ease.OutBack))
                 .Hidden().As(out chest.claimButton),
             Festive.Confetti().At(0, 200).Hidden().As(out chest.particle))
             .AsPopup().With(chest);
-        popup.Require<Popup>().backgroundColor = Palette.Night.Faded(0.9f);
+        popup.Require<Popup>().backgroundColor = Palette.Night.Faded(0.93f);
         return popup;
     }
 
@@ -50,7 +54,9 @@ static class ChestTemplate
                 .Y(box, Curve.Flat((0.5f, 0), (0.75f, 22), (1, 0))))
             .Add(Chest.Opening, new Clip(0.5f)
                 .Pose(_ => (box.Rotation, box.LocalPosition) = (0, Vector2.Zero))
-                .Scale(box, Curve.Flat((0, 1), (0.1f, 1.15f), (0.25f, 0.92f), (0.5f, 1)), Curve.Flat((0, 1), (0.1f, 0.8f), (0.25f, 1.15f), (0.5f, 1)))
+                .Scale(box,
+                    Curve.Flat((0, 1), (0.1f, 1.15f), (0.25f, 0.92f), (0.5f, 1)),
+                    Curve.Flat((0, 1), (0.1f, 0.8f), (0.25f, 1.15f), (0.5f, 1)))
                 .Event(0.12f, () => image.Picture = Art.Get(picture + "-open")))
             .Add(Chest.CardComes, new Clip(0.5f).Y(body, Curve.Flat((0, 0), (0.15f, -16), (0.3f, 14), (0.5f, 0)))));
     }

@@ -7,7 +7,7 @@ static class DailyRewardsTemplate
 {
     const int Cards = 3;
 
-    /// <summary>A day's rewards are worth about the same in the shop: 40 coins on the first day, rising to 180 on the last.</summary>
+    /// <summary>A day's rewards are worth about the same: 40 coins on the first day, rising to 180 on the last.</summary>
     static readonly DaysCount[] Days =
     [
         new(Coins(30, 40), One(SINGLE_BREAKER), One(BEGIN_BOMB_BREAKER)),
@@ -44,7 +44,8 @@ static class DailyRewardsTemplate
 
         SceneObject Card(int index)
         {
-            var card = Festive.Card(daily.rewardBoxes[index] = new DailyReward()).Named($"Card {index + 1}").At(188 * (index - 1), 0);
+            var card = Festive.Card(daily.rewardBoxes[index] = new DailyReward())
+                .Named($"Card {index + 1}").At(188 * (index - 1), 0);
             return isOpen
                 ? card.Pressable(() => daily.ClaimReward(index)).Bobbing(height: 6, speed: 3, phase: index)
                 : card.Holding(Kit.Icon("icons/lock", 76).At(0, -84));

@@ -40,5 +40,6 @@ static class Festive
     /// <summary>The player's coins on the lower edge of a panel.</summary>
     public static SceneObject Balance() => Kit.Coins(out _).At(Anchors.Bottom, 0, 4);
 
-    static SceneObject Emitter(string name, params Spray[] sprays) => new SceneObject(name).Scaled(Cell).With(new Particles(sprays));
+    static SceneObject Emitter(string name, params Spray[] sprays) =>
+        new SceneObject(name).Scaled(Cell).With(new Particles(sprays));
 }

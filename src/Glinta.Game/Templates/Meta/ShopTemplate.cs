@@ -33,7 +33,8 @@ static class ShopTemplate
         SceneObject BonusPack(int index) => Kit.Well(Width, 132,
             Festive.Showcase(96, Kit.Icon("rewards/booster-bag", 126)).At(-212, 0),
             Kit.Icon("icons/coin", 52).At(-104, 24),
-            Kit.Value(size: 40, width: 160).Outlined(Palette.DarkCocoa).Aligned(Align.Left).At(10, 24).As(out view.coinsData[index]),
+            Kit.Value(size: 40, width: 160).Outlined(Palette.DarkCocoa).Aligned(Align.Left)
+                .At(10, 24).As(out view.coinsData[index]),
             HoldsBoosters(index) ? Kit.Text("+2 of every booster", 24, 232).Aligned(Align.Left).At(-12, -28) : null,
             Price(index).At(196, 0));
 

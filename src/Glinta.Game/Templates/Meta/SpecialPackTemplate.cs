@@ -6,8 +6,8 @@ static class SpecialPackTemplate
     public static SceneObject Build()
     {
         var offer = new SpecailpacksPopup();
-        var boosters = BoosterInfo.All.Select((booster, index) =>
-            Kit.Icon(booster.Picture, 84).Holding(Kit.Badge(size: 42).At(28, -28).As<Label>(out offer.boosterCounts[index]!))).ToArray();
+        var boosters = BoosterInfo.All.Select((booster, index) => Kit.Icon(booster.Picture, 84)
+            .Holding(Kit.Badge(size: 46).At(28, -30).As<Label>(out offer.boosterCounts[index]!))).ToArray();
         return Kit.Popup("SpecialPackpopup",
             Kit.Heading(width: 460).Literal().As(out offer.packTitle),
             Kit.CloseButton(),
@@ -37,8 +37,8 @@ static class SpecialPackTemplate
             .Named("SpecialPack").With(offer);
     }
 
-    static SceneObject Goods(string picture, float size, out Label amount) => Kit.Icon(picture, size)
-        .Holding(Kit.Value(size: size * 0.27f, width: size * 1.25f).Outlined(Palette.DarkCocoa).At(0, -0.54f * size).As(out amount));
+    static SceneObject Goods(string picture, float size, out Label amount) => Kit.Icon(picture, size).Holding(
+        Kit.Value(size: size * 0.27f, width: size * 1.25f).Outlined(Palette.DarkCocoa).At(0, -0.54f * size).As(out amount));
 
     static SceneObject OldPrice(SpecialPackOffer offer, float size, Color color) =>
         Kit.Value(size: size, width: size * 4).Tinted(color).As(out offer.actualAmount)

@@ -18,9 +18,10 @@ static class WheelTemplate
                 Turn(wheel, Localization.Text("Free spin")).Named("Free spin").Pulsing(0.03f).As(out wheel.FreeTurnButton),
                 Turn(wheel, $"{Localization.Text("Spin")} <icon=icons/coin> {FortuneWheelManager.SpinCost}").Named("Paid spin")
                     .As(out wheel.PaidTurnButton),
-                Kit.RoundButton("icons/video", wheel.WatchVideoForCoinButtonClick, size: 88).Named("Free coins").Clicking().Wiggling()
-                    .Holding(Kit.Icon("icons/coin", 40).At(30, -28)).At(248, 0).As(out wheel.Adbutton)),
-            Kit.Readout("icons/coin", 180, Kit.Value(size: 28, width: 110).Outlined(Palette.Plum).At(14, 0).As(out wheel.CurrentCoinsText))
+                Kit.RoundButton("icons/video", wheel.WatchVideoForCoinButtonClick, size: 88).Named("Free coins")
+                    .Clicking().Wiggling().Holding(Kit.Icon("icons/coin", 40).At(30, -28)).At(248, 0).As(out wheel.Adbutton)),
+            Kit.Readout("icons/coin", 180,
+                Kit.Value(size: 28, width: 110).Outlined(Palette.Plum).At(14, 0).As(out wheel.CurrentCoinsText))
                 .At(Anchors.Bottom, 0, 4))
             .With(wheel);
     }
@@ -59,7 +60,8 @@ static class WheelTemplate
         var prize = WheelSectors.PrizeOf(reward);
         return Kit.Group("Sector", 0, 0,
             Kit.Icon(WheelSectors.awardImage(reward), prize.IsCoins ? 96 : 76).At(0, prize.IsCoins ? 198 : 192),
-            Kit.Value(prize.IsCoins ? $"{prize.Amount}" : $"x{prize.Amount}", size: 28, width: 62).Outlined(Palette.DarkCocoa).At(0, 132))
+            Kit.Value(prize.IsCoins ? $"{prize.Amount}" : $"x{prize.Amount}", size: 28, width: 62)
+                .Outlined(Palette.DarkCocoa).At(0, 132))
             .Turned(WheelSectors.AngleOf(index));
     }
 
