@@ -34,7 +34,8 @@ public sealed partial class MapScene
 
     void OpenOfferOncePerRun()
     {
-        if (!Holder.showSpecailpackPanel && OpenedLevel >= 1 && !isRewardTutorialLevel() && Preferences.GetInt(FirstLaunchKey) != 0)
+        var isReturning = !Holder.showSpecailpackPanel && Preferences.GetInt(FirstLaunchKey) != 0;
+        if (isReturning && OpenedLevel >= 1 && !isRewardTutorialLevel())
         {
             if (rewardAvailable) DailyRewardsButtonClick();
             else if (Preferences.GetInt(SpecailPackFristOpen) != 0) ActivateSpecialPackPanel();
@@ -60,7 +61,8 @@ public sealed partial class MapScene
     void CongratulateOnLastLevel()
     {
         var key = $"{completedAllLevels}{Holder.maxLevel}";
-        if (LevelLoader.instance.level != Holder.maxLevel || !Holder.isFinalLevelCompleted || Preferences.GetInt(key) != 0) return;
+        var hasJustWon = LevelLoader.instance.level == Holder.maxLevel && Holder.isFinalLevelCompleted;
+        if (!hasJustWon || Preferences.GetInt(key) != 0) return;
         Preferences.SetInt(key, 1);
         After(0.5f, () => OpenOnce(levelsCompletedPopup, "LevelsCompletedPopup(Clone)"));
     }

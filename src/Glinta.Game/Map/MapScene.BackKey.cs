@@ -27,7 +27,8 @@ public sealed partial class MapScene
     void CloseByBackKey(string name, Popup popup)
     {
         if (name == Wheel && popup.Object.Find("Close")?.Get<Button>() is { Interactable: false }) return;
-        if (name == Level && Popup.Find("ClaimPopUp(Clone)") is { IsClosing: false } claim) (popup, boosterPopupactive) = (claim, false);
+        if (name == Level && Popup.Find("ClaimPopUp(Clone)") is { IsClosing: false } claim)
+            (popup, boosterPopupactive) = (claim, false);
         popup.Close();
         // The stars and the play button have been waiting for this popup, however it is closed.
         if (name == Rate) FillStars();

@@ -11,9 +11,9 @@ public sealed partial class MapScene
     public PopupOpener levelPopup = null!, shopPopup = null!, lifePopup = null!, dailyRewardsPopup = null!;
     public PopupOpener luckySpinPopup = null!, packagePopup = null!, ThemePopup = null!, levelsCompletedPopup = null!;
     public PopupOpener rateUsPopup = null!, invitePopup = null!, quitPopup = null!, settingsPopup = null!;
-    public PopupOpener boosterUnlockedPopUp = null!, starChestPopup = null!, levelChestPopup = null!, chapterUnlockedPopup = null!;
+    public PopupOpener boosterUnlockedPopUp = null!, starChestPopup = null!, levelChestPopup = null!;
     public PopupOpener fbLoginPopup = null!, fbLogoutPopup = null!, fbsuccesspopup = null!;
-    public PopupOpener specialPackpopup = null!, tutorialHelpPopup = null!;
+    public PopupOpener specialPackpopup = null!, tutorialHelpPopup = null!, chapterUnlockedPopup = null!;
 
     public SceneObject lifesFullText = null!;
 

@@ -66,8 +66,8 @@ public sealed partial class MapScene
         isStarChestBoxClicked |= OpenChest(starChestButton, isStarChestInteractable, starChestPopup, "StarChestPopup(Clone)");
     }
 
-    public void LevelChestButtonClick() =>
-        isLevelChestBoxClicked |= OpenChest(levelChestButton, isLevelChestInteractable, levelChestPopup, "LevelChestPopup(Clone)");
+    public void LevelChestButtonClick() => isLevelChestBoxClicked |=
+        OpenChest(levelChestButton, isLevelChestInteractable, levelChestPopup, "LevelChestPopup(Clone)");
 
     /// <summary>Frees the map once a claimed chest's coins have landed. A further level chest then beckons again.</summary>
     public void EnableLevelCLick() => After(2, () =>
@@ -118,5 +118,6 @@ public sealed partial class MapScene
         OfferNextLevel();
     }
 
-    void ShowStarCount(int count) => (starBar.FillAmount, starAmountText.Text) = ((float)count / totalstars, $"{count} / {totalstars}");
+    void ShowStarCount(int count) =>
+        (starBar.FillAmount, starAmountText.Text) = ((float)count / totalstars, $"{count} / {totalstars}");
 }

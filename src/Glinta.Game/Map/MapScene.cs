@@ -41,14 +41,16 @@ public sealed partial class MapScene : Component
 
     public void UpdateCoinAmountLabel() => coinText.SetNumber(Progress.GetPlayerCoin());
 
-    public void Dailyrewardindicator() => dailyrewardObj.SetActive(rewardAvailable = Preferences.GetInt(DailyChangeScript.ClaimKey) == 0);
+    public void Dailyrewardindicator() =>
+        dailyrewardObj.SetActive(rewardAvailable = Preferences.GetInt(DailyChangeScript.ClaimKey) == 0);
 
     public void SpinDotIndicator() => spinnerdotIndicator.SetActive(FreeSpin.IsDue);
 
     public void CheckSpecialPackAvailability()
     {
         specialPackButton.SetActive(IsSpecialPackAvailable);
-        specailpackImage.Picture = specialPackIcons.ElementAtOrDefault(RemoteConfigValues.specailPackIconIndex) ?? specialPackIcons[0];
+        specailpackImage.Picture =
+            specialPackIcons.ElementAtOrDefault(RemoteConfigValues.specailPackIconIndex) ?? specialPackIcons[0];
     }
 
     protected override void OnCreate()

@@ -88,7 +88,8 @@ public sealed class ScrollSnapRect(SceneObject container, int startingPage) : To
     protected override void OnDrag(Vector2 movement)
     {
         if (Map.CheckIfSpinning()) return;
-        if (!dragging) (dragging, lerp, Map.isDraggingUI, timeStamp, startPosition) = (true, false, true, Time.UnscaledElapsed, Position);
+        if (!dragging) (timeStamp, startPosition) = (Time.UnscaledElapsed, Position);
+        (dragging, lerp, Map.isDraggingUI) = (true, false, true);
         Position -= movement.X * (Position < 0 || Position > LastPage * PageWidth ? GiveAtEnds : 1);
     }
 

@@ -107,7 +107,8 @@ public sealed class ArrivalTests
     [Fact]
     public void Winning_the_last_level_is_celebrated_once()
     {
-        using var game = Playtest.OnMap(600, () => (LevelLoader.instance.level, Configure.instance.isFinalLevelCompleted) = (600, true));
+        using var game = Playtest.OnMap(600, () =>
+            (LevelLoader.instance.level, Configure.instance.isFinalLevelCompleted) = (600, true));
         game.RunUntilOpen("LevelsCompletedPopup");
 
         game.OpenMap();

@@ -73,7 +73,8 @@ public sealed class MapButtonTests
         game.OpenMap();
         Assert.Equal(["Snow"], ShownThemes());
 
-        IEnumerable<string> ShownThemes() => game.Find("Scenery").Children.Where(theme => theme.IsActive).Select(theme => theme.Name);
+        IEnumerable<string> ShownThemes() =>
+            game.Find("Scenery").Children.Where(theme => theme.IsActive).Select(theme => theme.Name);
     }
 
     [Theory]
@@ -109,7 +110,8 @@ public sealed class MapButtonTests
         for (var press = 0; press < 400; press++)
         {
             var buttons = Scene.Root.GetAllInChildren<Button>()
-                .Where(button => button.IsRunning && !waysOff.Contains(button.Object.Name) && Playtest.IsReachable(button.Object)).ToList();
+                .Where(button => button.IsRunning && !waysOff.Contains(button.Object.Name))
+                .Where(button => Playtest.IsReachable(button.Object)).ToList();
             if (random.Next(6) == 0) game.Drag(new(3, -2), new(random.Next(-4, 4), random.Next(-4, 0)));
             else if (random.Next(5) == 0 || buttons.Count == 0) game.Back();
             else game.ClickAt(buttons[random.Next(buttons.Count)].Object.Position);

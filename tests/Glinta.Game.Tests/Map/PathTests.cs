@@ -127,5 +127,6 @@ public sealed class PathTests
     }
 
     /// <summary>From the top.</summary>
-    static UILevel[] Buttons(Playtest game) => [.. game.Map.levels.listBoxes.OrderByDescending(box => box.Place).Select(box => box.content)];
+    static UILevel[] Buttons(Playtest game) =>
+        [.. game.Map.levels.listBoxes.OrderByDescending(box => box.Place).Select(box => box.content)];
 }

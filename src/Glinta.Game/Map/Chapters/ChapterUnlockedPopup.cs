@@ -10,14 +10,16 @@ public sealed class ChapterUnlockedPopup(SceneObject[] chapterpopups) : Componen
     {
         get
         {
-            var reached = Enumerable.Range(1, ChapterCount).Count(chapter => FirstLevel(chapter) <= GameData.instance.GetOpendedLevel());
+            var reached = Enumerable.Range(1, ChapterCount)
+                .Count(chapter => FirstLevel(chapter) <= GameData.instance.GetOpendedLevel());
             return reached > 0 && FirstLevel(reached) >= Preferences.GetInt(Configure.ChapterUnlocked) ? reached : null;
         }
     }
 
     static int ChapterCount => Configure.instance.chapterlevelCount.Length;
 
-    public static void CloseChapterUnlockPopup() => MapScene.Instance?.FillBar(MapScene.Instance.starBar, Configure.instance.starChestStars > 0);
+    public static void CloseChapterUnlockPopup() =>
+        MapScene.Instance?.FillBar(MapScene.Instance.starBar, Configure.instance.starChestStars > 0);
 
     protected override void OnEnable()
     {

@@ -31,7 +31,7 @@ public sealed class LevelCheatButton : Component
     protected override void OnStart() => level.SetNumber(LevelLoader.instance.level);
 }
 
-/// <summary>Loads every level once and lists them in the data folder. The list ends before the first that cannot be read.</summary>
+/// <summary>Loads every level once and lists them in the data folder, up to the first that cannot be read.</summary>
 public sealed class DataWriter : Component
 {
     public const string FileName = "DataLog.txt";

@@ -13,7 +13,8 @@ public sealed class ListBox(int listBoxID) : Component
     public int Place { get; private set; }
 
     /// <summary>Takes the place that it has when <paramref name="middle"/> is in the middle of the list.</summary>
-    public void ResetData(ListPositionCtrl list, int middle) => updateContent(list, middle + list.listBoxes.Length / 2 - listBoxID);
+    public void ResetData(ListPositionCtrl list, int middle) =>
+        updateContent(list, middle + list.listBoxes.Length / 2 - listBoxID);
 
     public void updatePosition(ListPositionCtrl list)
     {
@@ -24,7 +25,8 @@ public sealed class ListBox(int listBoxID) : Component
         if (place != Place) updateContent(list, place);
 
         Object.LocalPosition = list.PointAt(place);
-        Object.Scale = new(1 + list.scaleFactor * Math.Max(1 - (Math.Abs(Object.LocalPosition.Y) + 2) / (upperBound * list.Step), 0));
+        var nearness = Math.Max(1 - (Math.Abs(Object.LocalPosition.Y) + 2) / (upperBound * list.Step), 0);
+        Object.Scale = new(1 + list.scaleFactor * nearness);
     }
 
     void updateContent(ListPositionCtrl list, int place)

@@ -43,7 +43,8 @@ public sealed class UILevel : Component
         Object.Require<AnimatedButton>().Enabled = status != MAP_LEVEL_STATUS.LOCKED;
 
         // The last level stays the current one after it has been won.
-        var stars = level < opened || (level == opened && level == Configure.instance.maxLevel) ? GameData.instance.GetLevelStar(level) : 0;
+        var showsResult = level < opened || (level == opened && level == Configure.instance.maxLevel);
+        var stars = showsResult ? GameData.instance.GetLevelStar(level) : 0;
         face?.Show(level, stars > 0 ? MAP_LEVEL_STATUS.OPENED : status, stars);
     }
 

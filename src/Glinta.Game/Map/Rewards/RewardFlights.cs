@@ -16,7 +16,8 @@ public sealed class RewardFlights(MapScene map, Func<Picture, SceneObject> anime
         StartRoutine(PlayCashAnim(from.Position, amount, shake));
 
     /// <summary>One icon jumps to <paramref name="target"/>. Ends after 1.2 s, as it lands.</summary>
-    public RunningRoutine FlyIcon(SceneObject from, SceneObject target, Picture icon, float scale = 2, float shake = GentleShake) =>
+    public RunningRoutine FlyIcon(
+        SceneObject from, SceneObject target, Picture icon, float scale = 2, float shake = GentleShake) =>
         StartRoutine(CollectItemAnimSpinBooster(from.Position, target, icon, scale, shake));
 
     public void FlyStar(SceneObject from, SceneObject target) =>

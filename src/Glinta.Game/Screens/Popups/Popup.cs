@@ -69,7 +69,8 @@ public sealed class Popup : Component
     void ReturnToMap()
     {
         ScreenNames.ReportReturnToMap();
-        MapScene.popupEnabled = Object.Parent!.Children.Any(other => other.Get<Popup>() is { IsClosing: false, IsDestroyed: false });
+        MapScene.popupEnabled =
+            Object.Parent!.Children.Any(other => other.Get<Popup>() is { IsClosing: false, IsDestroyed: false });
     }
 
     Routine RunPopupDestroy()

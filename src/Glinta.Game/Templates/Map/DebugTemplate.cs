@@ -15,15 +15,17 @@ static class DebugTemplate
                 .. "123456789".Select(Digit),
                 Key("C", () => picker.levelText.Text = "", Glaze.Pink), Digit('0'), Key("Go", picker.LevelClick, Glaze.Green)]),
             Kit.Row(10,
-                Kit.ValueButton("Log levels", () => picker.Object.Add(new DataWriter()), width: 200, height: 70).Named("Log levels"),
+                Kit.ValueButton("Log levels", () => picker.Object.Add(new DataWriter()), width: 200, height: 70)
+                    .Named("Log levels"),
                 Kit.ValueButton("Splash", MapScene.SplashTransition, width: 160, height: 70).Named("Splash")))
             .Named("LevelPicker").With(picker).Hidden();
         return new SceneObject("DebugTools").Stretched().Holding(
             pad,
             Key("123", () => MapScene.SettingClicked(pad), Glaze.Gold).At(Anchors.BottomLeft, 76, 196));
 
-        SceneObject Digit(char digit) =>
-            Key($"{digit}", () => picker.levelText.Text = string.Concat((picker.levelText.Text + digit).TakeLast(MostDigits)), Glaze.Blue);
+        SceneObject Digit(char digit) => Key($"{digit}", () => Type(digit), Glaze.Blue);
+
+        void Type(char digit) => picker.levelText.Text = string.Concat((picker.levelText.Text + digit).TakeLast(MostDigits));
     }
 
     public static SceneObject NextLevelButton()
@@ -32,5 +34,6 @@ static class DebugTemplate
         return Key("Next", next.Load, Glaze.Gold).With(next).Holding(Kit.Badge().At(Anchors.TopRight, -6, 0).As(out next.level));
     }
 
-    static SceneObject Key(string text, Action onClick, Glaze glaze) => Kit.ValueButton(text, onClick, width: 116, height: 76, glaze).Named(text);
+    static SceneObject Key(string text, Action onClick, Glaze glaze) =>
+        Kit.ValueButton(text, onClick, width: 116, height: 76, glaze).Named(text);
 }

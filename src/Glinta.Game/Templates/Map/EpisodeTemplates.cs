@@ -18,9 +18,11 @@ static class EpisodeTemplates
         return Kit.Group("Episodes", 0, 0,
             Kit.Card(630, 600, [Kit.Heading(Localization.Text("You are here")), .. page.newMaps]).At(0, 60),
             Kit.Button("All episodes", page.EnableMap, width: 400).At(0, -340).As(out page.enableButton),
-            Kit.Image("ui/panel", 708, 916, ScrollView.Create(630, 842, Axis.Vertical, list).At(0, Kit.FaceLift).With(new ScrollToChapter(page)))
+            Kit.Image("ui/panel", 708, 916,
+                ScrollView.Create(630, 842, Axis.Vertical, list).At(0, Kit.FaceLift).With(new ScrollToChapter(page)))
                 .Named("List").With(new Blocker()).Hidden().As(out page.map),
-            Kit.RoundButton("icons/close", page.CloseMap, size: 76, Glaze.Red).Named("Close").Clicking().At(316, 424).As(out page.closeButton))
+            Kit.RoundButton("icons/close", page.CloseMap, size: 76, Glaze.Red).Named("Close").Clicking()
+                .At(316, 424).As(out page.closeButton))
             .With(page);
     }
 

@@ -9,7 +9,8 @@ static class LandTemplate
     public static SceneObject[] Sky(ListPositionCtrl list) =>
     [
         .. Enumerable.Range(0, 3).Select(layer => new SceneObject("Drifts").Bleeding()
-            .Scaled(2 * Camera.DefaultSize / Canvas.ReferenceSize.Y).Sorted(SortingLayer.Hud, order: -1).With(new DriftLayer(list, layer))),
+            .Scaled(2 * Camera.DefaultSize / Canvas.ReferenceSize.Y)
+            .Sorted(SortingLayer.Hud, order: -1).With(new DriftLayer(list, layer))),
     ];
 
     public static CameraParallaxing Parallax(SceneObject[] sky) => new(sky, [0, 2, 4]);

@@ -23,5 +23,6 @@ sealed record MapLook(string Term, string Folder, Color Tint)
 
     public string Named(string picture) => $"map/{Folder}/{picture}";
 
-    Picture[] Series(string name, int count) => [.. Enumerable.Range(1, count).Select(number => Art.Get(Named($"{name}-{number}")))];
+    Picture[] Series(string name, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => Art.Get(Named($"{name}-{number}")))];
 }

@@ -1,6 +1,6 @@
 namespace Glinta;
 
-/// <summary>The scene "Map": the land at the back, then the sky, the pages, the bars, the popups, and what flies over them.</summary>
+/// <summary>The scene "Map": the land at the back, then the sky, the pages, the bars and the popups.</summary>
 static class MapTemplate
 {
     public static IEnumerable<SceneObject> Build()
@@ -13,7 +13,8 @@ static class MapTemplate
         [
             .. SceneParts.Frame(),
             new SceneObject("ThemeObjects").With(themes),
-            new SceneObject("MapCamera").With(map.cameraObj = new MapCamera(room: new(2, 1)), LandTemplate.Parallax(sky)).Holding(sky),
+            new SceneObject("MapCamera")
+                .With(map.cameraObj = new MapCamera(room: new(2, 1)), LandTemplate.Parallax(sky)).Holding(sky),
             LandTemplate.Ground(map.levels),
             Canvas.Create("Map", SortingLayer.Hud,
                 PagesTemplate.Build(map, themes, path, out var tabBar),

@@ -8,7 +8,8 @@ static class PagesTemplate
     /// <summary>The middle of the room between the top bar and the tabs, and the size of a panel that fills it.</summary>
     const float PanelY = -50, PanelWidth = 670, PanelHeight = 864;
 
-    static readonly (string Term, string Icon)[] Tabs = [("Extras", "map/shop"), ("Map", "map/episodes"), ("Episodes", "map/album")];
+    static readonly (string Term, string Icon)[] Tabs =
+        [("Extras", "map/shop"), ("Map", "map/episodes"), ("Episodes", "map/album")];
 
     public static SceneObject Build(MapScene map, SelectObjects themes, SceneObject path, out SceneObject tabBar)
     {
@@ -19,7 +20,8 @@ static class PagesTemplate
         themes.Color_items = [new([leftPanel, rightPanel], MapLook.Tints(0.85f))];
 
         var holder = new ScrollSnapRect(pages, PathPage) { tabs = new PageTab[Tabs.Length] };
-        tabBar = Kit.Row(0, Enumerable.Range(0, Tabs.Length).Select(page => Tab(holder, page))).Named("Tabs").At(Anchors.Bottom, 0, 50);
+        tabBar = Kit.Row(0, Enumerable.Range(0, Tabs.Length).Select(page => Tab(holder, page)))
+            .Named("Tabs").At(Anchors.Bottom, 0, 50);
         map.homePosition = holder.tabs[0].icon;
         return new SceneObject("MapPopUpHolder").Stretched().With(holder).Holding(pages);
     }
@@ -42,10 +44,12 @@ static class PagesTemplate
         map.specialPackIcons = [Art.Get("map/special-pack"), Art.Get("icons/gift"), Art.Get("rewards/booster-bag")];
         var page = new SceneObject("MapPage").Stretched().Holding(
             path,
-            SideButton("Daily", "map/calendar", map.DailyRewardsButtonClick, Dot().As(out map.dailyrewardObj)).At(Anchors.TopLeft, 62, -294),
+            SideButton("Daily", "map/calendar", map.DailyRewardsButtonClick, Dot().As(out map.dailyrewardObj))
+                .At(Anchors.TopLeft, 62, -294),
             SideButton("Spin", "map/wheel", map.LuckySpinButtonClick, Dot().As(out map.spinnerdotIndicator))
                 .At(Anchors.TopLeft, 62, -428).As(out map.spinPosition),
-            SideButton("Coins", "icons/film", map.ADButtonClicked).Named("Free coins").At(Anchors.TopRight, -62, -294).As(out map.AdButton),
+            SideButton("Coins", "icons/film", map.ADButtonClicked).Named("Free coins")
+                .At(Anchors.TopRight, -62, -294).As(out map.AdButton),
             SideButton("Offer", "map/special-pack", map.SpecialPackButtonClick).Pulsing()
                 .At(Anchors.TopRight, -62, -428).As(out map.specialPackButton),
             Kit.RoundButton("icons/pin", map.FoundTargetButtonClick, size: 92).Named("FoundTarget")

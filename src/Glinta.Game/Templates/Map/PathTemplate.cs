@@ -38,11 +38,12 @@ static class PathTemplate
                 Kit.Rays(250),
                 Kit.Image("mascot/pointing", 114, 126).At(-112, 18).Bobbing(5, 3)).Hidden().As(out face.marker),
             OnlineKit.FriendMarkers().At(105, 20).As(out box.friends),
-            Kit.Icon("map/level-locked", 118).Named("Level").As(out face.background).Pressable(button.LevelClick).With(button).Holding(
+            Kit.Icon("map/level-locked", 118).Named("Level").As(out face.background).Holding(
                 Kit.Value(size: 38, width: 78).At(0, 9).As(out face.levelNum),
                 Kit.Icon("icons/star", 42).At(-37, -40).Turned(-14).As(out face.stars[0]),
                 Kit.Icon("icons/star", 42).At(37, -40).Turned(14).As(out face.stars[2]),
-                Kit.Icon("icons/star", 46).At(0, -50).As(out face.stars[1])))
+                Kit.Icon("icons/star", 46).At(0, -50).As(out face.stars[1]))
+                .Pressable(button.LevelClick).With(button))
             .With(box);
     }
 

@@ -23,16 +23,19 @@ static class RewardTemplates
         new SceneObject("Flights").With(map.flights = new RewardFlights(map, picture => Kit.Icon(picture, 68), Landing));
 
     /// <summary>Bursts each time it is shown.</summary>
-    public static SceneObject Sparkles(float spread) => new SceneObject("Sparkles").With(new Particles(new Spray(Art.Get("fx/spark"), 12)
-    {
-        Width = (22, 44),
-        Speed = (spread, 2 * spread),
-        Drag = 4,
-        Colors = [Color.White, Palette.Gold],
-    }));
+    public static SceneObject Sparkles(float spread) => new SceneObject("Sparkles").With(new Particles(
+        new Spray(Art.Get("fx/spark"), 12)
+        {
+            Width = (22, 44),
+            Speed = (spread, 2 * spread),
+            Drag = 4,
+            Colors = [Color.White, Palette.Gold],
+        }));
 
     /// <summary>Bursts from a popup's heading.</summary>
-    public static SceneObject Confetti() => new SceneObject("Confetti").At(Anchors.Top, 0, 0).With(new Particles(new Spray(Art.Get("fx/confetti"), 60)
+    public static SceneObject Confetti() => new SceneObject("Confetti").At(Anchors.Top, 0, 0).With(new Particles(Shreds));
+
+    static Spray Shreds => new(Art.Get("fx/confetti"), 60)
     {
         Life = (1.6f, 2.6f),
         Delay = (0.15f, 0.4f),
@@ -43,11 +46,12 @@ static class RewardTemplates
         Gravity = 520,
         Drag = 2.5f,
         Colors = [Palette.Gold, Palette.Pink, Color.Hex(0x4db8ff), Color.Hex(0x7be04a)],
-    }));
+    };
 
     static SceneObject Landing()
     {
         var end = new DestroyStar();
-        return Sparkles(spread: 130).With(end, new Animator().AddDefault("Burst", new Clip(0.7f).Event(0.7f, end.DestroyThisObject)));
+        return Sparkles(spread: 130)
+            .With(end, new Animator().AddDefault("Burst", new Clip(0.7f).Event(0.7f, end.DestroyThisObject)));
     }
 }

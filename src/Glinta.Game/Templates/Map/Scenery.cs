@@ -6,6 +6,7 @@ sealed class Scenery(ListPositionCtrl list, MapLook look) : Graphic
     /// <summary>How many levels are drawn on either side of the middle.</summary>
     const int Reach = 5;
 
+    const int Left = -1, Right = 1;
     const int PiecesPerLevel = 10, StonesPerLevel = 5, PropsPerWave = 4;
     const float PropDistance = 200, StoneSize = 24;
 
@@ -31,7 +32,7 @@ sealed class Scenery(ListPositionCtrl list, MapLook look) : Graphic
         for (var piece = 0d; piece < PiecesPerLevel; piece++)
         {
             var (near, far) = (from + piece / PiecesPerLevel, from + (piece + 1) / PiecesPerLevel);
-            painter.Draw(look.Road, [Kerb(far, side: -1), Kerb(near, side: -1), Kerb(near, side: 1), Kerb(far, side: 1)], Color, 1);
+            painter.Draw(look.Road, [Kerb(far, Left), Kerb(near, Left), Kerb(near, Right), Kerb(far, Right)], Color, 1);
         }
         for (var stone = 1d; stone < StonesPerLevel; stone++)
             painter.Draw(look.Stone, Rect.Around(list.PointAt(from + stone / StonesPerLevel), new(StoneSize)), Color);

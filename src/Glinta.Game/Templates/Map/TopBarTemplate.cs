@@ -6,7 +6,8 @@ static class TopBarTemplate
     public static SceneObject Build(MapScene map) => Kit.Group("TopBar", 720, 0,
         Kit.Card(708, 150).At(0, -33).With(new Blocker()),
         Lives(map).At(-228, -50),
-        Counter("Coins", Kit.Icon("icons/coin", 66).As(out map.finalPosition), 190, Number(94).At(2, 0).As(out map.coinText), Plus())
+        Counter("Coins", Kit.Icon("icons/coin", 66).As(out map.finalPosition), 190,
+            Number(94).At(2, 0).As(out map.coinText), Plus())
             .Pressable(map.CoinButtonClick).Clicking().At(-10, -50),
         Counter("Stars", Kit.Icon("icons/star", 60), 156, Number(94, size: 26).At(18, 0).As(out map.starText)).At(184, -50),
         Kit.RoundButton("icons/gear", Heard(map, map.SettingsClick), size: 76).Named("Settings").At(303, -51),
@@ -20,12 +21,14 @@ static class TopBarTemplate
     static SceneObject Lives(MapScene map)
     {
         var life = new Life();
-        var heart = Kit.Icon("icons/heart", 74).Holding(Kit.Value(size: 32, width: 50).Outlined(Glaze.Red.Rim).At(0, 3).As(out life.lifeText));
+        var heart = Kit.Icon("icons/heart", 74)
+            .Holding(Kit.Value(size: 32, width: 50).Outlined(Glaze.Red.Rim).At(0, 3).As(out life.lifeText));
         var timer = Number(100).At(4, 0).As(out life.timerText).As(out map.lifesFullText);
         var timeLeft = Number(130).At(18, 0).As(out map.infinityTimerText);
         return Kit.Group("LifeBar", 0, 0,
             Counter("Lives", heart, 196, timer, Plus()).Pressable(Heard(map, map.LifeButtonClick)).As(out map.lifeDisplay),
-            Counter("UnlimitedLives", Kit.Icon("icons/heart-infinite", 74), 196, timeLeft).Hidden().As(out map.infinityLifeDisplay))
+            Counter("UnlimitedLives", Kit.Icon("icons/heart-infinite", 74), 196, timeLeft)
+                .Hidden().As(out map.infinityLifeDisplay))
             .With(life);
     }
 
@@ -33,7 +36,8 @@ static class TopBarTemplate
         Kit.Image(Glaze.Blue.Pill, 240, 74).At(22, -10),
         Kit.Group("Progress", 0, 0,
             Kit.Bar(140, out map.starBar, height: 36),
-            Kit.Value(size: 24, width: 120).Outlined(Palette.Night).As(out map.starAmountText)).At(50, -6).As(out map.starChestGroup),
+            Kit.Value(size: 24, width: 120).Outlined(Palette.Night).As(out map.starAmountText))
+                .At(50, -6).As(out map.starChestGroup),
         Kit.Text("OPEN", size: 32, width: 140).Golden().At(50, -6).Hidden().As(out map.starChestOpenText),
         Chest("rewards/star-chest", out map.starChestButton).At(-80, 0))
         .Pressable(map.StarChestButtonClick);
@@ -53,7 +57,8 @@ static class TopBarTemplate
         chest = new ChestButton { animator = new() { sizeX = new(0.05f, 5), sizeY = new(0.05f, 5), Enabled = false } };
         var box = Kit.Icon(picture, 112).As(out chest.picture);
         var rocking = new Clip(1.6f).Rotation(box, Curve.Flat((0, 0), (0.12f, 7), (0.3f, -7), (0.46f, 4), (0.6f, 0)));
-        return Kit.Group("Chest", 0, 0, Kit.Rays(190).Hidden().As(out chest.rotator), box.With(new Animator().Add(ChestButton.Idle, rocking)))
+        return Kit.Group("Chest", 0, 0,
+            Kit.Rays(190).Hidden().As(out chest.rotator), box.With(new Animator().Add(ChestButton.Idle, rocking)))
             .With(chest, chest.animator);
     }
 
@@ -62,5 +67,6 @@ static class TopBarTemplate
 
     static SceneObject Number(float width, float size = 28) => Kit.Value(size: size, width: width).Tinted(Palette.DarkCocoa);
 
-    static SceneObject Plus() => Kit.Icon(Glaze.Green.Round, 48).Holding(Kit.Icon("icons/plus", 27).At(0, 2)).At(Anchors.Right, -22, -1);
+    static SceneObject Plus() =>
+        Kit.Icon(Glaze.Green.Round, 48).Holding(Kit.Icon("icons/plus", 27).At(0, 2)).At(Anchors.Right, -22, -1);
 }
