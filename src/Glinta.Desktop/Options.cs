@@ -15,7 +15,7 @@ public sealed record Options(string DataDir, Vector2? Size, int Seed, int? Level
     public static int Parse(string[] arguments, Func<Options, int> run)
     {
         var dataDir = Valued<string?>("--data-dir", "DIR", "Keep the player's files in this folder.", ReadPath);
-        var size = Valued("--size", "WxH", "The window's size in pixels, such as 720x1280.", ReadSize);
+        var size = SizeOption();
         var seed = Valued("--seed", "N", "The same seed and moves give the same game.", value => ReadWhole(value, int.MinValue));
         var level = Valued("--level", "N", "Open this level at once.", value => ReadWhole(value, 0));
         var settings = Valued<string?>("--settings", "FILE", "Override single values of content/settings.json.", ReadPath);
@@ -31,6 +31,9 @@ public sealed record Options(string DataDir, Vector2? Size, int Seed, int? Level
             ? throw new StartFailure($"{first.Message} See glinta --help.", StartFailure.BadInput)
             : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
     }
+
+    public static Option<Vector2?> SizeOption() =>
+        Valued("--size", "WxH", "The window's size in pixels, such as 720x1280.", ReadSize);
 
     static string UsualDataDir => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

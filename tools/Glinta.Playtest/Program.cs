@@ -18,6 +18,8 @@ static class Program
         {
             PlayCommand.Create(),
             SoakCommand.Create(),
+            TourCommand.Create(),
+            BenchCommand.Create(),
             worker,
         };
 

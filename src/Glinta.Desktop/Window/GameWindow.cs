@@ -54,14 +54,18 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Runs one frame of the game and shows it.</summary>
-    public void Step(float seconds)
+    public void Step(float seconds) => Show(flawless: Advance(seconds));
+
+    /// <summary>Runs one frame of the game into <see cref="DrawList"/>.</summary>
+    /// <returns>Whether it is the first frame of a scene.</returns>
+    public bool Advance(float seconds)
     {
         if (Size != Screen.WindowSize) Screen.Resize(Size);
         // A scene is replaced after its last frame is drawn, so a name that is new by now is about to be seen for the first time.
         var isNewScene = shownScene != Scene.Name;
         shownScene = Scene.Name;
         Runtime.Frame(seconds, DrawList);
-        Show(flawless: isNewScene);
+        return isNewScene;
     }
 
     /// <summary>Shows what <see cref="DrawList"/> holds.</summary>
@@ -73,6 +77,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         renderer.Draw(DrawList.Quads, flawless);
         Raylib.EndDrawing();
+        if (flawless) Log.Info($"Showing \"{shownScene}\".");
     }
 
     /// <summary>Saves the latest frame as a PNG, with every picture at its final sharpness.</summary>

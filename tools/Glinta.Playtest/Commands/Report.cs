@@ -20,6 +20,21 @@ static class Report
         return results.Any(result => result.Failed) ? Exit.GameFailed : Exit.AllWell;
     }
 
+    /// <summary>Runs a command that plays in this process, and turns its failure into a line and an exit code.</summary>
+    public static int Guard(Action command)
+    {
+        try
+        {
+            command();
+            return Exit.AllWell;
+        }
+        catch (Exception fault) when (fault is PlaytestFailure or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return fault is PlaytestFailure ? Exit.GameFailed : Exit.BadInput;
+        }
+    }
+
     static string Summary(List<PlayResult> results)
     {
         var outcomes = Enum.GetValues<Outcome>().Select(outcome => $"{results.Count(result => result.Outcome == outcome)} {outcome}");

@@ -12,12 +12,18 @@ public sealed partial class Playtest
         var game = new Playtest(setup);
         game.RunUntil(() => GameData.instance.IsLoaded);
         while (MessageBoxes.Current is not null) game.Click("Ok");
-        GameData.instance.SaveOpendedLevel(openedLevel);
-        GameData.instance.SaveLevelChestMilestone(openedLevel / 10 * 10 + 10);
-        Preferences.SetInt(Configure.ChapterUnlocked, openedLevel + 1);
+        game.Advance(openedLevel);
         prepare?.Invoke();
         game.OpenMap();
         return game;
+    }
+
+    /// <summary>Makes the player one who has come so far, with no chest or chapter waiting.</summary>
+    public void Advance(int openedLevel)
+    {
+        GameData.instance.SaveOpendedLevel(openedLevel);
+        GameData.instance.SaveLevelChestMilestone(openedLevel / 10 * 10 + 10);
+        Preferences.SetInt(Configure.ChapterUnlocked, openedLevel + 1);
     }
 
     /// <summary>Presses the tab "Extras", "Map" or "Episodes" and waits for its page.</summary>

@@ -35,6 +35,7 @@ public sealed partial class Playtest : IDisposable
     static readonly string ShippedSettings = Content.ReadText("settings.json")!;
 
     readonly List<string> errors = [];
+    readonly Action? hostFrame;
 
     /// <summary>Starts the game and runs it until the splash screen has started.</summary>
     public Playtest(Setup? setup = null)
@@ -42,6 +43,9 @@ public sealed partial class Playtest : IDisposable
         Setup = setup ?? new Setup();
         Start();
     }
+
+    /// <summary>Drives a game that another host has started, and whose frames that host runs.</summary>
+    public Playtest(Action frame) => (Setup, hostFrame) = (new Setup(), frame);
 
     public Setup Setup { get; }
     public FakeTimeProvider Clock => Setup.Clock;
@@ -56,7 +60,8 @@ public sealed partial class Playtest : IDisposable
     public void Step()
     {
         Clock.Advance(FrameSpan);
-        Runtime.Frame(FrameSeconds, DrawList);
+        if (hostFrame is null) Runtime.Frame(FrameSeconds, DrawList);
+        else hostFrame();
         if (errors.Count == 0) return;
         var lines = string.Join('\n', errors);
         errors.Clear();

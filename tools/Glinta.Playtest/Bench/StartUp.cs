@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using Glinta.Desktop;
+
+namespace Glinta.Playtesting;
+
+/// <summary>Times the game's own program from its launch until it says that the splash screen is showing.</summary>
+static class StartUp
+{
+    const int Launches = 3;
+
+    /// <summary>The median of a few launches.</summary>
+    public static double Seconds(string dataDir) =>
+        Enumerable.Range(0, Launches).Select(_ => Launch(dataDir)).Order().ElementAt(Launches / 2);
+
+    static double Launch(string dataDir)
+    {
+        var began = Stopwatch.GetTimestamp();
+        using var game = Process.Start(
+            new ProcessStartInfo(
+                Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+                [typeof(DesktopGame).Assembly.Location, "--data-dir", dataDir, "--size", "720x1280", "--debug"])
+            { RedirectStandardError = true })!;
+        try
+        {
+            var said = "";
+            while (game.StandardError.ReadLine() is { } line)
+            {
+                if ((said = line).Contains($"Showing \"{Scenes.Splash}\"")) return Stopwatch.GetElapsedTime(began).TotalSeconds;
+            }
+            throw new PlaytestFailure($"The game ended before it showed the splash screen. {said}");
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+}

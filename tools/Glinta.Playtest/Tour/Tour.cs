@@ -1,0 +1,154 @@
+using Glinta.Desktop;
+
+namespace Glinta.Playtesting;
+
+/// <summary>Visits everything that a player can see. The game runs headless, and only the frames that are saved are drawn.</summary>
+sealed partial class Tour(GameWindow window, string folder)
+{
+    /// <summary>Far enough for every booster, and not a tutorial's level.</summary>
+    const int SeasonedLevel = 43;
+
+    readonly HashSet<string> saved = [];
+
+    Setup Setup => new() { WindowSize = GameWindow.Size };
+
+    public void Walk()
+    {
+        VisitSplash();
+        VisitMap();
+        VisitLevel();
+        VisitPopups("splash", OnSplash);
+        VisitPopups("map", OnMap);
+        VisitPopups("level", InLevel);
+        VisitDialogs();
+        VisitTutorials();
+        VisitPieces();
+        Console.Error.WriteLine($"{saved.Count} pictures in {folder}");
+    }
+
+    void VisitSplash()
+    {
+        using var game = new Playtest(Setup);
+        Save(game, "splash-terms", after: 2);
+        game.Click("Ok");
+        Save(game, "splash", after: 1);
+        game.Click("Splash/Play");
+        Save(game, "loading", after: 0.6f);
+    }
+
+    void VisitMap()
+    {
+        foreach (var theme in Enum.GetValues<Themes>())
+        {
+            using var themed = Playtest.OnMap(SeasonedLevel, () => Preferences.SetInt(Configure.themeSet, (int)theme + 1), Setup);
+            Save(themed, $"map-theme-{theme}", after: 2);
+        }
+        using var game = OnMap();
+        foreach (var page in new[] { "Extras", "Episodes" })
+        {
+            game.TurnTo(page);
+            Save(game, $"map-page-{page}", after: 1);
+        }
+    }
+
+    void VisitLevel()
+    {
+        using var game = InLevel();
+        Save(game, "level", after: 1);
+        game.Click("Booster/Hammer");
+        Save(game, "level-booster", after: 1);
+        game.Click("Booster/Hammer");
+        game.Board.moveLeft = 99;
+        new Bot(game, seed: 1).PlayToEnd();
+        Save(game, "level-end", after: 5);
+    }
+
+    /// <summary>Opens each of a scene's popups, and each popup that those can open, in a game of its own.</summary>
+    void VisitPopups(string scene, Func<Playtest> start, params int[] way)
+    {
+        int openers;
+        using (var game = start())
+        {
+            var opened = way.Aggregate(Scene.Root, (holder, index) => Open(game, holder.GetAllInChildren<PopupOpener>()[index]));
+            if (way.Length > 0 && !Save(game, $"{scene}-{opened.Name.Replace("(Clone)", "")}")) return;
+            openers = opened.GetAllInChildren<PopupOpener>().Count;
+        }
+        for (var index = 0; index < openers; index++) VisitPopups(scene, start, [.. way, index]);
+    }
+
+    static SceneObject Open(Playtest game, PopupOpener opener)
+    {
+        var popup = opener.OpenPopup();
+        // A banner is caught before it leaves by itself, and a popup is given time to come to rest.
+        game.Run(popup.GetInChildren<Button>() is null ? 0.7f : 3);
+        return popup;
+    }
+
+    void VisitDialogs()
+    {
+        using var game = OnMap();
+        FacebookLogin.Instance.LoginToFB();
+        Save(game, "dialog-profiles", after: 1);
+        game.Back();
+        game.Run(1);
+        while (MessageBoxes.Current is not null) game.Click("Ok");
+        Configure.instance.ShowVideoAd(AD_REWARD.MAP_COINS);
+        Save(game, "dialog-video", after: 1);
+        game.WatchVideo();
+        Save(game, "map-reward", after: 1);
+        game.Run(5);
+        game.Map.shopPopup.OpenPopup();
+        game.Run(1);
+        game.Click("Buy 1");
+        Save(game, "dialog-store", after: 1);
+    }
+
+    void VisitPieces()
+    {
+        using var game = OnSplash();
+        var pictures = Resources.Paths.Where(path => path.StartsWith("Prefabs/Cookies") || path.StartsWith("Prefabs/Items"))
+            .ToList().Select(Resources.PictureOf).OfType<Picture>().Distinct();
+        Scene.Add(Canvas.Create("Sheet", SortingLayer.Modal,
+            Kit.Veil(Palette.Plum), Stack.Grid(11, 2, pictures.Select(picture => Kit.Icon(picture, 62)))));
+        Save(game, "pieces");
+    }
+
+    Playtest OnSplash()
+    {
+        var game = new Playtest(Setup);
+        game.Click("Ok");
+        game.Run(2);
+        return game;
+    }
+
+    Playtest OnMap()
+    {
+        var game = Playtest.OnMap(SeasonedLevel, setup: Setup);
+        game.Run(2);
+        LevelLoader.instance.level = SeasonedLevel;
+        LevelLoader.instance.LoadLevel();
+        return game;
+    }
+
+    Playtest InLevel()
+    {
+        var game = OnMap();
+        game.OpenLevel(SeasonedLevel);
+        game.RunUntil(() => game.Board.state == GAME_STATE.WAITING_USER_SWAP && Popup.Topmost is null);
+        return game;
+    }
+
+    /// <returns>False if there is a picture of that name already.</returns>
+    bool Save(Playtest game, string name, float after = 0)
+    {
+        if (!saved.Add(name)) return false;
+        game.Run(after);
+        game.DrawList = window.DrawList;
+        game.Step();
+        game.DrawList = null;
+        window.SaveScreenshot(Path.Combine(folder, name + ".png"));
+        return true;
+    }
+
+    partial void VisitTutorials();
+}
