@@ -18,6 +18,7 @@ static class Program
         {
             PlayCommand.Create(),
             SoakCommand.Create(),
+            BuildLevelsCommand.Create(),
             TourCommand.Create(),
             BenchCommand.Create(),
             worker,

@@ -14,7 +14,10 @@ public abstract class Touchable : Component
     /// <summary>The pointer in this object's own units.</summary>
     protected Vector2 LocalPointer => Object.ToLocal(Input.Pointer);
 
-    protected bool IsUnderPointer => Rect.Around(default, Object.Size).Contains(LocalPointer);
+    protected bool IsUnderPointer => Covers(LocalPointer);
+
+    /// <summary>Whether a point in this object's units is on the widget.</summary>
+    protected virtual bool Covers(Vector2 localPoint) => Rect.Around(default, Object.Size).Contains(localPoint);
 
     protected internal virtual void OnPress() { }
 
@@ -38,7 +41,7 @@ public abstract class Touchable : Component
     {
         if (parent.Get<Touchable>() is { IsRunning: true } widget && placement.Depth(0) >= top.Depth && placement.Clip.Contains(point)
             && Matrix3x2.Invert(placement.ToWindow, out var toLocal)
-            && Rect.Around(default, parent.Size).Contains(Vector2.Transform(point, toLocal)))
+            && widget.Covers(Vector2.Transform(point, toLocal)))
         {
             top = (widget, placement.Depth(0));
         }

@@ -5,6 +5,8 @@ public sealed partial class Configure
 {
     const string HelpPrefix = "Prefabs/PlayScene/Help/Tut_";
 
+    public static string Tutorial(string topic, int step) => $"{HelpPrefix}{topic}_Step{step:00}";
+
     public static string TutMatch3Step01() => HelpPrefix + "Match3_Step01";
     public static string TutMatch3Step02() => HelpPrefix + "Match3_Step02";
     public static string TutMatch3Step03() => HelpPrefix + "Match3_Step03";

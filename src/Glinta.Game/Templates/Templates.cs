@@ -9,6 +9,7 @@ static class Templates
         Scene.Register(Scenes.Map, MapTemplate.Build);
         Scene.Register(Scenes.Play, PlayTemplate.Build);
 
+        StepTemplates.Register();
         Resources.Register(Configure.LoadingImage(), LoadingTemplate.Backdrop);
         Resources.Register(FriendMarkers.Template, OnlineKit.FriendMarker);
         BoardTemplates.Register();

@@ -22,7 +22,6 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal(398, CataloguePaths.Count());
         var paths = CataloguePaths
             .Where(path => !path.EndsWith('/'))
-            .Where(path => !path.Contains("/Help/")) // PENDING(tutorials)
             .ToList();
 
         Assert.All(paths, path => Assert.True(Resources.Exists(path), path));

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 
 namespace Glinta.Playtesting;
 
@@ -7,12 +6,7 @@ static class PlayCommand
 {
     public static Command Create()
     {
-        var levels = new Option<int[]>("--levels")
-        {
-            Description = "A level of the game, or a range of them such as 0-49.",
-            Arity = ArgumentArity.ExactlyOne,
-            CustomParser = ParseRange,
-        };
+        var levels = Options.Levels();
         var files = new Option<FileInfo[]>("--file") { Description = "Level files.", AllowMultipleArgumentsPerToken = true };
         var (seeds, firstSeed, cores) = (Options.Count("--seeds", "Plays of each level.", 1), Options.FirstSeed(), Options.Cores());
 
@@ -37,15 +31,6 @@ static class PlayCommand
             return await Report.Play([.. chosen.SelectMany(job => range.Select(seed => job with { Seed = seed }))], parsed.GetValue(cores));
         });
         return command;
-    }
-
-    static int[] ParseRange(ArgumentResult argument)
-    {
-        var ends = argument.Tokens[0].Value.Split('-');
-        if (ends.Length <= 2 && ushort.TryParse(ends[0], out var first) && ushort.TryParse(ends[^1], out var last) && first <= last)
-            return [.. Enumerable.Range(first, last - first + 1)];
-        argument.AddError("--levels takes a number, or a range such as 0-49.");
-        return [];
     }
 
     static PlayJob OwnLevel(int number) =>

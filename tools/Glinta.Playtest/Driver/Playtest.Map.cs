@@ -18,6 +18,19 @@ public sealed partial class Playtest
         return game;
     }
 
+    /// <summary>Starts a game on the map and runs until that tutorial is up.</summary>
+    public static Playtest AtMapTutorial(Lesson lesson, Setup? setup = null)
+    {
+        var game = OnMap(lesson.Level, setup: setup, prepare: () =>
+        {
+            if (lesson == Lessons.StarChest) GameData.instance.SaveStarChestCount(100);
+            else if (lesson == Lessons.LevelChest) GameData.instance.SaveLevelChestMilestone(lesson.Level);
+            else Configure.instance.autoPopup = lesson.Level;
+        });
+        game.RunUntil(() => Help.instance!.current is not null);
+        return game;
+    }
+
     /// <summary>Makes the player one who has come so far, with no chest or chapter waiting.</summary>
     public void Advance(int openedLevel)
     {

@@ -19,6 +19,7 @@ public sealed class Bot(Playtest game, int seed, bool restless = false)
     readonly Board board = game.Board;
     readonly Ledger ledger = new(game.Board);
     double lastMoveTime;
+    int secondsLeft;
 
     public int Moves { get; private set; }
 
@@ -52,6 +53,7 @@ public sealed class Bot(Playtest game, int seed, bool restless = false)
     {
         for (lastMoveTime = Time.Elapsed; Time.Elapsed < lastMoveTime + Patience; game.Step())
         {
+            if (!board.IsLevelCompleted()) secondsLeft = board.timerLevel.GetTimer();
             if (game.IsOpen("WinPopup")) return Outcome.Won;
             if (game.IsOpen("LosePopup")) return Outcome.Lost;
             if (SystemDialog.Current is { } ad) game.TryClick($"{ad.Object.Name}/Close");
@@ -101,6 +103,7 @@ public sealed class Bot(Playtest game, int seed, bool restless = false)
         {
             Outcome = outcome,
             Moves = Moves,
+            ClockSeconds = LevelLoader.instance.timer - secondsLeft,
             Score = board.score,
             Stars = outcome == Outcome.Won ? board.star : 0,
             TargetsLeft = [.. board.targetLeft],

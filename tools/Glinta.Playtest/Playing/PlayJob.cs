@@ -23,6 +23,9 @@ public sealed record PlayResult(int Level, int Seed, Outcome Outcome)
     /// <summary>The moves that the bot made.</summary>
     public int Moves { get; init; }
 
+    /// <summary>The seconds that ran off a timed level's clock until its targets were done.</summary>
+    public int ClockSeconds { get; init; }
+
     public int Score { get; init; }
     public int Stars { get; init; }
     public double GameSeconds { get; init; }

@@ -149,6 +149,4 @@ sealed partial class Tour(GameWindow window, string folder)
         window.SaveScreenshot(Path.Combine(folder, name + ".png"));
         return true;
     }
-
-    partial void VisitTutorials();
 }

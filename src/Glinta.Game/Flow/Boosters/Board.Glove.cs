@@ -34,9 +34,7 @@ public sealed partial class Board
     {
         ovenTouchItem = piece;
         piece.node.AddOvenBoosterActive();
-        if (GloveTutorial is not { step: 2 } help) return;
-        help.Hide();
-        if (help.step == 2) help.ShowStep(3, Configure.TutGloveBoosterStep03(), "Level 25 Step 3");
+        GloveTutorial?.Advance(Cue.Booster);
     }
 
     Routine SwapWithGlove(Item first, Item second)

@@ -5,13 +5,13 @@ namespace Glinta;
 /// <summary>The bar of in-game boosters: a tap arms one for the next tap on the board, and a second tap puts it back.</summary>
 public sealed class Booster : Component
 {
-    static readonly Dictionary<BOOSTER_TYPE, (string Description, string SecondStep, string StepName)> Lessons = new()
+    static readonly Dictionary<BOOSTER_TYPE, string> Descriptions = new()
     {
-        [SINGLE_BREAKER] = ("BoosterDes_Hammer", Configure.TutHammerBoosterStep02(), "Level 7 Step 2"),
-        [ROW_BREAKER] = ("BoosterDes_RowBooster", Configure.TutHorizontalBoosterStep02(), "Level 12 Step 2"),
-        [COLUMN_BREAKER] = ("BoosterDes_Column", Configure.TutVerticalBoosterStep02(), "Level 15 Step 2"),
-        [RAINBOW_BREAKER] = ("BoosterDes_Rainbow", Configure.TutRainBowBoosterStep02(), "Level 18 Step 2"),
-        [OVEN_BREAKER] = ("BoosterDes_Oven", Configure.TutGloveBoosterStep02(), "Level 25 Step 2"),
+        [SINGLE_BREAKER] = "BoosterDes_Hammer",
+        [ROW_BREAKER] = "BoosterDes_RowBooster",
+        [COLUMN_BREAKER] = "BoosterDes_Column",
+        [RAINBOW_BREAKER] = "BoosterDes_Rainbow",
+        [OVEN_BREAKER] = "BoosterDes_Oven",
     };
 
     /// <summary>In the order of <see cref="BoosterInfo.InGame"/>.</summary>
@@ -22,14 +22,11 @@ public sealed class Booster : Component
     public Image boosterImage = null!;
     public LocalizedText boosterText = null!;
 
-    bool isBoosterTutorialComplete;
-
     public static Booster? instance { get => field.Alive(); private set; }
 
     public SceneObject rainbowBooster => ButtonOf(RAINBOW_BREAKER)!.Object;
 
     static Board board => Board.Instance!;
-    static bool TutorialIsRunning => Help.instance is { help: true };
 
     public BoosterButton? ButtonOf(BOOSTER_TYPE type) => Array.Find(buttons, button => button.Info.Type == type);
 
@@ -53,12 +50,12 @@ public sealed class Booster : Component
 
         if (type is ROW_BREAKER or COLUMN_BREAKER) RowFireWork.Position = button.activeMarker.Position;
         board.dropTime = type == OVEN_BREAKER ? 0 : 1;
-        if (button.IsTaught && button.Count > 0) ShowSecondStep(type);
-        if (!TutorialIsRunning && button.Count > 0) Present(button);
+        if (button.IsTaught && Help.instance is { step: 1 } tutorial) tutorial.Advance(Cue.Booster);
+        if (!Board.IsTutorialRunning && button.Count > 0) Present(button);
 
         if (button.Count <= 0) ShowPopup(type);
         else if (board.booster == NONE) ActiveBooster(type);
-        else if (!TutorialIsRunning) CancelBooster(board.booster);
+        else if (!Board.IsTutorialRunning) CancelBooster(board.booster);
     }
 
     public void ShowPopup(BOOSTER_TYPE check)
@@ -102,7 +99,7 @@ public sealed class Booster : Component
         var type = board.booster;
         if (ButtonOf(type) is not { } button) return;
         CancelBooster(type);
-        var counts = button.Count > 0 && !TutorialIsRunning;
+        var counts = button.Count > 0 && !Board.IsTutorialRunning;
         if (counts && !button.IsTaught) GameData.instance.AddBooster(type, -1);
         if (counts || type == SINGLE_BREAKER) GameAnalytics.BoosterUsed(type.ToString(), LevelLoader.instance.level);
         button.Refresh();
@@ -128,18 +125,9 @@ public sealed class Booster : Component
         if (Array.Find(buttons, button => button.IsTaught) is { } taught) taught.Object.SiblingIndex = int.MaxValue;
     }
 
-    void ShowSecondStep(BOOSTER_TYPE type)
-    {
-        if (Help.instance is not { } help) return;
-        if (!isBoosterTutorialComplete) help.Hide();
-        if (help.step != 1) return;
-        help.ShowStep(2, Lessons[type].SecondStep, Lessons[type].StepName);
-        isBoosterTutorialComplete = true;
-    }
-
     void Present(BoosterButton button)
     {
-        (boosterImage.Picture, boosterText.Term) = (button.Info.Picture, Lessons[button.Info.Type].Description);
+        (boosterImage.Picture, boosterText.Term) = (button.Info.Picture, Descriptions[button.Info.Type]);
         ShowNamePanel(true);
         button.Raise();
     }

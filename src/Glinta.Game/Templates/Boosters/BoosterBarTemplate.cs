@@ -17,7 +17,8 @@ static class BoosterBarTemplate
             Kit.Card(680, 144).At(Anchors.Bottom, 0, 88).With(new Blocker()),
             Kit.Group("Buttons", 0, 0, buttons).At(Anchors.Bottom, 0, 37),
             new SceneObject("RowFireWork").As(out bar.RowFireWork),
-            Kit.Cloud().As(out bar.Cloud));
+            Kit.Cloud().As(out bar.Cloud),
+            new SceneObject("Help").Stretched().Sorted(SortingLayer.Hud, StepTemplates.ShadeOrder).With(new Help()));
     }
 
     static SceneObject Button(Booster bar, BoosterInfo info)

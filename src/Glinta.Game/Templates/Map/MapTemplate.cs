@@ -41,7 +41,7 @@ static class MapTemplate
         map.settingsPopup = new(SettingsTemplate.OnMap),
         map.rateUsPopup = new(RateTemplate.Build),
         map.quitPopup = new(() => QuitTemplate.Build("QuitPopup")),
-        map.tutorialHelpPopup = new(() => Pending("TutorialHelpPopup")), // PENDING(tutorials)
+        map.tutorialHelpPopup = new(CardTemplates.HelpPopup),
         map.ThemePopup = new(MapPopupTemplates.Theme),
         map.shopPopup = new(ShopTemplate.Build),
         map.lifePopup = new(LivesTemplate.Build),
@@ -58,7 +58,4 @@ static class MapTemplate
         map.fbLogoutPopup = new(LoginTemplates.Logout),
         map.fbsuccesspopup = new(LoginTemplates.Success),
     ];
-
-    // PENDING: whoever replaces the last use deletes this.
-    static SceneObject Pending(string name) => Kit.Popup(name, Kit.CloseButton(), Kit.Value(name));
 }

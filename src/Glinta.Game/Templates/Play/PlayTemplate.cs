@@ -15,7 +15,6 @@ static class PlayTemplate
         [
             .. SceneParts.Frame(),
             Canvas.Create("Background", SortingLayer.Background, Kit.Backdrop("backdrops/play")),
-            // PENDING(tutorials): Help, listed before the board
             screen,
             Openers(board),
             new SceneObject("Board").With(board, board.timerLevel, new CascadeCheer(board)),

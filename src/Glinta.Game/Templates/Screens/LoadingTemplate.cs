@@ -10,8 +10,7 @@ static class LoadingTemplate
             Kit.Veil(Palette.Night).As(out loader.curtain),
             Kit.Group("LoaderRoot", 0, 0,
                 Backdrop(),
-                // PENDING(tutorials): the cards, each at most 620 x 640
-                Kit.Group("Card", 620, 640).At(0, 130).With(new LoadingInfoScript([])),
+                Kit.Group("Card", 620, 640).At(0, 130).With(new LoadingInfoScript(CardTemplates.ForLoading())),
                 Kit.Group("Cookies", 0, 0, Enumerable.Range(1, 6).Select(HoppingCookie)).At(0, -330),
                 Kit.Bar(460, out loader.progressBar).At(0, -410),
                 Kit.Text("Loading...", size: 38).Outlined(Palette.Plum).At(0, -475))

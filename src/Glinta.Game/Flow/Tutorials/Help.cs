@@ -1,0 +1,121 @@
+namespace Glinta;
+
+/// <summary>Runs the scene's tutorial, whose overlays are its children. Only the newest opened level shows one.</summary>
+public sealed class Help : Component
+{
+    /// <summary>A tutorial runs.</summary>
+    public bool help;
+
+    /// <summary>The number of the overlay shown last; 0 for none.</summary>
+    public int step;
+
+    public bool onMap;
+    public SceneObject? current;
+
+    Lesson? lesson;
+
+    public static Help? instance { get => field.Alive(); private set; }
+
+    public LessonStep? CurrentStep => lesson?.StepAt(step);
+
+    static int Level => LevelLoader.instance.level;
+    static bool IsReplay => Level < GameData.instance.GetOpendedLevel();
+
+    /// <summary>At the end of the intro and of every move.</summary>
+    public void Show()
+    {
+        if (lesson is null || IsReplay || (step == 0 && !OwnsBoosterOf(lesson))) End();
+        else Advance(Cue.MoveEnd);
+    }
+
+    /// <summary>Shows the next step, if this is what it waits for.</summary>
+    public void Advance(Cue cue)
+    {
+        if (!help || lesson?.StepAt(step + 1) is not { } next || next.Cue != cue) return;
+        var board = Board.Instance!;
+        if (next is { Forces: { } breaker, Gate: { } cells }) board.ChangeCurrenttoTarget(cells.Cell, cells.OtherCell, breaker);
+        // A freak cascade may have spoilt the move that the level laid out, and the gate would then allow no other.
+        if (next.ShownSwap is { } swap && board.CellsOfMove(swap).Count == 0) End();
+        else Open(lesson, step + 1);
+    }
+
+    /// <summary>When a swap starts, a special is double-tapped, or the taught booster is used.</summary>
+    public void Hide()
+    {
+        current?.SetActive(false);
+        if (lesson is { EndsByPlaying: true } && step == lesson.Steps.Length) End();
+        UITop.instance.Resetcanvaslayer();
+    }
+
+    public void HideOnSwapBack()
+    {
+        if (lesson is { EndsOnSwapBack: true }) End();
+    }
+
+    /// <summary>Ends the tutorial and lifts its gate.</summary>
+    public void End()
+    {
+        step = 0;
+        SelfDisactive();
+    }
+
+    /// <summary>On the map, whoever ends a tutorial reports it.</summary>
+    public void SelfDisactive()
+    {
+        Board.Instance?.Hint();
+        if (help && !onMap) GameAnalytics.TutorialComplete(Level);
+        help = false;
+        Object.SetActive(false);
+    }
+
+    /// <summary>The tutorial of a pre-game booster, over the level popup.</summary>
+    public void ShowOnMap()
+    {
+        if (IsReplay || step != 0 || Popup.Topmost is not { Object.Name: "LevelPopup(Clone)" }) return;
+        if (Lessons.BeforeLevel.FirstOrDefault(taught => taught.Level == Level) is { } due && OwnsBoosterOf(due)) Open(due, 1);
+    }
+
+    /// <summary>The tutorial of a chest that is ready. The map is busy until the chest is opened or the tutorial skipped.</summary>
+    public void ShowRewardTutorialInMap()
+    {
+        var (data, map) = (GameData.instance, MapScene.Instance!);
+        var due = data.GetOpendedLevel() switch
+        {
+            Configure.starChestBoxTutorialLevel when data.GetStarChestCount() >= map.totalstars => Lessons.StarChest,
+            Configure.leveleChestBoxTutorialLevel when data.GetLevelChestClaimed() == 0 => Lessons.LevelChest,
+            _ => null,
+        };
+        if (due is null || step != 0 || MapScene.popupEnabled) return;
+        map.Spinning = true;
+        Open(due, 1);
+    }
+
+    /// <summary>The overlay's own way out.</summary>
+    public void Skip()
+    {
+        if (lesson == Lessons.StarChest || lesson == Lessons.LevelChest) MapScene.Instance!.Spinning = false;
+        if (!onMap) UITop.instance.Resetcanvaslayer();
+        End();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart()
+    {
+        if (onMap) return;
+        lesson = Lessons.Of(Level);
+        help = lesson is not null;
+        if (!help) Object.SetActive(false);
+    }
+
+    static bool OwnsBoosterOf(Lesson taught) => taught.Booster == BOOSTER_TYPE.NONE || GameData.instance.GetBooster(taught.Booster) > 0;
+
+    void Open(Lesson taught, int number)
+    {
+        if (number == 1) GameAnalytics.TutorialBegin(Level);
+        (lesson, step) = (taught, number);
+        current?.SetActive(false);
+        current = Resources.Instantiate(CurrentStep!.Template, Object).Named(CurrentStep.Name);
+        if (CurrentStep.Highlight is { } element) UITop.instance.HighlightTarget(element);
+    }
+}

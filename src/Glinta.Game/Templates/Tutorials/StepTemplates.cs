@@ -1,0 +1,47 @@
+namespace Glinta;
+
+/// <summary>The tutorials' overlays: a shade with lit places, the baker with a few words, and a pointing hand.</summary>
+static class StepTemplates
+{
+    /// <summary>The shade lies between the head-up display's slots and those that a step highlights.</summary>
+    public const int ShadeOrder = (UITop.SlotOrder + UITop.HighlightOrder) / 2;
+
+    /// <summary>Overlays that the catalogue names and that no level shows.</summary>
+    static readonly Lesson[] Spares =
+    [
+        .. new[] { Configure.TutPoisionBottleStep01(), Configure.TutPoisionBottleStep02(), Configure.TutPoolBallStep03() }
+            .Select(template => new Lesson(0, null, new LessonStep(template, ""))),
+    ];
+
+    public static void Register()
+    {
+        foreach (var lesson in (Lesson[])[.. Lessons.InLevel, .. Lessons.BeforeLevel, Lessons.StarChest, Lessons.LevelChest, .. Spares])
+        {
+            foreach (var (index, step) in lesson.Steps.Index())
+                Resources.Register(step.Template, () => Overlay(lesson, step, next: lesson.StepAt(index + 2)));
+        }
+    }
+
+    static SceneObject Overlay(Lesson lesson, LessonStep step, LessonStep? next)
+    {
+        var popup = new HelpPopup(lesson, step) { shade = new() { Color = Palette.Night.Faded(0.72f), EdgeColor = Palette.Gold } };
+        var term = step.Template[(step.Template.LastIndexOf('/') + 1)..];
+        var isLastWord = step is { IsFreePlay: false, ShownSwap: null, Tap: null, Widget: null } && next is null;
+        var shade = new SceneObject("Mask").Stretched(Stretch.Window).With(popup.shade, new SpotlightMask(popup));
+        var buttons = Kit.Row(16,
+            isLastWord ? null : Kit.Button("Skip", popup.SkipButtonUp, width: 140, height: 62, Glaze.Grey).Clicking(),
+            isLastWord ? Kit.Button("Got it", popup.SkipButtonUp, width: 210, height: 74, Glaze.Green).Named("Skip").Clicking() : null,
+            next?.Cue == Cue.Next ? Kit.Button("Next", popup.NextButtonUp, width: 210, height: 74, Glaze.Green).Clicking() : null);
+        var overlay = new SceneObject(term).Stretched().With(popup).Holding(
+            step.IsFreePlay ? shade.Hidden() : shade,
+            Words(term, buttons).At(Anchors.Bottom, 0, 142).As(out popup.words),
+            Kit.Group("Arrow", 0, 0, Kit.Icon("icons/hand", 110).At(11, -52)).Hidden().As(out popup.arrow));
+        return overlay.With(new Animator().AddDefault("Open", new Clip(0.25f).Alpha(overlay, Curve.Flat((0, 0), (0.25f, 1)))));
+    }
+
+    static SceneObject Words(string term, SceneObject buttons) => Kit.Group("Words", 700, 250,
+        Kit.Image("ui/bubble", 540, 210, Kit.Text(term, size: 29, width: 490, lines: 4).At(0, 18)).At(80, 16),
+        Kit.Image("mascot/pointing", 216, 239).At(-260, -6).Bobbing(4),
+        buttons.At(330 - buttons.Size.X / 2, -92))
+        .With(new Blocker());
+}

@@ -1,0 +1,90 @@
+using static Glinta.Configure;
+using static Glinta.TARGET_TYPE;
+
+namespace Glinta.Tests;
+
+/// <summary>What the shipped levels promise, as far as it can be read from their files.</summary>
+public sealed class CampaignTests
+{
+    static readonly LevelDefinition[] Levels =
+    [
+        .. Enumerable.Range(0, Settings.Load(Content.ReadText("settings.json")!).Map.MaxLevel + 1)
+            .Select(number => LevelParser.Parse(Content.ReadText($"levels/{number}.json")!)),
+    ];
+
+    public static TheoryData<TARGET_TYPE, int> Introductions => new()
+    {
+        { COOKIE, match3TutorialLevel }, { COLUMN_ROW_BREAKER, col_RowBreakerTutorialLevel },
+        { BOMB_BREAKER, cross_BombBreakerTutorialLevel }, { X_BREAKER, cross_BombBreakerTutorialLevel },
+        { RAINBOW, rainbowTutorialLevel }, { MARSHMALLOW, 9 }, { COLLECTIBLE, collectibleTutorialLevel },
+        { CAGE, cageTutorialLevel }, { BALLOON, balloonTutorialLevel }, { WOODEN_BLOCK, plainWoodenBoxTutorialLevel },
+        { BEACH_BALL, beachBallTutorialLevel }, { VIRUS, virusTutorialLevel }, { BUBBLE, bubbleTutorialLevel },
+        { METAL_BOX, metalBoxTutorialLevel }, { CHICKEN, eggTutorialLevel }, { CHOCOLATE, _4_Layered_ChocolateTutorialLevel },
+        { GINGERBREAD, gingerBreadTutorialLevel }, { BULB, bulbTutorialLevel }, { FISH, fishTutorialLevel },
+        { LEGO_WALL, legoWallTutorialLevel }, { DYNAMATE, dynamiteTutorialLevel }, { FIDGET_SPINNER, fidgetSpinnerTutorialLevel },
+        { ICEBLOCK, iceBlocksTutorialLevel }, { PoolBall, poolBallTutorialLevel }, { ROCK_CANDY, rockCandyTutorialLevel },
+        { WAFFLE, waffleTutorialLevel },
+    };
+
+    [Theory]
+    [MemberData(nameof(Introductions))]
+    public void A_kind_first_appears_where_it_is_taught_and_keeps_returning(TARGET_TYPE kind, int taughtAt)
+    {
+        var asking = NumbersOf(level => level.Targets.Any(target => target.Type == kind));
+        Assert.Equal(taughtAt, asking[0]);
+        Assert.Contains(asking, number => number > taughtAt + 30);
+        Assert.DoesNotContain(NumbersOf(level => Census.Of(level, new(kind, 0)) is > 0 and < int.MaxValue), number => number < taughtAt);
+    }
+
+    [Theory]
+    [InlineData(ITEM_TYPE.COLLECTIBLE_1, ITEM_TYPE.COLLECTIBLE_26, alphabetCollectibleTutorialLevel)]
+    [InlineData(ITEM_TYPE.PAWN, ITEM_TYPE.PAWN, pawnTutorialLevel)]
+    [InlineData(ITEM_TYPE.POISON_BOTTLE, ITEM_TYPE.POISON_BOTTLE, poisonTutorialLevel)]
+    public void So_does_a_piece_that_shares_its_target_with_another(ITEM_TYPE first, ITEM_TYPE last, int taughtAt)
+    {
+        var holding = NumbersOf(level => level.Items.Any(kind => kind >= first && kind <= last));
+        Assert.Equal(taughtAt, holding[0]);
+        Assert.True(holding[^1] > taughtAt + 30);
+    }
+
+    [Fact]
+    public void The_levels_vary()
+    {
+        Assert.True(Levels.Select(Shape).Distinct().Count() >= 40);
+        Assert.Distinct(Levels.Select(level => LevelWriter.Write(level with { Moves = 0, Timer = 0, Cake = 0, StarScores = [] })));
+        Assert.DoesNotContain(Levels.Zip(Levels.Skip(1)), pair => Shape(pair.First) == Shape(pair.Second) && Kinds(pair.First) == Kinds(pair.Second));
+
+        var timed = NumbersOf(level => level.Timer > 0);
+        Assert.Equal(timerTutorialLevel, timed[0]);
+        Assert.InRange(timed.Length, Levels.Length / 12, Levels.Length / 8);
+
+        static string Shape(LevelDefinition level) => $"{level.Columns}:{string.Concat(level.Tiles.Select(tile => tile >= TILE_TYPE.LIGHT_TILE))}";
+        static string Kinds(LevelDefinition level) => string.Concat(level.Targets.Select(target => target.Type).Order());
+    }
+
+    [Fact]
+    public void Every_level_starts_without_a_line_and_with_targets_that_are_pictured_and_within_reach()
+    {
+        using var game = new Playtest();
+        Assert.All(Levels.Index(), entry =>
+        {
+            var (number, level) = entry;
+            var targets = level.Targets.TakeWhile(target => target.Type != NONE).ToList();
+            Assert.Equal(targets.Count, level.Targets.Count(target => target.Type != NONE));
+            Assert.All(targets, target =>
+            {
+                Assert.NotNull(TargetIcons.PictureOf(target));
+                Assert.InRange(target.Amount, 1, target.Type == MARSHMALLOW ? int.MaxValue : Census.Of(level, target));
+                if (target.Type == COOKIE) Assert.Contains(level.Cookies, cookie => cookie.Color == target.Color);
+            });
+            if (number > 0) Assert.InRange(level.Moves, 12, 45);
+            Assert.Equal(level.StarScores.Distinct().Order(), level.StarScores);
+
+            game.OpenLevel(number);
+            game.Run(0.2f);
+            Assert.Empty(game.Board.GetMatches());
+        });
+    }
+
+    static int[] NumbersOf(Func<LevelDefinition, bool> fits) => [.. Levels.Index().Where(level => fits(level.Item)).Select(level => level.Index)];
+}

@@ -1,0 +1,114 @@
+namespace Glinta.Tests;
+
+public sealed class TutorialTests
+{
+    public static TheoryData<int> Levels => [.. Lessons.InLevel.Select(lesson => lesson.Level)];
+
+    static Lesson[] OnMap => [.. Lessons.BeforeLevel, Lessons.StarChest, Lessons.LevelChest];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_tutorial_is_walked_to_its_end_by_doing_what_it_points_at(int level)
+    {
+        var lesson = Lessons.Of(level)!;
+        for (var seed = 1; seed <= 6; seed++)
+        {
+            using var game = Start(level, seed);
+            List<LessonStep> seen = [];
+            var stock = BoosterInfo.InGame.Sum(booster => GameData.instance.GetBooster(booster.Type));
+            new Pupil(game).Learn(step =>
+            {
+                seen.Add(step);
+                var words = game.Find("Help/Words");
+                var covered = Rect.Around(words.Position, words.Size * words.SceneScale);
+                Assert.All(game.Find("Help").Children[^1].Require<Spotlight>().Holes, hole => Assert.True(hole().Intersect(covered).IsEmpty));
+            });
+            game.RunUntilStill();
+
+            Assert.Equal(game.Board.IsLevelCompleted() ? lesson.Steps[..seen.Count] : lesson.Steps, seen);
+            Assert.Equal(stock, BoosterInfo.InGame.Sum(booster => GameData.instance.GetBooster(booster.Type)));
+            if (lesson.Steps.Any(step => step.ShownSwap is not null)) Assert.True(game.Board.score > 0);
+        }
+    }
+
+    [Fact]
+    public void A_gated_step_refuses_other_moves_until_it_is_skipped()
+    {
+        using var game = Start(level: 0);
+        game.Click("Help/Next", patience: 5);
+        game.Swipe((1, 2), (2, 2));
+        game.Swipe((4, 2), (5, 2));
+        game.Run(1);
+        Assert.Equal(LevelLoader.instance.moves, game.Board.moveLeft);
+
+        game.Click("Help/Skip");
+        game.Swipe((4, 2), (5, 2));
+        game.RunUntilStill();
+        Assert.Equal(LevelLoader.instance.moves - 1, game.Board.moveLeft);
+    }
+
+    [Fact]
+    public void A_taught_move_that_has_been_spoilt_ends_the_tutorial_instead_of_trapping_the_player()
+    {
+        using var game = Start(level: 0);
+        game.RunUntil(() => Help.instance!.step == 1);
+        game[0, 2].item!.Recolour(6);
+        game.Click("Help/Next");
+        Assert.Equal((false, 0), (Help.instance!.help, Help.instance.step));
+    }
+
+    [Theory]
+    [InlineData(Configure.gingerBreadTutorialLevel, Configure.gingerBreadTutorialLevel + 1)]
+    [InlineData(Configure.hammerboosterTutorialLevel, Configure.hammerboosterTutorialLevel)]
+    public void Neither_a_replay_nor_a_booster_that_is_not_owned_is_taught(int level, int openedLevel)
+    {
+        using var game = Start(level);
+        game.Advance(openedLevel);
+        GameData.instance.SaveSingleBreaker(0);
+        game.RunUntil(() => game.Board.state == GAME_STATE.WAITING_USER_SWAP);
+        Assert.Null(Scene.Find("Help"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tutorials_of_the_map_end_by_their_button_or_by_skip_and_leave_the_map_free(bool skips) => Assert.All(OnMap, lesson =>
+    {
+        using var game = Playtest.AtMapTutorial(lesson);
+        if (skips) game.Click("Help/Skip");
+        else new Pupil(game).Answer(lesson.Steps[0]);
+        game.Run(3);
+
+        Assert.Null(Scene.Find("Help"));
+        if (skips) Assert.False(game.Map.Spinning);
+        else Assert.True(lesson.Booster == BOOSTER_TYPE.NONE ? Popup.Topmost is not null : Configure.instance.Chosen(lesson.Booster));
+    });
+
+    [Fact]
+    public void The_help_popup_leafs_one_card_a_second_and_stops_at_both_ends()
+    {
+        using var game = Playtest.OnMap();
+        game.Map.TutorialHelpButtonClick();
+        game.RunUntilOpen("TutorialHelpPopup");
+        var display = Popup.Topmost!.Object.Require<TutorialDisplay>();
+        foreach (var button in new[] { "left", "right", "right" }) game.Click($"TutorialHelpPopup(Clone)/{button}");
+        Assert.Equal(1, display.currentIndex);
+
+        for (var presses = 0; presses < 50; presses++)
+        {
+            game.Run(1);
+            game.Click("TutorialHelpPopup(Clone)/right");
+        }
+        Assert.Contains("Waffle", game.Texts("TutorialHelpPopup(Clone)"));
+        Assert.False(display.rightButton.Interactable);
+    }
+
+    static Playtest Start(int level, int seed = 1)
+    {
+        var game = new Playtest(new Setup { Seed = seed });
+        game.RunUntil(() => GameData.instance.IsLoaded);
+        game.Advance(level);
+        game.OpenLevel(level);
+        return game;
+    }
+}

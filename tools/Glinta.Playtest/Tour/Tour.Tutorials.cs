@@ -1,0 +1,28 @@
+namespace Glinta.Playtesting;
+
+sealed partial class Tour
+{
+    void VisitTutorials()
+    {
+        foreach (var lesson in Lessons.InLevel)
+        {
+            using var game = OnSplash();
+            game.Advance(lesson.Level);
+            game.OpenLevel(lesson.Level);
+            new Pupil(game).Learn(_ => Save(game, $"tutorial-{lesson.Level:000}-{Help.instance!.step}", after: 0.2f));
+        }
+        foreach (var lesson in (Lesson[])[.. Lessons.BeforeLevel, Lessons.StarChest, Lessons.LevelChest])
+        {
+            using var game = Playtest.AtMapTutorial(lesson, Setup);
+            Save(game, $"tutorial-map-{lesson.Level:000}", after: 0.7f);
+        }
+        VisitCards();
+    }
+
+    void VisitCards()
+    {
+        using var game = OnMap();
+        var display = game.Map.tutorialHelpPopup.OpenPopup().Require<TutorialDisplay>();
+        for (game.Run(1.2f); Save(game, $"card-{display.currentIndex:00}"); game.Run(3.3f)) game.Click("TutorialHelpPopup(Clone)/right");
+    }
+}
