@@ -22,7 +22,7 @@ public sealed class CampaignTests
         { METAL_BOX, metalBoxTutorialLevel }, { CHICKEN, eggTutorialLevel }, { CHOCOLATE, _4_Layered_ChocolateTutorialLevel },
         { GINGERBREAD, gingerBreadTutorialLevel }, { BULB, bulbTutorialLevel }, { FISH, fishTutorialLevel },
         { LEGO_WALL, legoWallTutorialLevel }, { DYNAMATE, dynamiteTutorialLevel }, { FIDGET_SPINNER, fidgetSpinnerTutorialLevel },
-        { ICEBLOCK, iceBlocksTutorialLevel }, { PoolBall, poolBallTutorialLevel }, { ROCK_CANDY, rockCandyTutorialLevel },
+        { ICEBLOCK, iceBlocksTutorialLevel }, { TARGET_TYPE.PoolBall, poolBallTutorialLevel }, { ROCK_CANDY, rockCandyTutorialLevel },
         { WAFFLE, waffleTutorialLevel },
     };
 

@@ -96,7 +96,8 @@ sealed partial class Tour(GameWindow window, string folder)
         Save(game, "dialog-video", after: 1);
         game.WatchVideo();
         Save(game, "map-reward", after: 1);
-        game.Run(5);
+        game.OpenMap();
+        game.Run(2);
         game.Map.shopPopup.OpenPopup();
         game.Run(1);
         game.Click("Buy 1");
