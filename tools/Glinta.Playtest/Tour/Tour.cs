@@ -16,6 +16,7 @@ sealed partial class Tour(GameWindow window, string folder)
     {
         VisitSplash();
         VisitMap();
+        VisitMilestones();
         VisitLevel();
         VisitPopups("splash", OnSplash);
         VisitPopups("map", OnMap);
@@ -51,6 +52,18 @@ sealed partial class Tour(GameWindow window, string folder)
         }
     }
 
+    /// <summary>The popups that only make sense at their moment.</summary>
+    void VisitMilestones()
+    {
+        using (var unlocking = Playtest.OnMap(Configure.horizontalBoosterTutorialLevel, setup: Setup))
+        {
+            unlocking.Map.boosterUnlockedPopUp.OpenPopup();
+            Save(unlocking, "map-ClaimPopUp", after: 2);
+        }
+        using var game = Playtest.OnMap(51, () => Preferences.SetInt(Configure.ChapterUnlocked, 51), Setup);
+        Save(game, "map-ChapterUnlockedPopup", after: 4);
+    }
+
     void VisitLevel()
     {
         using var game = InLevel();
@@ -80,7 +93,7 @@ sealed partial class Tour(GameWindow window, string folder)
     {
         var popup = opener.OpenPopup();
         // A banner is caught before it leaves by itself, and a popup is given time to come to rest.
-        game.Run(popup.GetInChildren<Button>() is null ? 0.7f : 3);
+        game.Run(popup.GetInChildren<Button>() is null ? 0.7f : 3.4f);
         return popup;
     }
 
@@ -95,9 +108,8 @@ sealed partial class Tour(GameWindow window, string folder)
         Configure.instance.ShowVideoAd(AD_REWARD.MAP_COINS);
         Save(game, "dialog-video", after: 1);
         game.WatchVideo();
-        Save(game, "map-reward", after: 1);
-        game.OpenMap();
-        game.Run(2);
+        Save(game, "map-reward-message", after: 1);
+        game.Click("Ok");
         game.Map.shopPopup.OpenPopup();
         game.Run(1);
         game.Click("Buy 1");
@@ -126,6 +138,7 @@ sealed partial class Tour(GameWindow window, string folder)
     {
         var game = Playtest.OnMap(SeasonedLevel, setup: Setup);
         game.Run(2);
+        (Configure.rewardIcon, Configure.rewardInfo) = (Configure.instance.coinPack, "+200 Coins Added");
         LevelLoader.instance.level = SeasonedLevel;
         LevelLoader.instance.LoadLevel();
         return game;

@@ -48,7 +48,10 @@ public sealed class HelpPopup(Lesson lesson, LessonStep step) : Component
     void PointAt(SceneObject widget)
     {
         shade.Holes.Add(() => Rect.Around(widget.Position, (widget.Size + new Vector2(16)) * widget.SceneScale));
-        Bob(() => widget.Position + new Vector2(0, -0.9f), new(0, 0.7f));
+        // At the foot of the screen there is only room for the hand above the widget.
+        var towards = Object.ToLocal(widget.Position).Y < WordsEdge ? -Vector2.UnitY : Vector2.UnitY;
+        arrow.Scale = new(1, towards.Y);
+        Bob(() => widget.Position - 0.9f * towards, 0.7f * towards);
     }
 
     void PointAt(Board board)

@@ -34,14 +34,14 @@ static class StepTemplates
             next?.Cue == Cue.Next ? Kit.Button("Next", popup.NextButtonUp, width: 210, height: 74, Glaze.Green).Clicking() : null);
         var overlay = new SceneObject(term).Stretched().With(popup).Holding(
             step.IsFreePlay ? shade.Hidden() : shade,
-            Words(term, buttons).At(Anchors.Bottom, 0, 142).As(out popup.words),
+            Words(term, buttons).At(Anchors.Bottom, 0, 136).As(out popup.words),
             Kit.Group("Arrow", 0, 0, Kit.Icon("icons/hand", 110).At(11, -52)).Hidden().As(out popup.arrow));
         return overlay.With(new Animator().AddDefault("Open", new Clip(0.25f).Alpha(overlay, Curve.Flat((0, 0), (0.25f, 1)))));
     }
 
-    static SceneObject Words(string term, SceneObject buttons) => Kit.Group("Words", 700, 250,
-        Kit.Image("ui/bubble", 540, 210, Kit.Text(term, size: 29, width: 490, lines: 4).At(0, 18)).At(80, 16),
-        Kit.Image("mascot/pointing", 216, 239).At(-260, -6).Bobbing(4),
-        buttons.At(330 - buttons.Size.X / 2, -92))
-        .With(new Blocker());
+    static SceneObject Words(string term, SceneObject buttons) => Kit.Image("ui/bubble", 712, 264,
+        Kit.Text(term, size: 30, width: 470, lines: 4).At(92, 36),
+        Kit.Image("mascot/pointing", 196, 217).At(-244, 4).Bobbing(3),
+        buttons.At(326 - buttons.Size.X / 2, -74))
+        .Named("Words").With(new Blocker());
 }
