@@ -28,6 +28,7 @@ public sealed class DesktopGame : IDisposable
         var device = new Device(options.Offline);
         var outside = new Outside { Device = device, Online = new StandIns(data, host.Clock, device).Create() };
         Game.Start(host, settings, outside, new Launch(options.Debug, options.Level));
+        WarmUp.Begin();
         Log.Info($"Seed {options.Seed}, data in {data.Location}.");
     }
 

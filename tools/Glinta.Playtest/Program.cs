@@ -24,6 +24,8 @@ static class Program
             worker,
         };
 
+        foreach (var command in RoamCommands.Create()) root.Add(command);
+
         var parsed = root.Parse(args);
         var code = await parsed.InvokeAsync(new() { ProcessTerminationTimeout = null });
         return parsed.Errors.Count > 0 ? Exit.BadInput : code;

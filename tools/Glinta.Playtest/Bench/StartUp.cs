@@ -15,11 +15,9 @@ static class StartUp
     static double Launch(string dataDir)
     {
         var began = Stopwatch.GetTimestamp();
-        using var game = Process.Start(
-            new ProcessStartInfo(
-                Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-                [typeof(DesktopGame).Assembly.Location, "--data-dir", dataDir, "--size", "720x1280", "--debug"])
-            { RedirectStandardError = true })!;
+        var launch = Worker.Launch(typeof(DesktopGame).Assembly, "--data-dir", dataDir, "--size", "720x1280", "--debug");
+        launch.RedirectStandardError = true;
+        using var game = Process.Start(launch)!;
         try
         {
             var said = "";

@@ -89,7 +89,7 @@ public sealed partial class Playtest
         Step();
     }
 
-    static SceneObject? Search(string path) =>
+    public static SceneObject? Search(string path) =>
         path.Split('/').Aggregate((SceneObject?)Scene.Root, (within, name) => within?.Find(name));
 
     static SceneObject? Button(string path)

@@ -11,6 +11,10 @@ public sealed record Setup
 {
     public int Seed { get; init; } = 1;
     public MemoryFolder Data { get; init; } = new();
+
+    /// <summary>Takes the place of <see cref="Data"/> for the save and the preferences.</summary>
+    public DiskFolder? Disk { get; init; }
+
     public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2030, 3, 4, 10, 0, 0, TimeSpan.Zero));
     public Launch Launch { get; init; } = new();
     public Vector2 WindowSize { get; init; } = Canvas.ReferenceSize;
@@ -51,6 +55,9 @@ public sealed partial class Playtest : IDisposable
     public FakeTimeProvider Clock => Setup.Clock;
     public HeadlessDevice Device { get; } = new();
 
+    /// <summary>Over all restarts, and without the time away.</summary>
+    public double SecondsPlayed { get; private set; }
+
     /// <summary>All that the game has logged short of errors.</summary>
     public List<string> Logged { get; } = [];
 
@@ -60,6 +67,7 @@ public sealed partial class Playtest : IDisposable
     public void Step()
     {
         Clock.Advance(FrameSpan);
+        SecondsPlayed += FrameSeconds;
         if (hostFrame is null) Runtime.Frame(FrameSeconds, DrawList);
         else hostFrame();
         if (errors.Count == 0) return;
@@ -112,7 +120,7 @@ public sealed partial class Playtest : IDisposable
         Statics.Restore();
         var host = new Host
         {
-            Data = Setup.Data,
+            Data = (DataFolder?)Setup.Disk ?? Setup.Data,
             Clock = Clock,
             Seed = Setup.Seed,
             WindowSize = Setup.WindowSize,

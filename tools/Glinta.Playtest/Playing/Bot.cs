@@ -4,7 +4,8 @@ namespace Glinta.Playtesting;
 
 /// <summary>Plays the open level as a decent human would: it looks at the board and the targets, and moves the pointer.</summary>
 /// <param name="seed">For its own whims, which never touch the game's dice.</param>
-public sealed class Bot(Playtest game, int seed, bool restless = false)
+/// <param name="checksCounts">Only for a bot that has had the level to itself from the start.</param>
+public sealed class Bot(Playtest game, int seed, bool restless = false, bool checksCounts = true)
 {
     /// <summary>Game seconds without a move or an ending after which the level counts as stuck.</summary>
     const float Patience = 120;
@@ -67,7 +68,7 @@ public sealed class Bot(Playtest game, int seed, bool restless = false)
     public bool TryMove()
     {
         if (!MayMove) return false;
-        if ((BoardInspection.FaultOf(board) ?? ledger.Drift()) is { } fault) throw game.Failure($"{fault}\n{BoardInspection.Sketch(board)}");
+        if ((BoardInspection.FaultOf(board) ?? (checksCounts ? ledger.Drift() : null)) is { } fault) throw game.Failure($"{fault}\n{BoardInspection.Sketch(board)}");
         if (Help.instance is { help: true } && FollowTutorial()) return true;
         if (board.isTimerLevel && game.TryRunUntil(() => !MayMove, ThinkSeconds)) return false;
         if (restless && whims.Next(8) == 0) return Fidget();

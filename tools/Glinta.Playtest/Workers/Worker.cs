@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Text.Json;
 
 namespace Glinta.Playtesting;
@@ -22,7 +23,7 @@ sealed class Worker : IDisposable
 
     public async Task<PlayResult> Play(PlayJob job)
     {
-        process ??= Start();
+        process ??= Process.Start(Launch(typeof(Worker).Assembly, CommandName))!;
         try
         {
             await process.StandardInput.WriteLineAsync(JsonSerializer.Serialize(job));
@@ -43,10 +44,11 @@ sealed class Worker : IDisposable
         process = null;
     }
 
-    static Process Start() => Process.Start(
-        new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(Worker).Assembly.Location, CommandName])
+    /// <summary>How to start one of our programs with its input and output in our hands.</summary>
+    public static ProcessStartInfo Launch(Assembly program, params string[] arguments) =>
+        new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [program.Location, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
-        })!;
+        };
 }

@@ -1,0 +1,175 @@
+using Glinta.Services;
+
+namespace Glinta.Playtesting;
+
+/// <summary>Does anything at any moment, and now and then checks that there is still a way on.</summary>
+public sealed class Monkey
+{
+    const int DeedsBetweenChecks = 60, DeedsRemembered = 25;
+
+    readonly Playtest game;
+    readonly Random whims;
+    readonly Queue<string> lately = [];
+    readonly (int Weight, Func<string> Do)[] deeds;
+
+    Monkey(Playtest game, Random whims)
+    {
+        (this.game, this.whims) = (game, whims);
+        deeds =
+        [
+            (80, PressButton), (16, PressTwoButtons), (12, ClickAnywhere), (10, Drag), (4, TurnWheel), (10, Back), (30, Linger),
+            (14, PlayLevel), (2, Minimise), (1, Restart), (1, Resize), (2, ChangeNetwork),
+        ];
+    }
+
+    /// <summary>One game, from a new profile for every fourth seed and from a later one for the others.</summary>
+    /// <exception cref="PlaytestFailure">With the seed and the last things that were done.</exception>
+    public static void Roam(int seed, double seconds)
+    {
+        var whims = new Random(seed);
+        var setup = new Setup { Seed = seed };
+        var openedLevel = (seed % 4) switch { 1 => whims.Next(1, 40), 2 => whims.Next(40, 600), _ => whims.Next(597, 601) };
+        using var game = seed % 4 == 0 ? new Playtest(setup) : Playtest.OnMap(openedLevel, setup: setup, prepare: () =>
+        {
+            GameData.instance.SavePlayerCoin(whims.Next(3) * 400);
+            GameData.instance.SaveStarChestCount(whims.Next(25));
+            GameData.instance.SaveLevelChestMilestone(Math.Max(openedLevel / 10 - whims.Next(-1, 2), 1) * 10);
+            foreach (var booster in BoosterInfo.All) GameData.instance.SaveBooster(booster.Type, whims.Next(3));
+        });
+        new Monkey(game, whims).Roam(seconds);
+    }
+
+    Vector2 Anywhere => Camera.ToScene(Screen.WindowSize * new Vector2(whims.NextSingle(), whims.NextSingle()));
+
+    void Roam(double seconds)
+    {
+        var tickets = deeds.SelectMany(deed => Enumerable.Repeat(deed.Do, deed.Weight)).ToArray();
+        try
+        {
+            for (var count = 1; game.SecondsPlayed < seconds; count++)
+            {
+                game.DrawList = count % 20 == 0 ? new DrawList() : null;
+                Remember($"{Scene.Name} {Time.Elapsed:F2}: {Pick(tickets)()}");
+                game.DrawList = null;
+                if (Runtime.WantsToQuit) game.Restart();
+                if (Counts().FirstOrDefault(counted => counted.Value < 0) is { Name: not null } negative) throw game.Failure($"{negative}");
+                if (count % DeedsBetweenChecks == 0) new Wayfinder(game, whims).Escape();
+            }
+        }
+        catch (PlaytestFailure failure)
+        {
+            throw new PlaytestFailure($"{failure.Message}\nAfter:\n  {string.Join("\n  ", lately)}");
+        }
+    }
+
+    static IEnumerable<(string Name, int Value)> Counts()
+    {
+        var data = GameData.instance;
+        yield return ("coins", data.GetPlayerCoin());
+        yield return ("lives", Configure.instance.life);
+        yield return ("chest stars", data.GetStarChestCount());
+        foreach (var booster in BoosterInfo.All) yield return (booster.Key, data.GetBooster(booster.Type));
+        if (Board.Instance is not { } board) yield break;
+        yield return ("moves", board.moveLeft);
+        yield return ("a target", board.targetLeft.Min());
+        yield return ("a busy counter", new[] { board.destroyingItems, board.droppingItems, board.flyingItems, board.matching }.Min());
+    }
+
+    string PressButton() => Press() + Pause(whims.Next(4) * 0.2f);
+
+    string PressTwoButtons() => $"{Press()} and at once {Press()}";
+
+    string Press()
+    {
+        // The level's own buttons would drown in the map's, and the way into a level in all the others.
+        var buttons = Wayfinder.Buttons();
+        var button = (whims.Next(3) == 0 ? buttons.FindLast(found => found.Name == "Play") : null) ?? buttons.ElementAtOrDefault(whims.Next(buttons.Count));
+        game.Press(button?.Position ?? Anywhere);
+        game.Release();
+        return $"press {button}";
+    }
+
+    string ClickAnywhere()
+    {
+        game.ClickAt(Anywhere);
+        return "click anywhere";
+    }
+
+    string Drag()
+    {
+        game.Drag(Anywhere, Anywhere, frames: whims.Next(1, 12));
+        return "drag";
+    }
+
+    string TurnWheel()
+    {
+        game.TurnWheel(Anywhere, whims.Next(-5, 6));
+        return "turn the wheel";
+    }
+
+    string Back()
+    {
+        game.Back();
+        return "back";
+    }
+
+    string Linger() => "linger" + Pause(3 * whims.NextSingle());
+
+    /// <summary>Makes real moves, so that levels are also won and lost.</summary>
+    string PlayLevel()
+    {
+        if (Board.Instance is not { } board) return Linger();
+        var bot = new Bot(game, whims.Next(), checksCounts: false);
+        for (var tries = whims.Next(1, 40); tries > 0 && !board.IsDestroyed && Popup.Topmost is null && !SceneLoader.IsLoading; tries--)
+        {
+            if (board.booster != BOOSTER_TYPE.NONE) game.ClickAt(Pick([.. board.nodes]).Position);
+            else bot.TryMove();
+            game.TryRunUntil(() => board.IsStill, seconds: 6 * whims.NextSingle());
+        }
+        return $"{bot.Moves} moves";
+    }
+
+    string Minimise()
+    {
+        Runtime.SetPaused(true);
+        game.Clock.Advance(Absence());
+        Runtime.SetPaused(false);
+        return "minimise";
+    }
+
+    string Restart()
+    {
+        game.Restart(Absence(), killed: whims.Next(2) == 0);
+        return "restart";
+    }
+
+    string Resize()
+    {
+        Screen.Resize(new(whims.Next(300, 2000), whims.Next(500, 1500)));
+        return "resize";
+    }
+
+    string ChangeNetwork()
+    {
+        game.Device.IsNetworkReachable = whims.Next(4) > 0;
+        game.Faults.Clear();
+        if (whims.Next(2) == 0) game.Faults.Add(Pick(Enum.GetValues<Fault>()));
+        return "change the network";
+    }
+
+    string Pause(float seconds)
+    {
+        game.Run(seconds);
+        return $" for {seconds:F1} s";
+    }
+
+    TimeSpan Absence() => TimeSpan.FromMinutes(Pick([0, 5, 45, 25 * 60, 400 * 24 * 60]));
+
+    T Pick<T>(T[] choices) => choices[whims.Next(choices.Length)];
+
+    void Remember(string deed)
+    {
+        lately.Enqueue(deed);
+        if (lately.Count > DeedsRemembered) lately.Dequeue();
+    }
+}
