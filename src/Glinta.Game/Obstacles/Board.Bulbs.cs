@@ -32,7 +32,8 @@ public sealed partial class Board
     }
 
     /// <summary>Keeps the bulbs beside a piece of this move's lines from going dark.</summary>
-    public void CheckBulb(Item item) => BulbsON.AddRange(SidesOf(item.node).Select(cell => cell?.item).OfType<Item>().Where(side => side.IsBulb()));
+    public void CheckBulb(Item item) =>
+        BulbsON.AddRange(SidesOf(item.node).Select(cell => cell?.item).OfType<Item>().Where(side => side.IsBulb()));
 
     public void TurnOFFBulb()
     {

@@ -54,5 +54,6 @@ public sealed partial class Board
     }
 
     /// <summary>Top, right, bottom, left.</summary>
-    public static Node?[] SidesOf(Node cell) => [cell.TopNeighbor(), cell.RightNeighbor(), cell.BottomNeighbor(), cell.LeftNeighbor()];
+    public static Node?[] SidesOf(Node cell) =>
+        [cell.TopNeighbor(), cell.RightNeighbor(), cell.BottomNeighbor(), cell.LeftNeighbor()];
 }

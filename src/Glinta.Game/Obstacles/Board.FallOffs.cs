@@ -32,7 +32,8 @@ public sealed partial class Board
     Routine FallOff(SceneObject part, float sideways, float seconds, float? windUp, float endScale)
     {
         var (from, to) = (part.Position, Object.Position + new Vector2(sideways, -FallDepth));
-        part.Animate(seconds, t => part.Position = Vector2.Lerp(from, to, t * t * (windUp is { } back ? (back + 1) * t - back : 1)));
+        part.Animate(seconds, t =>
+            part.Position = Vector2.Lerp(from, to, t * t * (windUp is { } back ? (back + 1) * t - back : 1)));
         yield return Wait.Seconds(0.2f);
         part.ScaleTo(endScale, 1);
         yield return Wait.Seconds(1);

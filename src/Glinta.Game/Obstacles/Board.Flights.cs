@@ -43,18 +43,23 @@ public sealed partial class Board
         Curve Swerve() => Curve.Swoop((0, from.X), (end / 2, from.X + Dice.Range(-2f, 2f)), (end, goal.X));
         Curve Dip() => Curve.Swoop((0, from.Y), (end / 2, from.Y + Dice.Range(-1f, 0f)), (end, goal.Y));
         Curve Drift() =>
-            Curve.Swoop((0, from.X), (0.1f, goal.X - icon.Parent!.Position.X), (0.3f, from.X + Dice.Range(-4f, 4f)), (end, goal.X));
+            Curve.Swoop((0, from.X), (0.1f, goal.X - icon.Parent!.Position.X), (0.3f, from.X + Dice.Range(-4f, 4f)),
+                (end, goal.X));
     }
 
-    /// <summary>Moves along two curves of the same length, taking <paramref name="stretch"/> times as long as they last.</summary>
+    /// <summary>
+    /// Moves along two curves of the same length, taking <paramref name="stretch"/> times as long as they last.
+    /// </summary>
     static Tween Follow(SceneObject moved, Curve x, Curve y, float stretch) =>
         moved.Animate(x.Duration * stretch, t => moved.Position = new(x.Evaluate(t * x.Duration), y.Evaluate(t * x.Duration)),
             Channel.Position);
 
     /// <summary>A template's picture that belongs to no cell, above the board and the head-up display.</summary>
     static SceneObject Loose(string name, string template, Vector2 position) =>
-        Scene.Add(new SceneObject(name).With(new Sprite(Resources.PictureOf(template))).At(position).Sorted(SortingLayer.OnTopUI));
+        Scene.Add(new SceneObject(name).With(new Sprite(Resources.PictureOf(template))).At(position)
+            .Sorted(SortingLayer.OnTopUI));
 
     /// <summary>A pool ball stands in the top left of its four cells.</summary>
-    static Vector2 CentreOf(Item item) => item.Object.Position + (item.IsPoolBall() ? new Vector2(0.5f, -0.5f) * CellSize : default);
+    static Vector2 CentreOf(Item item) =>
+        item.Object.Position + (item.IsPoolBall() ? new Vector2(0.5f, -0.5f) * CellSize : default);
 }

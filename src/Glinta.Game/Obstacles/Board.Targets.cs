@@ -59,7 +59,8 @@ public sealed partial class Board
     {
         foreach (var cell in nodes)
         {
-            if (cell.item is not { } item || !item.IsCollectible() || !IsExit(cell) || !Collect(CollectRule.Collectible, item)) continue;
+            if (cell.item is not { } item || !item.IsCollectible() || !IsExit(cell) || !Collect(CollectRule.Collectible, item))
+                continue;
             item.Destroy(true);
             return true;
         }

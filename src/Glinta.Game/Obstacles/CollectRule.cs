@@ -38,12 +38,14 @@ public sealed record CollectRule(
         new(DYNAMATE, item => item.IsDynamate(), "Fidget Spinner", Configure.Dynamate),
         new(ROCK_CANDY, item => item.IsRockCandy(), "Rock Candy", _ => ""),
         new(METAL_BOX, item => item.IsMetalBox(), "Metal Box", _ => ""),
-        new(BALLOON, item => item.IsBalloon(), "balloon", colour => colour == 0 ? Configure.Rainbowballoon() : Configure.Balloon(colour))
+        new(BALLOON, item => item.IsBalloon(), "balloon", colour =>
+            colour == 0 ? Configure.Rainbowballoon() : Configure.Balloon(colour))
         {
             SuitsColour = BothPlainOrBothColoured,
             Path = BALLOON,
         },
-        new(CHICKEN, item => item.IsEgg(), "chicken", _ => "", Flies: true) { IsFinished = item => item.eggLayerCount <= 0, Path = CHICKEN },
+        new(CHICKEN, item => item.IsEgg(), "chicken", _ => "", Flies: true) { IsFinished = item =>
+            item.eggLayerCount <= 0, Path = CHICKEN },
         new(FIDGET_SPINNER, item => item.IsFidgetSpinner(), "Fidget Spinner", Configure.FidgetSpinner, Flies: true)
         {
             IsFinished = item => item.fidgetMaxLayer == -1,

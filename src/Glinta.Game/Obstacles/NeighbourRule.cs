@@ -26,7 +26,9 @@ public sealed class NeighbourRule(Func<Item, bool> hits, ColourRule colours, boo
         PoisonBottle = new(item => item.IsPoisonBottle(), ColourRule.Any, throughIce: true, byDynamite: false),
         Dynamite = new(item => item.IsDynamate(), ColourRule.Same, byDynamite: false);
 
-    /// <summary>In the order in which a matched piece applies them. Dynamite is not among them: it has to be matched itself.</summary>
+    /// <summary>
+    /// In the order in which a matched piece applies them. Dynamite is not among them: it has to be matched itself.
+    /// </summary>
     public static readonly NeighbourRule[] All =
     [
         Marshmallow, Chocolate, RockCandy, Balloon, Egg, BeachBall, FidgetSpinner, Bulb, LegoWall, IceBlock, WoodenBlock,

@@ -24,7 +24,8 @@ public class TargetTests
     [InlineData("blue_gingerbread", COOKIE, 1, false)]
     [InlineData("poison_bottle", VIRUS, 0, false)]
     [InlineData("generic_lego_wall", LEGO_WALL, 0, false)]
-    public void A_destroyed_piece_counts_only_on_its_last_layer_and_by_the_colour_rule(string piece, TARGET_TYPE kind, int colour, bool counts)
+    public void A_destroyed_piece_counts_only_on_its_last_layer_and_by_the_colour_rule(string piece, TARGET_TYPE kind, int colour,
+        bool counts)
     {
         using var game = Scenario.Level($"b b g b # {piece}", new LevelTarget(kind, 1, colour));
         game[0, 5].item!.Destroy(false);
@@ -47,12 +48,13 @@ public class TargetTests
     [Fact]
     public void Only_wanted_collectibles_on_an_exit_are_collected()
     {
-        using var game = Playtest.Level("b b g b\n# # # #\ncollectible_2 collectible_1 collectible_1 collectible_1", level => level with
-        {
-            Targets = [new(COLLECTIBLE, 5, 1)],
-            CollectColumns = [0, 1],
-            CollectCells = [11],
-        });
+        using var game =
+            Playtest.Level("b b g b\n# # # #\ncollectible_2 collectible_1 collectible_1 collectible_1", level => level with
+            {
+                Targets = [new(COLLECTIBLE, 5, 1)],
+                CollectColumns = [0, 1],
+                CollectCells = [11],
+            });
         game.MatchTopRow();
         game.RunUntilStill();
         Assert.Equal(3, game.Board.target1Left);

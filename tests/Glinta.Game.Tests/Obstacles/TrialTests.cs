@@ -16,7 +16,8 @@ public class TrialTests
     [Fact]
     public void Random_levels_that_mix_everything_come_to_an_end()
     {
-        var failed = Enumerable.Range(1, 60).Select(seed => Bot.Play(TrialLevels.RandomPlay(seed))).FirstOrDefault(result => result.Failed);
+        var failed = Enumerable.Range(1, 60).Select(seed => Bot.Play(TrialLevels.RandomPlay(seed)))
+            .FirstOrDefault(result => result.Failed);
         Assert.True(failed is null, $"Repeat with: soak --count 1 --first-seed {failed?.Seed}\n{failed?.Fault}");
     }
 

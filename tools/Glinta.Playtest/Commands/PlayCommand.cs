@@ -8,19 +8,23 @@ static class PlayCommand
     {
         var levels = Options.Levels();
         var files = new Option<FileInfo[]>("--file") { Description = "Level files.", AllowMultipleArgumentsPerToken = true };
-        var (seeds, firstSeed, cores) = (Options.Count("--seeds", "Plays of each level.", 1), Options.FirstSeed(), Options.Cores());
+        var (seeds, firstSeed, cores) =
+            (Options.Count("--seeds", "Plays of each level.", 1), Options.FirstSeed(), Options.Cores());
 
-        var command = new Command("play", "The bot plays each level without boosters or continues.") { levels, files, seeds, firstSeed, cores };
+        var command = new Command("play", "The bot plays each level without boosters or continues.") { levels, files, seeds,
+            firstSeed, cores };
         command.Validators.Add(result =>
         {
-            if (result.GetResult(levels) is null == result.GetResult(files) is null) result.AddError("Give either --levels or --file.");
+            if (result.GetResult(levels) is null == result.GetResult(files) is null)
+                result.AddError("Give either --levels or --file.");
         });
         command.SetAction(async parsed =>
         {
             List<PlayJob> chosen;
             try
             {
-                chosen = [.. (parsed.GetValue(levels) ?? []).Select(OwnLevel), .. (parsed.GetValue(files) ?? []).Select(LevelFile)];
+                chosen =
+                    [.. (parsed.GetValue(levels) ?? []).Select(OwnLevel), .. (parsed.GetValue(files) ?? []).Select(LevelFile)];
             }
             catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
             {
@@ -28,13 +32,15 @@ static class PlayCommand
                 return Exit.BadInput;
             }
             var range = Enumerable.Range(0, parsed.GetValue(seeds)).Select(n => parsed.GetValue(firstSeed) + n);
-            return await Report.Play([.. chosen.SelectMany(job => range.Select(seed => job with { Seed = seed }))], parsed.GetValue(cores));
+            return await Report.Play([.. chosen.SelectMany(job => range.Select(seed => job with { Seed = seed }))],
+                parsed.GetValue(cores));
         });
         return command;
     }
 
     static PlayJob OwnLevel(int number) =>
-        Content.ReadText($"levels/{number}.json") is null ? throw new IOException($"There is no level {number}.") : new(number, 0);
+        Content.ReadText($"levels/{number}.json") is null
+            ? throw new IOException($"There is no level {number}.") : new(number, 0);
 
     /// <summary>A file that is named by a number is played as that level.</summary>
     static PlayJob LevelFile(FileInfo file)
@@ -48,6 +54,7 @@ static class PlayCommand
         {
             throw new InvalidDataException($"{file.Name} is not a level: {fault.Message}.");
         }
-        return new(ushort.TryParse(Path.GetFileNameWithoutExtension(file.Name), out var number) ? number : Playtest.PlainLevel, 0, json);
+        return new(ushort.TryParse(Path.GetFileNameWithoutExtension(file.Name), out var number)
+            ? number : Playtest.PlainLevel, 0, json);
     }
 }

@@ -6,8 +6,10 @@ static class SoakCommand
 {
     public static Command Create()
     {
-        var (count, firstSeed, cores) = (Options.Count("--count", "How many levels.", 2000), Options.FirstSeed(), Options.Cores());
-        var command = new Command("soak", "The bot plays random levels that mix everything, one for each seed.") { count, firstSeed, cores };
+        var (count, firstSeed, cores) =
+            (Options.Count("--count", "How many levels.", 2000), Options.FirstSeed(), Options.Cores());
+        var command = new Command("soak", "The bot plays random levels that mix everything, one for each seed.") { count,
+            firstSeed, cores };
         command.SetAction(parsed => Report.Play(
             [.. Enumerable.Range(0, parsed.GetValue(count)).Select(n => TrialLevels.RandomPlay(parsed.GetValue(firstSeed) + n))],
             parsed.GetValue(cores)));

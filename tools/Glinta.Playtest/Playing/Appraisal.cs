@@ -22,7 +22,8 @@ sealed class Appraisal
 
     public bool Wants(TARGET_TYPE kind) => board.OpenSlot(kind) is not null;
 
-    public bool IsWantedCollectible(Item piece) => piece.IsCollectible() && board.OpenSlot(CollectRule.Collectible, piece) is not null;
+    public bool IsWantedCollectible(Item piece) =>
+        piece.IsCollectible() && board.OpenSlot(CollectRule.Collectible, piece) is not null;
 
     /// <summary>The worth of destroying a piece that a swap has brought into the cell.</summary>
     public float Of(Item piece, Node cell) => piece == cell.item ? this[cell] : this[cell] - OfPiece(cell.item!) + OfPiece(piece);

@@ -17,7 +17,8 @@ public static class BoardInspection
         }
         foreach (var (slot, target) in LevelLoader.instance.Targets.Index())
         {
-            if (target.Type > TARGET_TYPE.SCORE && board.UITarget.slots[slot].Left is var shown && shown != board.targetLeft[slot])
+            if (target.Type > TARGET_TYPE.SCORE && board.UITarget.slots[slot].Left is var shown
+                && shown != board.targetLeft[slot])
                 return $"The panel shows {shown} for {target.Type}, but {board.targetLeft[slot]} are left.";
         }
         return null;
@@ -36,7 +37,8 @@ public static class BoardInspection
             return $"takes itself to be in {Name(piece.node)}";
         if (!cell.CanStoreItem()) return "rests on no floor";
         if (piece.destroying || piece.dropping || piece.changing) return "is still marked as busy";
-        if (Vector2.Distance(piece.Object.Position, piece.node.Position) > Tolerance) return $"is drawn at {piece.Object.Position}";
+        if (Vector2.Distance(piece.Object.Position, piece.node.Position) > Tolerance)
+            return $"is drawn at {piece.Object.Position}";
         if (Vector2.Distance(piece.Object.Scale, Vector2.One) > Tolerance) return $"is scaled by {piece.Object.Scale}";
         return piece.Sprite.Picture is null || piece.Object.Alpha < 1 ? "cannot be seen" : null;
     }

@@ -26,7 +26,9 @@ public sealed class Bot(Playtest game, int seed, bool restless = false, bool che
 
     bool MayMove => board is { state: GAME_STATE.WAITING_USER_SWAP, lockSwap: false, moveLeft: > 0 } && !board.IsLevelCompleted();
 
-    /// <summary>Plays one game from its start to the win or lose popup. A fault of the game is an outcome, not an exception.</summary>
+    /// <summary>
+    /// Plays one game from its start to the win or lose popup. A fault of the game is an outcome, not an exception.
+    /// </summary>
     public static PlayResult Play(PlayJob job)
     {
         var started = Stopwatch.GetTimestamp();
@@ -68,7 +70,8 @@ public sealed class Bot(Playtest game, int seed, bool restless = false, bool che
     public bool TryMove()
     {
         if (!MayMove) return false;
-        if ((BoardInspection.FaultOf(board) ?? (checksCounts ? ledger.Drift() : null)) is { } fault) throw game.Failure($"{fault}\n{BoardInspection.Sketch(board)}");
+        if ((BoardInspection.FaultOf(board) ?? (checksCounts ? ledger.Drift() : null)) is { } fault)
+            throw game.Failure($"{fault}\n{BoardInspection.Sketch(board)}");
         if (Help.instance is { help: true } && FollowTutorial()) return true;
         if (board.isTimerLevel && game.TryRunUntil(() => !MayMove, ThinkSeconds)) return false;
         if (restless && whims.Next(8) == 0) return Fidget();
@@ -88,7 +91,9 @@ public sealed class Bot(Playtest game, int seed, bool restless = false, bool che
         return best;
     }
 
-    /// <summary>Reads on, makes the swap that is shown, and skips a step that shows none. False if there is no overlay to press.</summary>
+    /// <summary>
+    /// Reads on, makes the swap that is shown, and skips a step that shows none. False if there is no overlay to press.
+    /// </summary>
     bool FollowTutorial()
     {
         if (game.TryClick("Help/Next")) return true;
@@ -117,7 +122,8 @@ public sealed class Bot(Playtest game, int seed, bool restless = false, bool che
     {
         game.Run(5);
         var popups = Scene.Root.GetAllInChildren<Popup>();
-        if (popups.Count != 1) throw game.Failure($"The level has ended with {string.Join(" and ", popups.Select(popup => popup.Object))}.");
+        if (popups.Count != 1)
+            throw game.Failure($"The level has ended with {string.Join(" and ", popups.Select(popup => popup.Object))}.");
     }
 
     /// <summary>Any gesture at all, whatever the board is doing. Popups are left alone: they have their own tests.</summary>

@@ -50,7 +50,8 @@ sealed class Foresight(Board board)
         List<Node> run = [];
         for (var way = -1; way <= 1; way += 2)
         {
-            for (var steps = way; from.Neighbor(steps * rows, steps * columns) is { } cell && Continues(cell); steps += way) run.Add(cell);
+            for (var steps = way; from.Neighbor(steps * rows, steps * columns) is { } cell && Continues(cell); steps += way)
+                run.Add(cell);
         }
         if (run.Count < 2) run.Clear();
         return run;
@@ -59,7 +60,8 @@ sealed class Foresight(Board board)
     }
 
     float Beside(Node cell, Item matched) => Board.SidesOf(cell)
-        .Where(side => side is not null && NeighbourRule.All.Any(rule => rule.Reaches(side, matched.color) && rule.AnswersTo(matched)))
+        .Where(side =>
+            side is not null && NeighbourRule.All.Any(rule => rule.Reaches(side, matched.color) && rule.AnswersTo(matched)))
         .Sum(side => worth[side!]);
 
     /// <summary>What it is worth that the swap itself shifts a collectible.</summary>
@@ -70,7 +72,8 @@ sealed class Foresight(Board board)
 
         int StepsOut(Node cell) => worth.ExitBelow(cell) is { } exit
             ? exit.i - cell.i
-            : LevelLoader.instance.row + board.nodes.Where(board.IsExit).Select(far => Math.Abs(far.j - cell.j)).DefaultIfEmpty().Min();
+            : LevelLoader.instance.row + board.nodes.Where(board.IsExit).Select(far => Math.Abs(far.j - cell.j)).DefaultIfEmpty()
+                .Min();
     }
 
     float Fire(Item special, Node at, int colour = 0) =>
@@ -103,7 +106,8 @@ sealed class Foresight(Board board)
         board.nodes.Sum(cell => covers(cell.i - centre.i, cell.j - centre.j) ? worth[cell] : 0);
 
     float Colour(int colour) =>
-        board.nodes.Sum(cell => cell.item is { } piece && piece.color == colour && (piece.IsCookie() || piece.IsColouredFigure()) ? worth[cell] : 0);
+        board.nodes.Sum(cell =>
+            cell.item is { } piece && piece.color == colour && (piece.IsCookie() || piece.IsColouredFigure()) ? worth[cell] : 0);
 
     float AnyColour() => LevelLoader.instance.usingColors.Average(Colour);
 }

@@ -24,7 +24,8 @@ sealed class Ledger(Board board)
             var left = board.targetLeft[slot];
             if (left == 0 || !Finite.Contains(target.Type) || targets.Count(other => other.Type == target.Type) > 1) continue;
             var stock = board.nodes.Sum(cell => Stock(cell, target));
-            if (stock - left != (spare[slot] ??= stock - left)) return $"{left} of {target.Type} are left to get, but the board has {stock}.";
+            if (stock - left != (spare[slot] ??= stock - left))
+                return $"{left} of {target.Type} are left to get, but the board has {stock}.";
         }
         return null;
     }

@@ -8,7 +8,8 @@ namespace Glinta.Playtesting;
 /// <param name="Restless">The bot also makes swipes that lead nowhere, at any moment, as an impatient player does.</param>
 public sealed record PlayJob(int Level, int Seed, string? Json = null, bool Restless = false)
 {
-    public static PlayJob Of(LevelDefinition level, int seed, int number = Playtest.PlainLevel) => new(number, seed, LevelWriter.Write(level));
+    public static PlayJob Of(LevelDefinition level, int seed, int number = Playtest.PlainLevel) =>
+        new(number, seed, LevelWriter.Write(level));
 }
 
 public enum Outcome { Won, Lost, Stuck, Error }

@@ -19,9 +19,11 @@ sealed class Draft
     {
         (Random, Rows, Columns, Colours) = (random, rows, columns, colours);
         var cells = rows * columns;
-        Tiles = [.. Enumerable.Range(0, cells).Select(n => (n / columns + n % columns) % 2 == 0 ? TILE_TYPE.LIGHT_TILE : TILE_TYPE.DARD_TILE)];
+        Tiles = [.. Enumerable.Range(0, cells)
+            .Select(n => (n / columns + n % columns) % 2 == 0 ? TILE_TYPE.LIGHT_TILE : TILE_TYPE.DARD_TILE)];
         Items = [.. Enumerable.Repeat(COOKIE_RAMDOM, cells)];
-        (Waffles, IceBlocks, Cages, Bubbles) = (new WAFFLE_TYPE[cells], new ICEBLOCK_TYPE[cells], new CAGE_TYPE[cells], new BUBBLE_TYPE[cells]);
+        (Waffles, IceBlocks, Cages, Bubbles) =
+            (new WAFFLE_TYPE[cells], new ICEBLOCK_TYPE[cells], new CAGE_TYPE[cells], new BUBBLE_TYPE[cells]);
         Level = new()
         {
             Rows = rows,
@@ -76,7 +78,8 @@ sealed class Draft
 
     public int PlacePoolBall(ITEM_TYPE ball)
     {
-        if (Choose(cell => cell % Columns < Columns - 1 && cell / Columns < Rows - 1 && Square(cell).All(IsFree), 1) is not [var corner]) return 0;
+        if (Choose(cell => cell % Columns < Columns - 1 && cell / Columns < Rows - 1 && Square(cell).All(IsFree),
+            1) is not [var corner]) return 0;
         foreach (var cell in Square(corner)) Items[cell] = cell == corner ? ball : NONE;
         return 1;
     }

@@ -8,7 +8,8 @@ static class Ingredients
     public static readonly OrderedDictionary<string, Func<Draft, LevelTarget>> All = new()
     {
         ["cookies"] = draft => new(TARGET_TYPE.COOKIE, 20, draft.Colour()),
-        ["line breakers"] = Pieces(TARGET_TYPE.COLUMN_ROW_BREAKER, draft => Breaker(draft, COOKIE_1_COLUMN_BREAKER) + draft.Random.Next(2)),
+        ["line breakers"] =
+            Pieces(TARGET_TYPE.COLUMN_ROW_BREAKER, draft => Breaker(draft, COOKIE_1_COLUMN_BREAKER) + draft.Random.Next(2)),
         ["bombs"] = Pieces(TARGET_TYPE.BOMB_BREAKER, draft => Breaker(draft, COOKIE_1_BOMB_BREAKER)),
         ["X breakers"] = Pieces(TARGET_TYPE.X_BREAKER, draft => draft.Coloured(COOKIE_1_X_BREAKER)),
         ["rainbows"] = Pieces(TARGET_TYPE.RAINBOW, _ => COOKIE_RAINBOW),
@@ -25,7 +26,8 @@ static class Ingredients
         ["lego walls"] = LegoWalls,
         ["plain wood"] = Pieces(TARGET_TYPE.WOODEN_BLOCK, draft => draft.Pick([Wooden_Block_0_Layer_1, Wooden_Block_0_Layer_2])),
         ["coloured wood"] =
-            Pieces(TARGET_TYPE.WOODEN_BLOCK, draft => draft.Coloured(Wooden_Block_1_Layer_2, step: 2) + draft.Random.Next(2), colour: 1),
+            Pieces(TARGET_TYPE.WOODEN_BLOCK, draft =>
+                draft.Coloured(Wooden_Block_1_Layer_2, step: 2) + draft.Random.Next(2), colour: 1),
         ["plain balloons"] = Pieces(TARGET_TYPE.BALLOON, _ => RAINBOW_BALLOON),
         ["coloured balloons"] = Pieces(TARGET_TYPE.BALLOON, draft => draft.Coloured(BALLOON_1), colour: 1),
         ["bulbs"] = Pieces(TARGET_TYPE.BULB, _ => BULB),
@@ -54,7 +56,8 @@ static class Ingredients
     static LevelTarget Gingerbread(Draft draft)
     {
         draft.Level = draft.Level with { Gingerbread = draft.Spawning(draft.Columns) };
-        return new(TARGET_TYPE.GINGERBREAD, draft.Scatter(() => draft.Pick([draft.Coloured(GINGERBREAD_1), GINGERBREAD_RANDOM])) + 1);
+        return new(TARGET_TYPE.GINGERBREAD,
+            draft.Scatter(() => draft.Pick([draft.Coloured(GINGERBREAD_1), GINGERBREAD_RANDOM])) + 1);
     }
 
     static LevelTarget Fish(Draft draft)

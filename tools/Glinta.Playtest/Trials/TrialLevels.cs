@@ -28,14 +28,16 @@ public static class TrialLevels
         draft.Cut(TILE_TYPE.PASS_THROUGH, SometimesAFew());
         draft.Scatter(() => ITEM_TYPE.Passthrough_Tile, SometimesAFew() / 2);
         draft.Scatter(() => PieceKinds.Cookie(draft.Colour()), 3 * SometimesAFew());
-        var targets = Enumerable.Range(0, random.Next(1, 9)).Select(_ => Ingredients.All.GetAt(random.Next(Ingredients.All.Count)).Value(draft)).ToList();
+        var targets = Enumerable.Range(0, random.Next(1, 9))
+            .Select(_ => Ingredients.All.GetAt(random.Next(Ingredients.All.Count)).Value(draft)).ToList();
         if (random.Next(30) == 0) targets.Insert(0, new(TARGET_TYPE.SCORE, 1000));
 
         return draft.Level with
         {
             Moves = random.Next(1, 26),
             Timer = random.Next(8) == 0 ? random.Next(10, 61) : 0,
-            Targets = [.. targets.Where(target => target.Amount > 0).DefaultIfEmpty(Ingredients.All["cookies"](draft)).Take(LevelDefinition.TargetSlots)],
+            Targets = [.. targets.Where(target => target.Amount > 0).DefaultIfEmpty(Ingredients.All["cookies"](draft))
+                .Take(LevelDefinition.TargetSlots)],
         };
 
         int SometimesAFew() => random.Next(2) * random.Next(1 + rows * columns / 8);
