@@ -22,8 +22,8 @@ public sealed class CampaignTests
         { METAL_BOX, metalBoxTutorialLevel }, { CHICKEN, eggTutorialLevel }, { CHOCOLATE, _4_Layered_ChocolateTutorialLevel },
         { GINGERBREAD, gingerBreadTutorialLevel }, { BULB, bulbTutorialLevel }, { FISH, fishTutorialLevel },
         { LEGO_WALL, legoWallTutorialLevel }, { DYNAMATE, dynamiteTutorialLevel }, { FIDGET_SPINNER, fidgetSpinnerTutorialLevel },
-        { ICEBLOCK, iceBlocksTutorialLevel }, { TARGET_TYPE.PoolBall, poolBallTutorialLevel }, { ROCK_CANDY, rockCandyTutorialLevel },
-        { WAFFLE, waffleTutorialLevel },
+        { ICEBLOCK, iceBlocksTutorialLevel }, { TARGET_TYPE.PoolBall, poolBallTutorialLevel },
+        { ROCK_CANDY, rockCandyTutorialLevel }, { WAFFLE, waffleTutorialLevel },
     };
 
     [Theory]
@@ -33,11 +33,14 @@ public sealed class CampaignTests
         var asking = NumbersOf(level => level.Targets.Any(target => target.Type == kind));
         Assert.Equal(taughtAt, asking[0]);
         Assert.Contains(asking, number => number > taughtAt + 30);
-        Assert.DoesNotContain(NumbersOf(level => Census.Of(level, new(kind, 0)) is > 0 and < int.MaxValue), number => number < taughtAt);
+        Assert.DoesNotContain(NumbersOf(level => Census.Of(level, new(kind, 0)) is > 0 and < int.MaxValue),
+            number => number < taughtAt);
     }
 
     [Theory]
     [InlineData(ITEM_TYPE.COLLECTIBLE_1, ITEM_TYPE.COLLECTIBLE_26, alphabetCollectibleTutorialLevel)]
+    [InlineData(ITEM_TYPE.BALLOON_1, ITEM_TYPE.BALLOON_6, colorBalloonsTutorialLevel)]
+    [InlineData(ITEM_TYPE.Wooden_Block_1_Layer_2, ITEM_TYPE.Wooden_Block_6_Layer_1, colorWoodenBoxTutorialLevel)]
     [InlineData(ITEM_TYPE.PAWN, ITEM_TYPE.PAWN, pawnTutorialLevel)]
     [InlineData(ITEM_TYPE.POISON_BOTTLE, ITEM_TYPE.POISON_BOTTLE, poisonTutorialLevel)]
     public void So_does_a_piece_that_shares_its_target_with_another(ITEM_TYPE first, ITEM_TYPE last, int taughtAt)
@@ -51,14 +54,17 @@ public sealed class CampaignTests
     public void The_levels_vary()
     {
         Assert.True(Levels.Select(Shape).Distinct().Count() >= 40);
-        Assert.Distinct(Levels.Select(level => LevelWriter.Write(level with { Moves = 0, Timer = 0, Cake = 0, StarScores = [] })));
-        Assert.DoesNotContain(Levels.Zip(Levels.Skip(1)), pair => Shape(pair.First) == Shape(pair.Second) && Kinds(pair.First) == Kinds(pair.Second));
+        Assert.Distinct(
+            Levels.Select(level => LevelWriter.Write(level with { Moves = 0, Timer = 0, Cake = 0, StarScores = [] })));
+        Assert.DoesNotContain(Levels.Zip(Levels.Skip(1)),
+            pair => Shape(pair.First) == Shape(pair.Second) && Kinds(pair.First) == Kinds(pair.Second));
 
         var timed = NumbersOf(level => level.Timer > 0);
         Assert.Equal(timerTutorialLevel, timed[0]);
         Assert.InRange(timed.Length, Levels.Length / 12, Levels.Length / 8);
 
-        static string Shape(LevelDefinition level) => $"{level.Columns}:{string.Concat(level.Tiles.Select(tile => tile >= TILE_TYPE.LIGHT_TILE))}";
+        static string Shape(LevelDefinition level) =>
+            $"{level.Columns}:{string.Concat(level.Tiles.Select(tile => tile >= TILE_TYPE.LIGHT_TILE))}";
         static string Kinds(LevelDefinition level) => string.Concat(level.Targets.Select(target => target.Type).Order());
     }
 
@@ -86,5 +92,6 @@ public sealed class CampaignTests
         });
     }
 
-    static int[] NumbersOf(Func<LevelDefinition, bool> fits) => [.. Levels.Index().Where(level => fits(level.Item)).Select(level => level.Index)];
+    static int[] NumbersOf(Func<LevelDefinition, bool> fits) =>
+        [.. Levels.Index().Where(level => fits(level.Item)).Select(level => level.Index)];
 }

@@ -1,6 +1,8 @@
 namespace Glinta.Playtesting;
 
-/// <summary>Puts one level together from a shape, a few flavours and their patterns. The same arguments give the same level.</summary>
+/// <summary>
+/// Puts one level together from a shape, a few flavours and their patterns. The same arguments give the same level.
+/// </summary>
 sealed class Baker
 {
     public const int MostEffort = 4;
@@ -25,7 +27,10 @@ sealed class Baker
         // Odd and even levels take turns through different halves of the shapes, so neighbours never share one.
         var shape = RecipeBook.Shapes[(number / 2 * 7 + attempt * 5) % (RecipeBook.Shapes.Count / 2) * 2 + number % 2];
         var colours = flavours.SelectMany(flavour => flavour.Needs).Concat(Shuffled(Enumerable.Range(1, 6))).Distinct();
-        sketch = new Sketch(Sketch.CellsOf(shape), [.. colours.Take(effort switch { 0 => 4, MostEffort => 6, _ => 5 })]) { IsTimed = isTimed };
+        sketch = new Sketch(Sketch.CellsOf(shape), [.. colours.Take(effort switch { 0 => 4, MostEffort => 6, _ => 5 })])
+        {
+            IsTimed = isTimed,
+        };
     }
 
     public int Number { get; }
@@ -41,14 +46,16 @@ sealed class Baker
         if (!flavours[0].Lay(baker)) return null;
         foreach (var flavour in flavours.Skip(1)) flavour.Lay(baker);
         var cookieTargets = baker.sketch.Targets.Count == 1 ? baker.random.Next(1, 3) : baker.random.Next(3) / 2;
-        foreach (var colour in baker.ObstacleColours.TakeLast(cookieTargets)) baker.Want(new(TARGET_TYPE.COOKIE, 5 * baker.Scale(6), colour));
+        foreach (var colour in baker.ObstacleColours.TakeLast(cookieTargets))
+            baker.Want(new(TARGET_TYPE.COOKIE, 5 * baker.Scale(6), colour));
         return baker.sketch;
     }
 
     public T Pick<T>(params T[] choices) => choices[random.Next(choices.Length)];
 
     /// <summary>An amount that grows with the effort. Fewer colours make everything quicker, so effort 0 asks for more.</summary>
-    public int Scale(int amount) => (int)MathF.Round(amount * effort switch { 0 => 1.3f, MostEffort => 1.1f, _ => 0.6f + 0.35f * effort });
+    public int Scale(int amount) =>
+        (int)MathF.Round(amount * effort switch { 0 => 1.3f, MostEffort => 1.1f, _ => 0.6f + 0.35f * effort });
 
     /// <summary>Thickest towards the middle.</summary>
     public int Layers(Spot spot, int most) => Math.Clamp(effort + 1 - (spot.X + spot.Y) / 2, 1, most);
@@ -66,10 +73,13 @@ sealed class Baker
         return sketch.Targets.Contains(target);
     }
 
-    /// <summary>Lays a pattern of between <paramref name="fewest"/> and <paramref name="most"/> cells, and asks for them.</summary>
+    /// <summary>
+    /// Lays a pattern of between <paramref name="fewest"/> and <paramref name="most"/> cells, and asks for them.
+    /// </summary>
     /// <param name="amount">0 asks for all that are laid.</param>
     /// <param name="blocks">Whether they take room from the cookies.</param>
-    public bool Lay(TARGET_TYPE kind, int fewest, int most, Func<Spot, string> word, int colour = 0, int amount = 0, bool blocks = true)
+    public bool Lay(
+        TARGET_TYPE kind, int fewest, int most, Func<Spot, string> word, int colour = 0, int amount = 0, bool blocks = true)
     {
         if (!MayWant(kind)) return false;
         var free = sketch.Playable.Where(IsFree).ToList();
@@ -85,10 +95,12 @@ sealed class Baker
     public bool LayBalls(string word)
     {
         if (!MayWant(TARGET_TYPE.PoolBall)) return false;
-        var corners = Shuffled(sketch.Playable.Where(cell => 2 * cell.Column + 2 == sketch.Columns || 2 * cell.Column + 4 < sketch.Columns))
+        var corners = Shuffled(sketch.Playable
+                .Where(cell => 2 * cell.Column + 2 == sketch.Columns || 2 * cell.Column + 4 < sketch.Columns))
             .Select(corner => new[] { corner, (corner.Row, Column: sketch.Columns - 2 - corner.Column) }.Distinct().ToArray())
             .FirstOrDefault(pair => pair.SelectMany(Square).All(cell => IsFree(cell) && HasHeadroom(cell, Headroom + 1)));
-        foreach (var cell in corners?.SelectMany(Square) ?? []) sketch.Cells[cell.Row][cell.Column] = corners!.Contains(cell) ? word : ".";
+        foreach (var cell in corners?.SelectMany(Square) ?? [])
+            sketch.Cells[cell.Row][cell.Column] = corners!.Contains(cell) ? word : ".";
         return corners is not null && Want(new(TARGET_TYPE.PoolBall, 0));
 
         static (int Row, int Column)[] Square((int Row, int Column) at) =>
@@ -99,12 +111,15 @@ sealed class Baker
     public bool Drop(int[] ids)
     {
         var cells = ids.Select((_, place) => (Row: 1, Column: (sketch.Columns - ids.Length) / 2 + place)).ToArray();
-        if (!MayWant(TARGET_TYPE.COLLECTIBLE) || !cells.All(IsFree) || sketch.Playable.Count(cell => cell.Row == 0) < 5) return false;
+        if (!MayWant(TARGET_TYPE.COLLECTIBLE) || !cells.All(IsFree) || sketch.Playable.Count(cell => cell.Row == 0) < 5)
+            return false;
         foreach (var (cell, id) in cells.Zip(ids)) sketch.Cells[cell.Row][cell.Column] = $"collectible_{id}";
         return true;
     }
 
-    /// <summary>The newest flavour while it is being practised, and else each known one in turn; then some others to mix in.</summary>
+    /// <summary>
+    /// The newest flavour while it is being practised, and else each known one in turn; then some others to mix in.
+    /// </summary>
     List<Flavour> ChooseFlavours(bool isTimed, int attempt)
     {
         var known = Flavours.All.Where(flavour => flavour.From <= Number && (flavour.SuitsTimer || !isTimed)).ToList();

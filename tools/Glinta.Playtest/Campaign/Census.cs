@@ -30,7 +30,8 @@ public static class Census
         TARGET_TYPE.ICEBLOCK => level.IceBlocks.Sum(layers => (int)layers),
         TARGET_TYPE.CAGE => level.Cages.Sum(layers => (int)layers),
         TARGET_TYPE.BUBBLE => level.Bubbles.Sum(layers => (int)layers),
-        TARGET_TYPE.WOODEN_BLOCK => level.Items.Count(kind => kind is >= Wooden_Block_0_Layer_2 and <= Wooden_Block_6_Layer_1 && Suits(kind, target)),
+        TARGET_TYPE.WOODEN_BLOCK =>
+            level.Items.Count(kind => kind is >= Wooden_Block_0_Layer_2 and <= Wooden_Block_6_Layer_1 && Suits(kind, target)),
         TARGET_TYPE.BALLOON => level.Items.Count(kind => kind is >= RAINBOW_BALLOON and <= BALLOON_6 && Suits(kind, target)),
         _ => Pieces.TryGetValue(target.Type, out var counts) ? level.Items.Count(counts) : int.MaxValue,
     };

@@ -19,7 +19,8 @@ static class Flavours
 {
     const int SteelFrom = 71;
 
-    static readonly string[] Words = ["BUN", "PIE", "TEA", "FIG", "YUM", "CAKE", "MINT", "OVEN", "MILK", "LIME", "NUTS", "WHIP", "ZEST"];
+    static readonly string[] Words =
+        ["BUN", "PIE", "TEA", "FIG", "YUM", "CAKE", "MINT", "OVEN", "MILK", "LIME", "NUTS", "WHIP", "ZEST"];
 
     public static readonly Flavour[] All =
     [
@@ -30,14 +31,14 @@ static class Flavours
         new(collectibleTutorialLevel, Collectibles),
         new(cageTutorialLevel, baker => baker.Lay(CAGE, 4, 16, _ => "?+cage")),
         new(balloonTutorialLevel, baker => baker.Lay(BALLOON, 6, 20, _ => "rainbowballoon")),
-        new(plainWoodenBoxTutorialLevel, baker =>
-            baker.Lay(WOODEN_BLOCK, 6, 26, spot => $"Wooden_Block_0_Layer_{(baker.Number < SteelFrom ? 1 : baker.Layers(spot, 2))}")),
+        new(plainWoodenBoxTutorialLevel, baker => baker.Lay(WOODEN_BLOCK, 6, 26,
+            spot => $"Wooden_Block_0_Layer_{(baker.Number < SteelFrom ? 1 : baker.Layers(spot, 2))}")),
         new(beachBallTutorialLevel, baker => baker.Lay(BEACH_BALL, 6, 20, _ => "beachball")),
-        new(61, baker => baker.Lay(BALLOON, 4, 12, spot => $"{baker.ColourAt(spot)}balloon", colour: 1)),
+        new(colorBalloonsTutorialLevel, baker => baker.Lay(BALLOON, 4, 12, spot => $"{baker.ColourAt(spot)}balloon", colour: 1)),
         new(virusTutorialLevel, baker => baker.Lay(VIRUS, 4, 14, _ => "virus")),
         new(bubbleTutorialLevel, baker => baker.Lay(BUBBLE, 12, 41, _ => "?+bubble", blocks: false)),
-        new(116, baker =>
-            baker.Lay(WOODEN_BLOCK, 3, 10, spot => $"Wooden_Block_{baker.ColourNumberAt(spot)}_Layer_{baker.Layers(spot, 2)}", colour: 1)),
+        new(colorWoodenBoxTutorialLevel, baker => baker.Lay(WOODEN_BLOCK, 3, 10,
+            spot => $"Wooden_Block_{baker.ColourNumberAt(spot)}_Layer_{baker.Layers(spot, 2)}", colour: 1)),
         new(metalBoxTutorialLevel, baker => baker.Lay(METAL_BOX, 2, 8, _ => "metalbox")),
         new(eggTutorialLevel, baker => baker.Lay(CHICKEN, 4, 16, _ => "plain_egg")),
         new(164, baker => baker.Lay(CHICKEN, 3, 8, spot => $"{baker.ColourAt(spot)}_egg")),
@@ -46,7 +47,8 @@ static class Flavours
             baker.Lay(GINGERBREAD, 2, 6, spot => $"{baker.ColourAt(spot)}_gingerbread", amount: baker.Scale(6), blocks: false)),
         new(bulbTutorialLevel, baker => baker.Lay(BULB, 2, 9, _ => "bulb")),
         new(fishTutorialLevel, baker => baker.Playable(column: 0) >= 4 && baker.Playable(column: ^1) >= 4
-            && baker.Lay(FISH, 2, 6, spot => $"{baker.ColourAt(spot)}_fish_{"LR"[spot.Row % 2]}", amount: baker.Scale(6), blocks: false)),
+            && baker.Lay(FISH, 2, 6, spot => $"{baker.ColourAt(spot)}_fish_{"LR"[spot.Row % 2]}",
+                amount: baker.Scale(6), blocks: false)),
         new(legoWallTutorialLevel, baker => baker.Lay(LEGO_WALL, 4, 12, spot => $"{baker.ColourAt(spot)}_lego_wall")),
         new(dynamiteTutorialLevel, baker => baker.Lay(DYNAMATE, 3, 9, spot => $"dynamte{baker.ColourAt(spot)}", blocks: false))
         {

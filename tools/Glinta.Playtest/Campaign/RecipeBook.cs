@@ -11,7 +11,8 @@ static class RecipeBook
            select Array.ConvertAll(rows, row => row[shape]),
     ];
 
-    static readonly Dictionary<int, string[]> LaidOut = Paragraphs("by-hand.txt").ToDictionary(lines => int.Parse(Words(lines[0])[1]));
+    static readonly Dictionary<int, string[]> LaidOut =
+        Paragraphs("by-hand.txt").ToDictionary(lines => int.Parse(Words(lines[0])[1]));
 
     /// <summary>The level of that number, if it is laid out by hand.</summary>
     public static Sketch? ByHand(int number)
@@ -25,7 +26,9 @@ static class RecipeBook
             FixedLimit = Value("moves") is { } moves ? int.Parse(moves) : null,
         };
         sketch.Targets.AddRange(Value("wants")!.Split(',').Select(Words).Select(words => new LevelTarget(
-            Enum.Parse<TARGET_TYPE>(words[0]), Number(words.ElementAtOrDefault(1) ?? "0"), Number(words.ElementAtOrDefault(2) ?? "0"))));
+            Enum.Parse<TARGET_TYPE>(words[0]),
+            Number(words.ElementAtOrDefault(1) ?? "0"),
+            Number(words.ElementAtOrDefault(2) ?? "0"))));
         return sketch;
 
         string? Value(string name) => Array.Find(lines, line => line.StartsWith(name + " "))?[(name.Length + 1)..];
@@ -33,7 +36,9 @@ static class RecipeBook
 
     /// <summary>A number, or a colour by its first letter.</summary>
     static int Number(string word) =>
-        int.TryParse(word, out var number) ? number : Enumerable.Range(1, Colours.Count).First(colour => Colours.Word(colour).StartsWith(word));
+        int.TryParse(word, out var number)
+            ? number
+            : Enumerable.Range(1, Colours.Count).First(colour => Colours.Word(colour).StartsWith(word));
 
     static string[] Words(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 

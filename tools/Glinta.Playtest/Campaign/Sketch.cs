@@ -23,35 +23,45 @@ sealed class Sketch(string[][] cells, int[] colours)
     public int? FixedLimit { get; set; }
 
     public IEnumerable<(int Row, int Column)> Playable =>
-        from row in Enumerable.Range(0, Rows) from column in Enumerable.Range(0, Columns) where IsPlayable(row, column) select (row, column);
+        from row in Enumerable.Range(0, Rows)
+        from column in Enumerable.Range(0, Columns)
+        where IsPlayable(row, column)
+        select (row, column);
 
     public static string[][] CellsOf(IEnumerable<string> picture, IReadOnlyDictionary<char, string>? key = null) =>
-        [.. picture.Select(row => row.Select(sign => sign == '.' ? Cookie : key?.GetValueOrDefault(sign) ?? $"{sign}").ToArray())];
+        [.. picture.Select(row =>
+            row.Select(sign => sign == '.' ? Cookie : key?.GetValueOrDefault(sign) ?? $"{sign}").ToArray())];
 
     public bool IsPlayable(int row, int column) => cells[row][column] is not ("-" or "#");
 
     /// <param name="limit">Moves, or seconds on a timed level.</param>
     public LevelDefinition ToLevel(int number, int limit)
     {
-        var board = BoardPicture.Read(string.Join('\n', cells.Select((line, row) => string.Join(' ', line.Select((_, column) => Word(row, column))))));
-        int[] lowest = [.. Playable.GroupBy(cell => cell.Column, cell => cell.Row * Columns + cell.Column).Select(column => column.Max())];
+        var board = BoardPicture.Read(
+            string.Join('\n', cells.Select((line, row) => string.Join(' ', line.Select((_, column) => Word(row, column))))));
+        int[] lowest =
+            [.. Playable.GroupBy(cell => cell.Column, cell => cell.Row * Columns + cell.Column).Select(column => column.Max())];
         var collects = Wants(COLLECTIBLE);
         var bottomRow = (Rows - 1) * Columns;
         return board with
         {
             Cookies = [.. colours.Order().Select(colour => new ColorWeight(colour, 20))],
-            Targets = [.. Targets.Select(target => target.Amount > 0 ? target : target with { Amount = Census.Of(board, target) })],
+            Targets =
+                [.. Targets.Select(target => target.Amount > 0 ? target : target with { Amount = Census.Of(board, target) })],
             Moves = IsTimed ? MovesOfTimedLevel : limit,
             Timer = IsTimed ? limit : 0,
             StarScores = [0, 0, 0],
             Cake = number % 12 + 1,
-            CollectColumns = collects ? [.. lowest.Where(cell => cell >= bottomRow).Select(cell => cell - bottomRow).Order()] : [],
+            CollectColumns = collects
+                ? [.. lowest.Where(cell => cell >= bottomRow).Select(cell => cell - bottomRow).Order()]
+                : [],
             CollectCells = collects ? [.. lowest.Where(cell => cell < bottomRow)] : [],
             CollectibleMaxOnBoard = collects ? Math.Max(2, Targets.Count(target => target.Type == COLLECTIBLE)) : 0,
             Gingerbread = Spawn(Wants(GINGERBREAD), Columns, column => IsPlayable(Rows - 1, column)),
             FishLeft = Spawn(Wants(FISH), Rows, row => row > 1 && IsPlayable(row, Columns - 1)),
             FishRight = Spawn(Wants(FISH), Rows, row => row > 1 && IsPlayable(row, 0)),
-            Pawns = Spawn(Targets.Exists(Census.IsPawn), Columns, column => IsPlayable(Rows - Rows / 2, column)) with { Colors = [] },
+            Pawns = Spawn(Targets.Exists(Census.IsPawn), Columns, column => IsPlayable(Rows - Rows / 2, column))
+                with { Colors = [] },
         };
     }
 
@@ -59,11 +69,13 @@ sealed class Sketch(string[][] cells, int[] colours)
 
     /// <summary>Pieces fall through a gap that has a cell below it; any other gap is a hole.</summary>
     string Word(int row, int column) =>
-        cells[row][column] != "-" ? cells[row][column] : Enumerable.Range(row, Rows - row).Any(below => IsPlayable(below, column)) ? ":" : "#";
+        cells[row][column] != "-" ? cells[row][column]
+        : Enumerable.Range(row, Rows - row).Any(below => IsPlayable(below, column)) ? ":" : "#";
 
     SpawnRule Spawn(bool wanted, int places, Func<int, bool> isOpen) => !wanted ? new() : new()
     {
-        Colors = [.. colours.Where(colour => colour < Glinta.Colours.Count).Order().Select(colour => new ColorWeight(colour, 20))],
+        Colors = [.. colours.Where(colour => colour < Glinta.Colours.Count).Order()
+            .Select(colour => new ColorWeight(colour, 20))],
         Markers = [.. Enumerable.Range(0, places).Where(isOpen)],
         MaxOnBoard = 3,
     };

@@ -22,7 +22,8 @@ sealed class Tuner(WorkerPool pool, int number)
         if (RecipeBook.ByHand(number) is { } laidOut)
         {
             var limit = laidOut.FixedLimit ?? await Estimate(laidOut);
-            return await Prove(laidOut, Math.Min(limit, Most(laidOut))) ?? throw new PlaytestFailure($"Level {number} is too hard.");
+            return await Prove(laidOut, Math.Min(limit, Most(laidOut)))
+                ?? throw new PlaytestFailure($"Level {number} is too hard.");
         }
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
@@ -67,7 +68,8 @@ sealed class Tuner(WorkerPool pool, int number)
         {
             var level = sketch.ToLevel(number, limit);
             var wins = Array.FindAll(await Play(level, FirstSeed + limit * 100, Proof), Won);
-            if (wins.Length >= Proof * Math.Max(WantedChance - 0.07, 0.6)) return level with { StarScores = StarsFor(level, wins) };
+            if (wins.Length >= Proof * Math.Max(WantedChance - 0.07, 0.6))
+                return level with { StarScores = StarsFor(level, wins) };
         }
         return null;
     }
@@ -83,7 +85,8 @@ sealed class Tuner(WorkerPool pool, int number)
         var two = Math.Min(Quantile(scores, 0.3), 0.75 * three);
         return [Rounded(Math.Min(0.6 * scores.Min(), 0.35 * three)), Rounded(two), Rounded(three)];
 
-        double BonusShare(PlayResult win) => level.Timer > 0 ? 4 / 20.0 : Math.Clamp(level.Moves - win.Moves, 0, 8) / (double)level.Moves;
+        double BonusShare(PlayResult win) =>
+            level.Timer > 0 ? 4 / 20.0 : Math.Clamp(level.Moves - win.Moves, 0, 8) / (double)level.Moves;
 
         static int Rounded(double score) => Math.Max((int)Math.Round(score / 50), 1) * 50;
     }

@@ -14,7 +14,8 @@ static class BuildLevelsCommand
             Description = "The folder of the level files.",
             DefaultValueFactory = _ => new("content/levels"),
         };
-        var command = new Command("build-levels", "Writes the levels from the recipes, the same every time.") { levels, folder, cores };
+        var command =
+            new Command("build-levels", "Writes the levels from the recipes, the same every time.") { levels, folder, cores };
         command.SetAction(parsed => Build(
             parsed.GetValue(levels) is [_, ..] some ? some : [.. Enumerable.Range(0, LastLevel + 1)],
             parsed.GetValue(folder)!,
@@ -36,14 +37,16 @@ static class BuildLevelsCommand
             try
             {
                 var level = await new Tuner(pool, number).Build();
-                await File.WriteAllTextAsync(Path.Combine(folder.FullName, $"{number}.json"), LevelWriter.Write(level) + "\n", cancel);
+                var file = Path.Combine(folder.FullName, $"{number}.json");
+                await File.WriteAllTextAsync(file, LevelWriter.Write(level) + "\n", cancel);
             }
             catch (PlaytestFailure failure)
             {
                 Console.Error.WriteLine(failure.Message);
                 exit = Exit.GameFailed;
             }
-            if (Interlocked.Increment(ref built) is var count && count % 25 == 0) Console.Error.WriteLine($"{count} of {numbers.Length}");
+            if (Interlocked.Increment(ref built) is var count && count % 25 == 0)
+                Console.Error.WriteLine($"{count} of {numbers.Length}");
         });
         return exit;
     }

@@ -8,7 +8,8 @@ static class Options
 {
     public static Option<int> Cores() => Count("--cores", "How many games run at once.", Environment.ProcessorCount);
 
-    public static Option<int> FirstSeed() => new("--first-seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+    public static Option<int> FirstSeed() =>
+        new("--first-seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
 
     public static Option<int[]> Levels() => new("--levels")
     {
@@ -32,7 +33,8 @@ static class Options
     static int[] ParseRange(ArgumentResult argument)
     {
         var ends = argument.Tokens[0].Value.Split('-');
-        if (ends.Length <= 2 && ushort.TryParse(ends[0], out var first) && ushort.TryParse(ends[^1], out var last) && first <= last)
+        if (ends.Length <= 2 && ushort.TryParse(ends[0], out var first) && ushort.TryParse(ends[^1], out var last)
+            && first <= last)
             return [.. Enumerable.Range(first, last - first + 1)];
         argument.AddError("--levels takes a number, or a range such as 0-49.");
         return [];

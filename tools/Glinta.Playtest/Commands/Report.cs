@@ -37,7 +37,8 @@ static class Report
 
     static string Summary(List<PlayResult> results)
     {
-        var outcomes = Enum.GetValues<Outcome>().Select(outcome => $"{results.Count(result => result.Outcome == outcome)} {outcome}");
+        var outcomes = Enum.GetValues<Outcome>()
+            .Select(outcome => $"{results.Count(result => result.Outcome == outcome)} {outcome}");
         var speed = results.Sum(result => result.GameSeconds) / results.Sum(result => result.WallSeconds);
         return $"{string.Join(", ", outcomes).ToLowerInvariant()}; {speed:F0} times real time on each core";
     }

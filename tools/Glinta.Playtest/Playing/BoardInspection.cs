@@ -27,7 +27,8 @@ public static class BoardInspection
     /// <summary>The board's counters and cells, for a failure's message.</summary>
     public static string Sketch(Board board) =>
         $"{board.state}, locked {board.lockSwap}, destroying {board.destroyingItems}, dropping {board.droppingItems}, "
-        + $"flying {board.flyingItems}, matching {board.matching}, moves {board.moveLeft}, targets {string.Join('/', board.targetLeft)}\n"
+        + $"flying {board.flyingItems}, matching {board.matching}, moves {board.moveLeft}, "
+        + $"targets {string.Join('/', board.targetLeft)}\n"
         + string.Join('\n', board.nodes.Chunk(LevelLoader.instance.column).Select(row => string.Concat(row.Select(Sketch))));
 
     static string? FaultOf(Node cell, Item piece)
