@@ -5,7 +5,14 @@ public sealed partial class Board
 {
     static readonly Vector2 BoxOffset = new(0, -0.76f);
 
-    public void GenerateNodeHighlights() => nodes.ForEach(node => node.Lay(Configure.NodeHighlight(), "Node Highlight"));
+    /// <summary>The makers' panel; null unless their tools are shown.</summary>
+    public SceneObject? testing;
+
+    public void GenerateNodeHighlights() =>
+        nodes.ForEach(node => node.nodeHighlight ??= node.Lay(Configure.NodeHighlight(), "Node Highlight"));
+
+    /// <summary>Shows or hides the makers' panel.</summary>
+    public void TestBoard() => testing?.SetActive(!testing.ActiveSelf);
 
     protected override void OnStart()
     {

@@ -27,6 +27,9 @@ public sealed partial class Item
     public bool IsVirus() => type == VIRUS;
     public bool IsRainbow() => type == COOKIE_RAINBOW;
 
+    /// <summary>Ice lies on a cell, and is never a piece.</summary>
+    public static bool IsIceBlock() => false;
+
     /// <summary>One of the seven plain cookies.</summary>
     public bool IsCookie() => IsOwn(type, GetCookie(type));
 

@@ -42,7 +42,16 @@ public sealed class LevelFormatTests
             level.Targets);
     }
 
+    [Fact]
+    public void A_level_may_leave_out_its_ice_and_its_bubbles()
+    {
+        var level = LevelParser.Parse(Sample.Replace("bubble_layer", "unused").Replace("[0, 0, 0] }]", "[] }]"));
+        Assert.Equal(new ICEBLOCK_TYPE[3], level.IceBlocks);
+        Assert.Equal(new BUBBLE_TYPE[3], level.Bubbles);
+    }
+
     [Theory]
+    [InlineData("[0, 0, 0] }]", "[0] }]", "iceBlock_layer")]
     [InlineData("\"3\", \"height\"", "0, \"height\"", "width")]
     [InlineData("[2, 3, 2]", "[2, 3]", "item_layer")]
     [InlineData("[1, 8, 0]", "[1, 7, 0]", "tile_layer")]

@@ -13,6 +13,7 @@ public sealed class LifeRulesTests
     [InlineData(3, 100, 1900, 5, 0)]
     [InlineData(2, 0, 60, 2, 1740)]
     [InlineData(0, 500, 1e12, 5, 0)]
+    [InlineData(1, 90_000, 60, 1, 1740)]
     [InlineData(1, 500, -7200, 1, 500)]
     public void Time_away_brings_lives_back(int life, double timer, double away, int lifeAfter, double timerAfter) =>
         Assert.Equal((lifeAfter, timerAfter), Rules.Advance(life, timer, away));

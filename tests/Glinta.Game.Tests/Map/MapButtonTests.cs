@@ -92,6 +92,17 @@ public sealed class MapButtonTests
         Assert.Null(MessageBoxes.Current);
     }
 
+    [Fact]
+    public void The_makers_can_start_over_with_a_million_coins()
+    {
+        using var game = OnMap(TooHard, setup: new Setup { Launch = new(Debug: true) });
+        game.Click("123");
+        game.Click("LevelPicker/Clear progress");
+        game.Run(3);
+
+        Assert.Equal((0, 1_000_000), (GameData.instance.GetOpendedLevel(), GameData.instance.GetPlayerCoin()));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

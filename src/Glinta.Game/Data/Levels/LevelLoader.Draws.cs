@@ -5,9 +5,6 @@ namespace Glinta;
 // The kinds that may spawn in the level, each list with its weights at the same index, and the draws among them.
 public sealed partial class LevelLoader
 {
-    /// <summary>A colour's plain cookie is followed by three of its breakers.</summary>
-    const int KindsPerCookie = COOKIE_2 - COOKIE_1;
-
     public List<ITEM_TYPE> usingCookies = [], usingGingerbreads = [], usingFishLeft = [], usingFishRight = [];
     public List<int> usingColors = [], gingerbreadWeight = [], fishWeightLeft = [], fishWeightRight = [];
 
@@ -18,7 +15,7 @@ public sealed partial class LevelLoader
 
     public ITEM_TYPE RandomCookie() => Draw(usingCookies, cookieWeight) ?? COOKIE_1;
 
-    public int RandomColor() => (RandomCookie() - COOKIE_1) / KindsPerCookie + 1;
+    public int RandomColor() => PieceKinds.Color(RandomCookie());
 
     public ITEM_TYPE RandomGingerbread() => Draw(usingGingerbreads, gingerbreadWeight) ?? InCookieColor(GINGERBREAD_1);
 
@@ -43,7 +40,7 @@ public sealed partial class LevelLoader
 
     void FillDraws()
     {
-        (usingCookies, cookieWeight) = Split(Definition.Cookies, COOKIE_1, KindsPerCookie);
+        (usingCookies, cookieWeight) = Split(Definition.Cookies, COOKIE_1, PieceKinds.PerCookie);
         (usingGingerbreads, gingerbreadWeight) = Split(Definition.Gingerbread.Colors, GINGERBREAD_1);
         (usingFishLeft, fishWeightLeft) = Split(Definition.FishLeft.Colors, FISH_1_L);
         (usingFishRight, fishWeightRight) = Split(Definition.FishRight.Colors, FISH_1_R);

@@ -8,6 +8,7 @@ public sealed partial class LevelLoader
     public int moves => Definition.Moves;
     public int timer => Definition.Timer;
     public int cake => Definition.Cake;
+    public string targetText => Definition.TargetText;
     public int dynamiteMaxLayer => Definition.Moves;
 
     public IReadOnlyList<TILE_TYPE> tileLayerData => Definition.Tiles;

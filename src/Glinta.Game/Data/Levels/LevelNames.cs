@@ -12,8 +12,6 @@ public sealed record LevelLayer<TKind>(string Name, IReadOnlyDictionary<string, 
 /// <summary>The tile names and target codes of level files.</summary>
 public static class LevelNames
 {
-    static readonly string[] ColorWords = ["blue", "green", "orange", "purple", "red", "yellow", "maroon"];
-
     public static readonly LevelLayer<TILE_TYPE> Tiles =
         Layer<TILE_TYPE>("tile_layer", "pass_through_tile", "light_tile", "dark_tile");
 
@@ -89,7 +87,8 @@ public static class LevelNames
 
         void AddColors(string pattern, ITEM_TYPE blue, int colors = 6, int step = 1)
         {
-            for (var index = 0; index < colors; index++) kinds[pattern.Replace("*", ColorWords[index])] = blue + index * step;
+            for (var index = 0; index < colors; index++)
+                kinds[pattern.Replace("*", Colours.Word(index + 1))] = blue + index * step;
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Glinta;
 /// <summary>Reads a level file, a JSON tile map, whole or not at all.</summary>
 public sealed class LevelParser
 {
-    internal const int CookieColors = 7;
+    internal const int CookieColors = Colours.Count;
     internal const int ObstacleColors = 6;
 
     readonly JsonElement root;
@@ -27,7 +27,6 @@ public sealed class LevelParser
         foreach (var tile in root.Elements("tilesets").FirstOrDefault().Member("tiles", JsonValueKind.Object).EnumerateObject())
             names.TryAdd(tile.Name, tile.Value.Text("image").Split('/')[^1].Split('.')[0]);
         properties = root.Member("properties", JsonValueKind.Object);
-        targetForChocolates = TileNames(LevelNames.Items.Name).Count(LevelNames.CountsAsChocolate);
     }
 
     /// <exception cref="InvalidDataException">The level is malformed; the message names the member at fault.</exception>
@@ -37,12 +36,12 @@ public sealed class LevelParser
     {
         Columns = columns,
         Rows = rows,
-        Tiles = Layer(LevelNames.Tiles),
-        Waffles = Layer(LevelNames.Waffles),
-        Items = Layer(LevelNames.Items),
-        IceBlocks = Layer(LevelNames.IceBlocks),
-        Cages = Layer(LevelNames.Cages),
-        Bubbles = Layer(LevelNames.Bubbles),
+        Tiles = Layer(LevelNames.Tiles, DataToTileType),
+        Waffles = Layer(LevelNames.Waffles, DataToWaffleType),
+        Items = Layer(LevelNames.Items, DataToItemType),
+        IceBlocks = Layer(LevelNames.IceBlocks, DataToIceBlockType, optional: true),
+        Cages = Layer(LevelNames.Cages, DataToCageType),
+        Bubbles = Layer(LevelNames.Bubbles, DataToBubbleType, optional: true),
         Cookies = Cookies(),
         Gingerbread = ColoredSpawn("gingerbread"),
         Pawns = Spawn("pawn"),
@@ -63,20 +62,34 @@ public sealed class LevelParser
 
     int Size(string name) => root.Whole(name) is > 0 and var size ? size : throw JsonText.Fault(name, "is not above 0");
 
-    TKind[] Layer<TKind>(LevelLayer<TKind> layer) where TKind : struct, Enum => [.. TileNames(layer.Name).Select(layer.KindOf)];
-
-    /// <summary>The tile name of every cell of a layer; null for an empty cell.</summary>
-    List<string?> TileNames(string layerName)
+    /// <param name="optional">A level may leave the layer out, or give it no cells.</param>
+    TKind[] Layer<TKind>(LevelLayer<TKind> layer, Func<int, TKind> kindOf, bool optional = false) where TKind : struct, Enum
     {
-        var cells = new List<string?>();
-        foreach (var layer in root.Elements("layers").Where(layer => layer.Text("name") == layerName))
-            foreach (var cell in layer.Elements("data"))
-                cells.Add(TileName(JsonText.ParseWhole(cell.ToString(), layerName), layerName));
-        return cells.Count == (long)columns * rows
-            ? cells
-            : throw JsonText.Fault(layerName, $"has {cells.Count} cells for a board of {columns} by {rows}");
+        var cells = root.Elements("layers").Where(given => given.Text("name") == layer.Name)
+            .SelectMany(given => given.Elements("data"))
+            .Select(cell => kindOf(JsonText.ParseWhole(cell.ToString(), layer.Name))).ToArray();
+        if (cells.Length == (long)columns * rows) return cells;
+        return optional && cells.Length == 0
+            ? new TKind[columns * rows]
+            : throw JsonText.Fault(layer.Name, $"has {cells.Length} cells for a board of {columns} by {rows}");
     }
 
+    TILE_TYPE DataToTileType(int key) => KindOf(LevelNames.Tiles, key);
+    WAFFLE_TYPE DataToWaffleType(int key) => KindOf(LevelNames.Waffles, key);
+    ICEBLOCK_TYPE DataToIceBlockType(int key) => KindOf(LevelNames.IceBlocks, key);
+    CAGE_TYPE DataToCageType(int key) => KindOf(LevelNames.Cages, key);
+    BUBBLE_TYPE DataToBubbleType(int key) => KindOf(LevelNames.Bubbles, key);
+
+    /// <summary>Also counts the chocolates.</summary>
+    ITEM_TYPE DataToItemType(int key)
+    {
+        if (LevelNames.CountsAsChocolate(TileName(key, LevelNames.Items.Name))) targetForChocolates++;
+        return KindOf(LevelNames.Items, key);
+    }
+
+    TKind KindOf<TKind>(LevelLayer<TKind> layer, int key) where TKind : struct, Enum => layer.KindOf(TileName(key, layer.Name));
+
+    /// <summary>Null for an empty cell.</summary>
     string? TileName(int value, string layerName) => value == 0
         ? null
         : names.GetValueOrDefault($"{value - 1}") ?? throw JsonText.Fault(layerName, $"uses unknown tile {value - 1}");

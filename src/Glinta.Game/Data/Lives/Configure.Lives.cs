@@ -22,7 +22,10 @@ public sealed partial class Configure
         set => countedUntil = DateTime.TryParse(value, CultureInfo.CurrentCulture, out var time) && time != default ? time : null;
     }
 
-    public LifeRules LifeRules => new(maxLife, lifeRecoveryHour * 3600.0 + lifeRecoveryMinute * 60 + lifeRecoverySecond);
+    /// <summary>In seconds.</summary>
+    public double oneLifeRecoveryTime => lifeRecoveryHour * 3600.0 + lifeRecoveryMinute * 60 + lifeRecoverySecond;
+
+    public LifeRules LifeRules => new(maxLife, oneLifeRecoveryTime);
 
     protected override void OnPause(bool paused)
     {

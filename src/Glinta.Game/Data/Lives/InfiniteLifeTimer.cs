@@ -28,11 +28,7 @@ public sealed class InfiniteLifeTimer : Component
     protected override void OnCreate()
     {
         if (Instance.Alive() is null) Instance = this;
-        var start = Preferences.GetString(timeStampKey);
-        powerTimeSpan = TimeSpan.FromMinutes(Preferences.GetInt(MinutesKey));
-        isInfinite_Life = DateTimeOffset.TryParseExact(
-            start, FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out lastPowerPurchasedTime);
-        CheckTimer();
+        CheckTimeAndShowTimer();
     }
 
     protected override void OnFrame() => CheckTimer();
@@ -59,6 +55,16 @@ public sealed class InfiniteLifeTimer : Component
     {
         displays.Add((text, unlimited, counted));
         Show();
+    }
+
+    /// <summary>A start that cannot be read means no window.</summary>
+    void CheckTimeAndShowTimer()
+    {
+        var lastPowerPurchasedTimeStr = Preferences.GetString(timeStampKey);
+        powerTimeSpan = TimeSpan.FromMinutes(Preferences.GetInt(MinutesKey));
+        isInfinite_Life = DateTimeOffset.TryParseExact(
+            lastPowerPurchasedTimeStr, FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out lastPowerPurchasedTime);
+        CheckTimer();
     }
 
     void CheckTimer()

@@ -43,7 +43,7 @@ public sealed class Life : Component
     {
         Lives.CountLives();
         Lives.life = Math.Max(0, Lives.life - 1);
-        if (Lives.life == FirstMissingLife) Lives.timer = Lives.LifeRules.Period;
+        if (Lives.life == FirstMissingLife) Lives.timer = Lives.oneLifeRecoveryTime;
         Commit();
     }
 

@@ -9,7 +9,7 @@ public readonly record struct LifeRules(int MaxLife, double Period)
     public (int Life, double Timer) Advance(int life, double timer, double seconds)
     {
         if (life >= MaxLife) return (life, 0);
-        var left = (timer > 0 ? timer : Period) - Math.Max(0, seconds);
+        var left = (timer > 0 ? Math.Min(timer, Period) : Period) - Math.Max(0, seconds);
         if (left > 0) return (life, left);
         var gained = 1 + Math.Floor(-left / Period);
         return life + gained >= MaxLife ? (MaxLife, 0) : (life + (int)gained, left + gained * Period);

@@ -84,11 +84,13 @@ public sealed partial class GameData
     /// <summary>For the makers: a new game with a million coins, which the next change saves.</summary>
     public void ClearAllProgress()
     {
-        localFile.Write(ResetGameDataValuesforApi());
+        ResetLocalDataCheat();
         ResetParseLocal();
         progress = new Progress { playerCoin = 1_000_000 };
         Preferences.SetInt(Configure.ChapterUnlocked, Configure.instance.chapter2UnlockLevel);
     }
+
+    void ResetLocalDataCheat() => localFile.Write(ResetGameDataValuesforApi());
 
     string ResetGameDataValues()
     {

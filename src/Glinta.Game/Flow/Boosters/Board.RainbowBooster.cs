@@ -21,7 +21,7 @@ public sealed partial class Board
         {
             if (sameColorList[i].Alive() is not { destroying: false } piece) continue;
             marked.Add(piece);
-            EffectPool.Spawn(Configure.RainbowExplosion(), piece.Object.Position);
+            piece.ShowEffect(Configure.RainbowExplosion());
             SendSpark(piece.Object.Position);
             yield return Wait.Seconds(0.1f);
         }
@@ -36,9 +36,12 @@ public sealed partial class Board
         rainbowTint.SetActive(false);
     }
 
+    /// <summary>The index of the first idle spark; when all are out, the first is used again.</summary>
+    int CheckAnyChildAvailable() => rbooster.Children.Index().FirstOrDefault(spark => !spark.Item.ActiveSelf).Index;
+
     void SendSpark(Vector2 goal)
     {
-        var spark = rbooster.Children.FirstOrDefault(child => !child.ActiveSelf) ?? rbooster.Children[0];
+        var spark = rbooster.Children[CheckAnyChildAvailable()];
         spark.Position = rainbowBooster.Position;
         spark.SetActive(true);
         spark.MoveTo(goal, Tuning.swapTime).Eased(Ease.Spring);

@@ -17,7 +17,8 @@ static class DebugTemplate
             Kit.Row(10,
                 Kit.ValueButton("Log levels", () => picker.Object.Add(new DataWriter()), width: 200, height: 70)
                     .Named("Log levels"),
-                Kit.ValueButton("Splash", MapScene.SplashTransition, width: 160, height: 70).Named("Splash")))
+                Kit.ValueButton("Splash", MapScene.SplashTransition, width: 160, height: 70).Named("Splash")),
+            Kit.ValueButton("Clear progress", ClearProgress, width: 370, height: 70, Glaze.Pink).Named("Clear progress"))
             .Named("LevelPicker").With(picker).Hidden();
         return new SceneObject("DebugTools").Stretched().Holding(
             pad,
@@ -28,10 +29,25 @@ static class DebugTemplate
         void Type(char digit) => picker.levelText.Text = string.Concat((picker.levelText.Text + digit).TakeLast(MostDigits));
     }
 
-    public static SceneObject NextLevelButton()
+    public static SceneObject BoardTools()
     {
         var next = new LevelCheatButton();
-        return Key("Next", next.Load, Glaze.Gold).With(next).Holding(Kit.Badge().At(Anchors.TopRight, -6, 0).As(out next.level));
+        var panel = Key("Next", next.Load, Glaze.Gold).With(next).At(Anchors.BottomRight, -76, 240)
+            .Holding(Kit.Badge().At(Anchors.TopRight, -6, 0).As(out next.level));
+        return new SceneObject("DebugTools").Stretched().Holding(
+            panel, Key("Test", Toggle, Glaze.Blue).At(Anchors.BottomLeft, 76, 240));
+
+        void Toggle()
+        {
+            Board.Instance?.testing = panel;
+            Board.Instance?.TestBoard();
+        }
+    }
+
+    static void ClearProgress()
+    {
+        GameData.instance.ClearAllProgress();
+        Scene.Load(Scene.Name);
     }
 
     static SceneObject Key(string text, Action onClick, Glaze glaze) =>

@@ -27,7 +27,7 @@ static class SceneParts
     static SceneObject Overlays() => Canvas.Create("Overlays", SortingLayer.Modal,
         Overlay(new HUDFPS()).At(Anchors.Left, 90, 360),
         Scene.Name == Scenes.Play ? Overlay(new HUD_Timer()).At(Anchors.Right, -90, 360) : null,
-        Scene.Name == Scenes.Play ? DebugTemplate.NextLevelButton().At(Anchors.BottomRight, -76, 240) : null);
+        Scene.Name == Scenes.Play ? DebugTemplate.BoardTools() : null);
 
     static SceneObject Overlay(DiagnosticWindow window) => Kit.Image("ui/pill-dark", 160, 48, Kit.Value(size: 24, width: 140)).With(window);
 }
