@@ -31,7 +31,7 @@ public sealed partial class Board
 
     public void MapButtonClick()
     {
-        if (Popup.IsAnyOpen("AreYouSurePopUp(Clone)", "ShopPopupMap(Clone)") || Popup.IsAnyOpen(Interruptions)) return;
+        if (Popup.IsShowing("AreYouSurePopUp(Clone)") || Popup.IsOpen("ShopPopupMap(Clone)") || Popup.IsAnyOpen(Interruptions)) return;
         if (!InfiniteLifeTimer.Instance.isInfinite_Life) areYouSurePopup.OpenPopup();
         else if (TakeLoss()) losePopup.OpenPopup();
     }

@@ -20,6 +20,21 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Quit_asks_again_while_the_last_question_is_still_closing()
+    {
+        using var game = Playtest.Level("? ? ? ?\n? ? ? ?\n? ? ? ?\n? ? ? ?");
+        game.Advance(openedLevel: 40);
+        game.Back();
+        game.Click("SettingsPopup(Clone)/Quit");
+        game.Run(1);
+        game.Back();
+        game.Back();
+        game.Run(0.2f);
+        Popup.Topmost!.Object.Require<UISettingsPopup>().AreYouSurePopUp();
+        Assert.Equal("AreYouSurePopUp(Clone)", Popup.Topmost?.Object.Name);
+    }
+
+    [Fact]
     public void The_level_goes_on_after_a_replay_that_had_no_life()
     {
         using var game = InLevel(TooHard, lives: 1).OpenSettings();

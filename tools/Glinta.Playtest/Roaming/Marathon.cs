@@ -42,7 +42,7 @@ public sealed class Marathon(Playtest game)
         for (var looks = 0; !SceneLoader.IsLoading && Scene.Name == Scenes.Map; looks++)
         {
             game.Run(0.7f);
-            if (looks > 100) throw game.Failure($"The map leads to no level; there is {string.Join(", ", Wayfinder.Buttons())}.");
+            if (looks > 100) throw game.Failure($"No way to a level from {Wayfinder.Situation()}");
             if (game.IsOpen("LevelsCompletedPopup")) return false;
             if (Configure.instance.life == 0) game.Clock.Advance(TimeSpan.FromHours(1));
             TakeStep();

@@ -39,6 +39,10 @@ public sealed class Monkey
         new Monkey(game, whims).Roam(seconds);
     }
 
+    static bool IsHeldByNothing =>
+        Board.Instance is { pauseTimer: true, IsLost: false, IsResultSaved: false, state: GAME_STATE.OPENING_POPUP }
+        && Popup.Topmost is null && !SceneLoader.IsLoading;
+
     Vector2 Anywhere => Camera.ToScene(Screen.WindowSize * new Vector2(whims.NextSingle(), whims.NextSingle()));
 
     void Roam(double seconds)
@@ -53,6 +57,7 @@ public sealed class Monkey
                 game.DrawList = null;
                 if (Runtime.WantsToQuit) game.Restart();
                 if (Counts().FirstOrDefault(counted => counted.Value < 0) is { Name: not null } negative) throw game.Failure($"{negative}");
+                if (IsHeldByNothing) throw game.Failure($"The level is held in {Wayfinder.Situation()}");
                 if (count % DeedsBetweenChecks == 0) new Wayfinder(game, whims).Escape();
             }
         }

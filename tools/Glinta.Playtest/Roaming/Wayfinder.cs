@@ -11,7 +11,7 @@ public sealed class Wayfinder(Playtest game, Random whims)
     /// <summary>Nothing covers the scene, and it takes its main action: start, choosing a level, or a move.</summary>
     public static bool IsFree =>
         MessageBoxes.Current is null && SystemDialog.Current is null && !SceneLoader.IsLoading
-        && Scene.Root.Child(Popup.CanvasName) is { Children.Count: 0 } && Scene.Name switch
+        && Scene.Root.Child(Popup.CanvasName)!.Children.All(child => !child.IsActive) && Scene.Name switch
         {
             Scenes.Splash => IsReachable("Splash/Buttons/Play"),
             Scenes.Map => MapScene.Instance is { Spinning: false, chestStarAnimRunning: false } && !MapScene.popupEnabled
@@ -32,7 +32,7 @@ public sealed class Wayfinder(Playtest game, Random whims)
     {
         for (var waited = 0f; !IsFree; waited += 0.5f)
         {
-            if (waited > Patience) throw game.Failure($"No way on from \"{Scene.Name}\"; there is {string.Join(", ", Buttons())}.");
+            if (waited > Patience) throw game.Failure($"No way on from {Situation()}");
             TryWayOut();
             game.Run(0.5f);
             if (Runtime.WantsToQuit) game.Restart();
@@ -48,6 +48,11 @@ public sealed class Wayfinder(Playtest game, Random whims)
             way = others[whims.Next(others.Count)];
         if (way is not null) game.ClickAt(way.Position);
     }
+
+    public static string Situation() =>
+        $"\"{Scene.Name}\" with the popups [{string.Join(", ", Scene.Root.Child(Popup.CanvasName)!.Children)}] "
+        + $"and the buttons [{string.Join(", ", Buttons().Select(button => button.Name))}]."
+        + (Board.Instance is { } board ? $"\nTimer held {board.pauseTimer}, {BoardInspection.Sketch(board)}" : "");
 
     static bool IsReachable(string path) => Playtest.Search(path) is { } widget && Playtest.IsReachable(widget);
 }

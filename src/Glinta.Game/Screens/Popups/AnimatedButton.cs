@@ -14,7 +14,12 @@ public sealed class AnimatedButton(Action? onClick = null) : Button(onClick)
     {
         if (!IsRunning || pendingClick is { IsRunning: true }) return;
         Object.PunchScale(-2 * Sink, 0.35f);
-        pendingClick = After(ClickDelay, InvokeOnClickAction);
+        var topmost = Popup.Topmost;
+        pendingClick = After(ClickDelay, () =>
+        {
+            // A popup that has opened meanwhile covers the button, and two quick presses must not open two.
+            if (Popup.Topmost is not { } now || now == topmost) InvokeOnClickAction();
+        });
     }
 
     /// <summary>A button that was locked on its way down, as all are when their popup closes, does not click.</summary>
