@@ -79,8 +79,8 @@ public sealed partial class MapScene
     {
         yield return Wait.Seconds(0.2f);
         (var level, Holder.autoPopup) = (Holder.autoPopup, 0);
-        // A level that the player has chosen in the meantime stays chosen.
-        if (level == 0 || IsLevelChosen || !LoadLevel(level)) yield break;
+        // What the player has turned to in the meantime, another level or a turning wheel, stays in front.
+        if (level == 0 || popupEnabled || boosterPopupactive || !LoadLevel(level)) yield break;
         levelPopup.OpenPopup();
         yield return Wait.Seconds(0.3f);
         ShowHelp(help => help.ShowOnMap());

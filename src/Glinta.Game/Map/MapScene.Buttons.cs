@@ -19,9 +19,6 @@ public sealed partial class MapScene
 
     readonly Debounce clicking = new(), isClicked = new(0.3f);
 
-    /// <summary>A level's popup is open, or will follow the announcement of a booster.</summary>
-    public static bool IsLevelChosen => boosterPopupactive || Popup.IsShowing(Level);
-
     static bool IsShopRefused => Popup.IsAnyOpen(Shop, Daily, Wheel, Invite, Rate);
 
     /// <summary>Makes a level the current one. On false it cannot be played, and the player has been told.</summary>
@@ -93,6 +90,8 @@ public sealed partial class MapScene
     public static void SettingClicked(SceneObject settings) => settings.SetActive(!settings.ActiveSelf);
 
     public static void SplashTransition() => Scene.Load(Scenes.Splash);
+
+    public static void LoadAchivementsButtonClicked() => Audio.ButtonClickAudio();
 
     public void ButtonClickAudio()
     {

@@ -43,6 +43,43 @@ public sealed class ArrivalTests
     }
 
     [Fact]
+    public void The_next_level_is_not_offered_over_a_wheel_that_the_player_has_set_turning()
+    {
+        using var game = AfterWin(() => { });
+        game.OpenWith("Spin", "LuckySpinPopup");
+        game.Click("Free spin");
+        game.Run(3.6f);
+        Assert.False(game.IsOpen("LevelPopup"));
+    }
+
+    [Fact]
+    public void The_back_key_skips_a_chest_tutorial_instead_of_opening_the_quit_popup_under_it()
+    {
+        using var game = Playtest.OnMap(Configure.leveleChestBoxTutorialLevel, () =>
+        {
+            GameData.instance.SaveLevelChestMilestone(Configure.leveleChestBoxTutorialLevel);
+            Configure.instance.starChestStars = 3;
+        });
+        game.Run(5);
+        Assert.True(Help.instance!.current!.IsActive);
+
+        game.Back();
+        Assert.Equal((null, true), (Scene.Find("Help"), game.IsMapFree));
+    }
+
+    [Fact]
+    public void The_back_key_leaves_a_popup_alone_while_another_covers_it()
+    {
+        using var game = Playtest.OnMap();
+        game.OpenWith("Settings", "SettingsMapPopup1");
+        game.OpenWith("SettingsMapPopup1(Clone)/How to play", "TutorialHelpPopup");
+        Assert.True(game.IsOpen("SettingsMapPopup1"));
+
+        game.Back();
+        Assert.Equal((false, true), (game.IsOpen("TutorialHelpPopup"), game.IsOpen("SettingsMapPopup1")));
+    }
+
+    [Fact]
     public void The_stars_wait_for_the_rate_popup_even_if_the_back_key_closes_it()
     {
         using var game = AfterWin(() => Configure.rateIncrementer = 5);
