@@ -46,6 +46,50 @@ public sealed class PathTests
         Assert.Equal(42 + levels, game.Map.levels.Centre, tolerance: 0.1);
     }
 
+    [Theory]
+    [InlineData(ListPositionCtrl.Direction.VERTICAL, 0, -400, 45)]
+    [InlineData(ListPositionCtrl.Direction.VERTICAL, 0, -200, 43)]
+    [InlineData(ListPositionCtrl.Direction.HORIZONTAL, 200, 0, 44)]
+    public void A_list_that_aligns_comes_to_rest_with_a_level_in_the_middle(
+        ListPositionCtrl.Direction direction, float x, float y, int level)
+    {
+        using var game = Playtest.OnMap(42);
+        (game.Map.levels.alignToCenter, game.Map.levels.direction) = (true, direction);
+        game.Drag(Ground, Ground + new Vector2(x, y) * Unit, frames: 40);
+        game.Run(2);
+        Assert.Equal(level, game.Map.levels.Centre, tolerance: 0.0001);
+    }
+
+    [Fact]
+    public void A_list_that_is_run_by_buttons_ignores_drags_and_moves_by_whole_levels()
+    {
+        using var game = Playtest.OnMap(42);
+        var list = game.Map.levels;
+        list.controlByButton = true;
+        game.Drag(Ground, Ground + new Vector2(0, 400 * Unit));
+        foreach (var press in new[] { list.lastContent, list.lastContent, list.nextContent, list.lastContent })
+        {
+            press();
+            game.Run(0.1f);
+        }
+        game.Run(2);
+        Assert.Equal(44, list.Centre, tolerance: 0.0001);
+    }
+
+    [Fact]
+    public void Pages_that_run_downwards_turn_by_their_buttons()
+    {
+        using var game = Playtest.OnMap();
+        var pages = new SceneObject("Pages").Holding(new SceneObject("First"), new SceneObject("Second"));
+        var holder = new ScrollSnapRect(pages, 0) { horizontal = false, nextButton = new Button(null) };
+        new SceneObject("Holder") { Size = new(300, 500) }.With(holder).Holding(pages).SetParent(game.Find("Canvas"));
+        game.Step();
+
+        holder.nextButton.OnClick!();
+        game.Run(1);
+        Assert.Equal((new Vector2(0, 500), new Vector2(0, -500)), (pages.LocalPosition, pages.Children[1].LocalPosition));
+    }
+
     [Fact]
     public void The_wheel_scrolls_past_the_first_level_and_the_pin_brings_the_newest_back()
     {

@@ -33,6 +33,7 @@ public sealed partial class DailyRewardsPopup(IReadOnlyList<DaysCount> myDays) :
         Map.rewardAvailable = false;
         AudioManager.instance.SpinRewardAudio();
         var (card, types) = (rewardBoxes[rewardCount], TodaysTypes);
+        GameAnalytics.DayRewardBonus(RewardDay);
         UseUpToday();
         StartRoutine(GetRewarrdAnimation(card, types.Length > 0 ? MyReward(Dice.Pick(types), card) : null));
     }
@@ -42,6 +43,12 @@ public sealed partial class DailyRewardsPopup(IReadOnlyList<DaysCount> myDays) :
         if (!clicking.Accept()) return;
         AudioManager.instance.SpecialButtonClickAudio();
         Configure.instance.ShowVideoAd(AD_REWARD.MAP_COINS);
+    }
+
+    public static void CoinsAdReward(int coinValue)
+    {
+        Map.CoinAdReward(coinValue);
+        _ = new NativeMessage("AD REWARD", Configure.rewardInfo ?? "");
     }
 
     protected override void OnEnable()

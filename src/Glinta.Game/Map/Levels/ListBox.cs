@@ -25,7 +25,7 @@ public sealed class ListBox(int listBoxID) : Component
         if (place != Place) updateContent(list, place);
 
         Object.LocalPosition = list.PointAt(place);
-        var nearness = Math.Max(1 - (Math.Abs(Object.LocalPosition.Y) + 2) / (upperBound * list.Step), 0);
+        var nearness = Math.Max(1 - ((float)Math.Abs(place - list.Centre) * list.Step + 2) / (upperBound * list.Step), 0);
         Object.Scale = new(1 + list.scaleFactor * nearness);
     }
 

@@ -3,6 +3,8 @@ namespace Glinta;
 /// <summary>The circular list of levels: a small ring of slots that slides along the winding path.</summary>
 public sealed partial class ListPositionCtrl(ListBank bank) : Touchable
 {
+    public enum Direction { VERTICAL, HORIZONTAL }
+
     /// <summary>About so many levels make one bend to the right and one to the left.</summary>
     const float LevelsPerWave = 8;
 
@@ -13,8 +15,9 @@ public sealed partial class ListPositionCtrl(ListBank bank) : Touchable
     const int LongestGlide = 10;
 
     public ListBox[] listBoxes = [];
+    public Direction direction;
 
-    /// <summary>Half the list's height, divided by this, is the step from one level to the next.</summary>
+    /// <summary>Half the list's length, divided by this, is the step from one level to the next.</summary>
     public float divideFactor = 2;
 
     /// <summary>How far the path swings to either side, as a fraction of half the list's width.</summary>
@@ -28,7 +31,7 @@ public sealed partial class ListPositionCtrl(ListBank bank) : Touchable
     /// <summary>The place along the path that is in the middle of the screen.</summary>
     public double Centre { get; private set; }
 
-    public float Step => Object.Size.Y / 2 / divideFactor;
+    public float Step => Length / 2 / divideFactor;
 
     /// <summary>The newest level is out of view.</summary>
     public bool mapButtonAvailable => Math.Abs(bank.PlaceOf(NewestLevel, Centre) - Centre) > listBoxes.Length / 2f - HiddenSlots;
@@ -38,9 +41,16 @@ public sealed partial class ListPositionCtrl(ListBank bank) : Touchable
 
     static int NewestLevel => Math.Max(GameData.instance.GetOpendedLevel(), 1);
 
+    /// <summary>The way in which the levels rise.</summary>
+    Vector2 Along => direction == Direction.VERTICAL ? Vector2.UnitY : -Vector2.UnitX;
+
+    Vector2 Across => direction == Direction.VERTICAL ? Vector2.UnitX : Vector2.UnitY;
+    float Length => Math.Abs(Vector2.Dot(Object.Size, Along));
+
     /// <summary>Where a place of the path is now, in this object's units.</summary>
     public Vector2 PointAt(double place) =>
-        new(Object.Size.X / 2 * angularity * (float)double.SinPi(2 * place / Wavelength), (float)(place - Centre) * Step);
+        Across * Object.Size / 2 * angularity * (float)double.SinPi(2 * place / Wavelength)
+        + Along * (float)(place - Centre) * Step;
 
     /// <summary>Puts the newest level in the middle and draws every button afresh.</summary>
     public void SetAllListBoxes()
@@ -56,13 +66,17 @@ public sealed partial class ListPositionCtrl(ListBank bank) : Touchable
         setSlidingDistance((float)(Centre - place) * Step, 2 * slidingFrames);
     }
 
-    protected override void OnStart() => SetAllListBoxes();
+    protected override void OnStart()
+    {
+        foreach (var button in buttons) button.SetActive(controlByButton);
+        SetAllListBoxes();
+    }
 
     protected override void OnAfterFrame()
     {
         foreach (var box in listBoxes) box.updatePosition(this);
     }
 
-    /// <summary>Moves the slots up by so many canvas units.</summary>
+    /// <summary>Moves the slots by so many canvas units, the way in which the levels rise.</summary>
     void Move(float distance) => Centre -= distance / Step;
 }

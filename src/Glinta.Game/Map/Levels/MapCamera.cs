@@ -49,6 +49,18 @@ public sealed class MapCamera(Vector2 room) : Component
     }
 }
 
+/// <summary>Chooses how much of the sky is seen from the shape of the screen.</summary>
+public sealed class MapCameraSize : ScreenAdapter
+{
+    protected override void Adapt() => Camera.Size = MathF.Round(100 * Screen.Height / Screen.Width) switch
+    {
+        160 or 167 => 7.43f,
+        150 => 6.96f,
+        133 => 6.19f,
+        _ => 8.15f,
+    };
+}
+
 /// <summary>Makes backgrounds follow the camera sideways, each by its own share, so that they seem farther away.</summary>
 public sealed class CameraParallaxing(SceneObject[] backgrounds, float[] parallaxScales) : Component
 {

@@ -5,6 +5,8 @@ public enum MAP_LEVEL_STATUS { LOCKED, CURRENT, OPENED }
 /// <summary>A button that plays one level. Unless the list gives it another, that is the newest.</summary>
 public sealed class UILevel : Component
 {
+    const float HelpDelay = 0.5f;
+
     /// <summary>How the button is drawn; the play button has none.</summary>
     public LevelButtonFace? face;
 
@@ -29,12 +31,17 @@ public sealed class UILevel : Component
         DisplayBoosterUnlockedPopUp();
         if (MapScene.boosterPopupactive) return;
         Map.levelPopup.OpenPopup();
-        ShowHelp(help => help.ShowOnMap());
+        ShowHelp();
     }
+
+    /// <summary>The tutorial of a pre-game booster, once the level's popup has opened.</summary>
+    public void ShowHelp() => After(HelpDelay, () => MapScene.ShowHelp(help => help.ShowOnMap()));
+
+    public void ShowHelpReward() => After(HelpDelay, () => MapScene.ShowHelp(help => help.ShowRewardTutorialInMap()));
 
     protected override void OnCreate() => level = GameData.instance.GetOpendedLevel();
 
-    protected override void OnStart() => ShowHelp(help => help.ShowRewardTutorialInMap());
+    protected override void OnStart() => ShowHelpReward();
 
     void ChangeLevelStatus()
     {
@@ -60,6 +67,4 @@ public sealed class UILevel : Component
         static bool IsDue(string key, int slot) =>
             BoosterInfo.InGame[slot].UnlockLevel == GameData.instance.openedLevel && Preferences.GetInt(key) == 0;
     }
-
-    void ShowHelp(Action<Help> show) => After(0.5f, () => MapScene.ShowHelp(show));
 }

@@ -5,6 +5,11 @@ public enum Themes { Plain_White, Show_White, Sea_Beach, Space_Galaxy }
 /// <summary>Objects that are recoloured together, with their colour in each theme.</summary>
 public sealed record ColorObject(SceneObject[] colorObjs, Color[] colors)
 {
+    public Color theme_1 => colors[0];
+    public Color theme_2 => colors[1];
+    public Color theme_3 => colors[2];
+    public Color theme_4 => colors[3];
+
     public void Apply(Themes theme)
     {
         foreach (var target in colorObjs) (target.Get<Label>() ?? (Graphic)target.Require<Image>()).Color = colors[(int)theme];

@@ -44,6 +44,21 @@ public sealed partial class FortuneWheelManager : Component
         else Map.OpenShopMenu();
     }
 
+    public void TurnWheelForFree()
+    {
+        FreeSpin.Take();
+        TurnWheel();
+    }
+
+    public void TurnWheelForCoins()
+    {
+        GameData.instance.PayCoins(SpinCost);
+        AudioManager.instance.CoinPayAudio();
+        UpdateCoinData();
+        GameAnalytics.SpendVirtualCurrency("Spin_Wheel", 1, "Coins", SpinCost);
+        TurnWheel();
+    }
+
     public void WatchVideoForCoinButtonClick()
     {
         if (!Map.isDraggingUI && clicking.Accept()) Configure.instance.ShowVideoAd(AD_REWARD.SPIN_COINS);
@@ -61,6 +76,10 @@ public sealed partial class FortuneWheelManager : Component
         (var from, currentCoinsAmount) = (currentCoinsAmount, Balance);
         Object.Animate(0.5f, t => CurrentCoinsText.SetNumber((long)double.Lerp(from, currentCoinsAmount, t)));
     }
+
+    public static void EnableButton(SceneObject obj) => obj.SetActive(true);
+
+    public static void DisableButton(SceneObject obj) => obj.SetActive(false);
 
     public static void ButtonClickAudio() => AudioManager.instance.SpecialButtonClickAudio();
 
@@ -86,21 +105,6 @@ public sealed partial class FortuneWheelManager : Component
     protected override void OnPause(bool paused)
     {
         if (paused && IsTurning) ComeToRest();
-    }
-
-    void TurnWheelForFree()
-    {
-        FreeSpin.Take();
-        TurnWheel();
-    }
-
-    void TurnWheelForCoins()
-    {
-        GameData.instance.PayCoins(SpinCost);
-        AudioManager.instance.CoinPayAudio();
-        UpdateCoinData();
-        GameAnalytics.SpendVirtualCurrency("Spin_Wheel", 1, "Coins", SpinCost);
-        TurnWheel();
     }
 
     void TurnWheel()

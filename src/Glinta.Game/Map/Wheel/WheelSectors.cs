@@ -44,6 +44,19 @@ public static class WheelSectors
         [PACK4_COINS_REWARD] = Prize.Coins(100),
     };
 
+    public static LUCKY_SPIN_REWARDS Sector1 => Rewards[0];
+    public static LUCKY_SPIN_REWARDS Sector2 => Rewards[1];
+    public static LUCKY_SPIN_REWARDS Sector3 => Rewards[2];
+    public static LUCKY_SPIN_REWARDS Sector4 => Rewards[3];
+    public static LUCKY_SPIN_REWARDS Sector5 => Rewards[4];
+    public static LUCKY_SPIN_REWARDS Sector6 => Rewards[5];
+    public static LUCKY_SPIN_REWARDS Sector7 => Rewards[6];
+    public static LUCKY_SPIN_REWARDS Sector8 => Rewards[7];
+    public static LUCKY_SPIN_REWARDS Sector9 => Rewards[8];
+    public static LUCKY_SPIN_REWARDS Sector10 => Rewards[9];
+    public static LUCKY_SPIN_REWARDS Sector11 => Rewards[10];
+    public static LUCKY_SPIN_REWARDS Sector12 => Rewards[11];
+
     /// <summary>The angle of the middle of the sector with an index from 0 to 11.</summary>
     public static float AngleOf(int sector) => Degrees * (sector + 0.5f);
 

@@ -15,7 +15,8 @@ static class RewardTemplates
             Kit.CornerButton(message.Dismiss).Clicking(),
             Kit.Group("Prize", 420, 210, Kit.Rays(300), Kit.Icon((Picture?)null, 150).As(out message.icon)),
             Kit.Value(size: 38, width: 440, lines: 2).Golden().As(out message.rewardInfo),
-            Kit.Button("<icon=icons/film> More coins", message.WatchVideoForContinueButtonClick, width: 380).Named("Video").As(out message.AdButton))
+            Kit.Button("<icon=icons/film> More coins", message.WatchVideoForContinueButtonClick, width: 380)
+                .Named("Video").As(out message.AdButton))
             .With(message);
     }
 

@@ -18,7 +18,7 @@ static class SceneParts
     /// <summary>What every scene lists first: the camera, the canvas for popups, the loading screen and the makers' overlays.</summary>
     public static SceneObject[] Frame() =>
     [
-        new SceneObject("Main Camera").With(new UpdateCamera()),
+        new SceneObject("Main Camera").With(Scene.Name == Scenes.Map ? new MapCameraSize() : new UpdateCamera()),
         Canvas.Create(Popup.CanvasName, SortingLayer.Popups),
         LoadingTemplate.Build(),
         .. Game.Launch.Debug ? [Overlays()] : Array.Empty<SceneObject>(),
