@@ -31,7 +31,9 @@ public sealed partial class Board
 
     public void MapButtonClick()
     {
-        if (Popup.IsShowing("AreYouSurePopUp(Clone)") || Popup.IsOpen("ShopPopupMap(Clone)") || Popup.IsAnyOpen(Interruptions)) return;
+        // The level is held already, so a popup on its way out must not stand in for the question.
+        if (Popup.IsShowing("AreYouSurePopUp(Clone)") || Popup.IsShowing("ShopPopupMap(Clone)")) return;
+        if (Popup.IsAnyOpen(Interruptions)) return;
         if (!InfiniteLifeTimer.Instance.isInfinite_Life) areYouSurePopup.OpenPopup();
         else if (TakeLoss()) losePopup.OpenPopup();
     }

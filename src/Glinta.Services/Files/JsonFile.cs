@@ -17,9 +17,12 @@ public sealed class JsonFile<T>(DataFolder folder, string name) where T : class
     {
         try
         {
-            return folder.Read(name) is { } content ? JsonSerializer.Deserialize<T>(content, Format) : null;
+            if (folder.Read(name) is not { } content) return null;
+            // JSON nodes are read lazily: a repeated key or a broken text would otherwise throw only when it is used.
+            using var whole = JsonDocument.Parse(content, new JsonDocumentOptions { AllowDuplicateProperties = false });
+            return JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(whole), Format);
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
             folder.SetAside(name);
             return null;

@@ -85,6 +85,18 @@ public sealed class TutorialTests
     });
 
     [Fact]
+    public void A_skipped_tutorial_of_the_map_is_reported_once_and_does_not_come_back_unseen()
+    {
+        using var game = Playtest.AtMapTutorial(Lessons.BeforeLevel[0]);
+        game.Click("Help/Skip");
+        game.Click("LevelPopup(Clone)/Close");
+        game.Run(1);
+        game.OpenLevelPopup().Run(1);
+
+        Assert.Equal(["tutorial_begin|27", "tutorial_complete|27"], game.Events().Where(line => line.StartsWith("tutorial")));
+    }
+
+    [Fact]
     public void The_help_popup_leafs_one_card_a_second_and_stops_at_both_ends()
     {
         using var game = Playtest.OnMap();

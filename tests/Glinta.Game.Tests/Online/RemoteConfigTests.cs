@@ -41,6 +41,9 @@ public sealed class RemoteConfigTests
     [InlineData("\"MaxCount\": 2", "\"MaxCount\": \"4\"", 4, true)]
     [InlineData("\"MaxCount\": 2", "\"MaxCount\": 1.5", 0, false)]
     [InlineData("\"Active\": true", "\"Active\": \"true\"", 2, false)]
+    [InlineData("\"row_breaker\": 3", "\"row_breaker\": -3", 0, false)]
+    [InlineData("\"row_breaker\"", "\"oven_breaker\"", 0, false)]
+    [InlineData("Baker's", "\\ud800", 0, false)]
     [InlineData("\"unique_index\"", "\"other\"", 0, false)]
     [InlineData("\"data\"", "\"data\": [], \"other\"", 0, false)]
     public void Only_a_complete_pack_is_offered(string shipped, string changed, int maxCount, bool active)

@@ -21,6 +21,9 @@ public sealed class Help : Component
     static int Level => LevelLoader.instance.level;
     static bool IsReplay => Level < GameData.instance.GetOpendedLevel();
 
+    /// <summary>A visit to the map has one tutorial at most, also when that one was skipped.</summary>
+    bool HasTaught => current is not null;
+
     /// <summary>At the end of the intro and of every move.</summary>
     public void Show()
     {
@@ -71,11 +74,11 @@ public sealed class Help : Component
     /// <summary>The tutorial of a pre-game booster, over the level popup.</summary>
     public void ShowOnMap()
     {
-        if (IsReplay || step != 0 || Popup.Topmost is not { Object.Name: "LevelPopup(Clone)" }) return;
+        if (IsReplay || HasTaught || Popup.Topmost is not { Object.Name: "LevelPopup(Clone)" }) return;
         if (Lessons.BeforeLevel.FirstOrDefault(taught => taught.Level == Level) is { } due && OwnsBoosterOf(due)) Open(due, 1);
     }
 
-    /// <summary>The tutorial of a chest that is ready. The map is busy until the chest is opened or the tutorial skipped.</summary>
+    /// <summary>The tutorial of a chest that is ready. The map is busy until it is opened or the tutorial skipped.</summary>
     public void ShowRewardTutorialInMap()
     {
         var (data, map) = (GameData.instance, MapScene.Instance!);
@@ -85,7 +88,7 @@ public sealed class Help : Component
             Configure.leveleChestBoxTutorialLevel when data.GetLevelChestClaimed() == 0 => Lessons.LevelChest,
             _ => null,
         };
-        if (due is null || step != 0 || MapScene.popupEnabled) return;
+        if (due is null || HasTaught || MapScene.popupEnabled) return;
         map.Spinning = true;
         Open(due, 1);
     }
@@ -94,7 +97,8 @@ public sealed class Help : Component
     public void Skip()
     {
         if (lesson == Lessons.StarChest || lesson == Lessons.LevelChest) MapScene.Instance!.Spinning = false;
-        if (!onMap) UITop.instance.Resetcanvaslayer();
+        if (onMap) GameAnalytics.TutorialComplete(Level);
+        else UITop.instance.Resetcanvaslayer();
         End();
     }
 
@@ -108,7 +112,8 @@ public sealed class Help : Component
         if (!help) Object.SetActive(false);
     }
 
-    static bool OwnsBoosterOf(Lesson taught) => taught.Booster == BOOSTER_TYPE.NONE || GameData.instance.GetBooster(taught.Booster) > 0;
+    static bool OwnsBoosterOf(Lesson taught) =>
+        taught.Booster == BOOSTER_TYPE.NONE || GameData.instance.GetBooster(taught.Booster) > 0;
 
     void Open(Lesson taught, int number)
     {

@@ -53,7 +53,8 @@ public static class Lessons
         Arming(OVEN_BREAKER, TutGloveBoosterStep01(), "Level 25 Step 1",
             new(TutGloveBoosterStep02(), "Level 25 Step 2", Cue.Booster) { Tap = 8 },
             new(TutGloveBoosterStep03(), "Level 25 Step 3", Cue.Booster) { Tap = 32 }),
-        new(timerTutorialLevel, null, new LessonStep(TutTimerStep01(), "LevelTimmer") { Highlight = 5 }) { EndsByPlaying = false },
+        new(timerTutorialLevel, null,
+            new LessonStep(TutTimerStep01(), "LevelTimmer") { Highlight = 5 }) { EndsByPlaying = false },
         new(balloonTutorialLevel, Holds(piece => piece.IsBalloon()),
             new LessonStep(TutBallonStep01(), "Level 21 Step 1") { Suggests = Down(2, 7) }),
         Shown(plainWoodenBoxTutorialLevel, piece => piece.IsWoodenBlock(), "WoodenBlock", "Level 211 Step 1", Right(25, 26)),
@@ -72,9 +73,11 @@ public static class Lessons
         Shown(fishTutorialLevel, piece => piece.IsFishL(), "Fish", "Level 171 Step 1", Down(46, 54)),
         Shown(legoWallTutorialLevel, piece => piece.IsLegoWall(), "Lego", "Level 291 Step 1", Down(9, 17)),
         Shown(dynamiteTutorialLevel, piece => piece.IsDynamate(), "Dynamite", "Level 191 Step 1", Right(35, 36)),
-        new(alphabetCollectibleTutorialLevel, null, new LessonStep(TutAlphatesStep01(), "Level 351 Step 1") { IsFreePlay = true }),
+        new(alphabetCollectibleTutorialLevel, null,
+            new LessonStep(TutAlphatesStep01(), "Level 351 Step 1") { IsFreePlay = true }),
         Explained(pawnTutorialLevel, Holds(piece => piece.IsPawn()), "Pawn", "Level 241 Step ", Right(26, 27)),
-        Explained(fidgetSpinnerTutorialLevel, Holds(piece => piece.IsFidgetSpinner()), "FidgetSpinner", "Level 151 Step ", Down(50, 58)),
+        Explained(fidgetSpinnerTutorialLevel, Holds(piece => piece.IsFidgetSpinner()),
+            "FidgetSpinner", "Level 151 Step ", Down(50, 58)),
         new(iceBlocksTutorialLevel, cell => cell.ContainsIceBlock(),
             new LessonStep(TutIceBlockStep01(), "Level Iceblock Step1") { Gate = Right(29, 30) }),
         Explained(poolBallTutorialLevel, Holds(piece => piece.IsPoolBall()), "PoolBall", "Level 321 Step ", Down(24, 33)),
@@ -119,7 +122,8 @@ public static class Lessons
     };
 
     static Lesson Choosing(BOOSTER_TYPE booster, string template, string name) => new(
-        BoosterInfo.Of(booster).TutorialLevel, null, new LessonStep(template, name) { Widget = $"Booster {booster - OVEN_BREAKER}" })
+        BoosterInfo.Of(booster).TutorialLevel, null,
+        new LessonStep(template, name) { Widget = $"Booster {booster - OVEN_BREAKER}" })
     {
         Booster = booster,
     };

@@ -31,7 +31,8 @@ public sealed class Spotlight : Graphic
         levels.Sort();
         holes.Sort(static (one, other) => one.Min.X.CompareTo(other.Min.X));
 
-        for (var i = 1; i < levels.Length; i++) ShadeBand(painter, new(new(window.Min.X, levels[i - 1]), new(window.Max.X, levels[i])), holes);
+        for (var i = 1; i < levels.Length; i++)
+            ShadeBand(painter, new(new(window.Min.X, levels[i - 1]), new(window.Max.X, levels[i])), holes);
         foreach (var hole in holes) DrawEdges(painter, hole, holes);
     }
 
@@ -53,7 +54,8 @@ public sealed class Spotlight : Graphic
             var middle = hole.Centre + outwards * hole.Size / 2;
             var isShared = false;
             foreach (var other in holes) isShared |= other.Contains(middle + outwards * EdgeWidth);
-            if (!isShared) Fill(painter, Rect.Around(middle, (Vector2.One - Vector2.Abs(outwards)) * hole.Size + new Vector2(EdgeWidth)), EdgeColor);
+            var size = (Vector2.One - Vector2.Abs(outwards)) * hole.Size + new Vector2(EdgeWidth);
+            if (!isShared) Fill(painter, Rect.Around(middle, size), EdgeColor);
         }
     }
 

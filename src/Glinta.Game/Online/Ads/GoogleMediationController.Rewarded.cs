@@ -14,7 +14,7 @@ public sealed partial class GoogleMediationController
     public void RequestRewardBasedVideo()
     {
         if (!RemoteConfigValues.isFullAdsEnabled || isVideoAdReady()) return;
-        rewardedAd = Service.CreateRewarded(Settings.Current.Ads.RewardedId, OnMainThread(new AdEvents(
+        rewardedAd = Service.CreateRewarded(ad_rewardVideoID, OnMainThread(new AdEvents(
             HandleRewardedAdLoaded, HandleRewardedAdFailedToLoad, HandleRewardedAdOpening, HandleRewardedAdFailedToShow,
             HandleRewardedAdClosed, HandleUserEarnedReward)));
         rewardedAd.Load(CreateAdRequest());
@@ -26,6 +26,10 @@ public sealed partial class GoogleMediationController
         if (isVideoAdReady()) rewardedAd!.Show();
         else RequestRewardBasedVideo();
     }
+
+    /// <summary>Shows the scene's own message of the last reward. The splash screen has none.</summary>
+    public void ShowRewardPopup() =>
+        (Scene.Name == Scenes.Play ? UITop.instance.Ad_rewardPopup : MapScene.Instance?.ad_rewardPopup)?.SetActive(true);
 
     void HandleRewardedAdLoaded()
     {

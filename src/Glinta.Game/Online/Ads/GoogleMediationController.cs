@@ -12,12 +12,15 @@ public sealed partial class GoogleMediationController : Component
     bool isInter_loaded;
 
     static IAdService Service => Online.Services.Ads;
+    static string ad_AppID => Settings.Current.Ads.ApplicationId;
+    static string ad_interstitialID => Settings.Current.Ads.InterstitialId;
+    static string ad_rewardVideoID => Settings.Current.Ads.RewardedId;
 
     protected override void OnCreate() => this.KeepFirst(ref Instance);
 
     protected override void OnStart()
     {
-        Service.Start(Settings.Current.Ads.ApplicationId);
+        Service.Start(ad_AppID);
         if (Online.IsReachable) RequestRewardBasedVideo();
     }
 
@@ -25,7 +28,7 @@ public sealed partial class GoogleMediationController : Component
     {
         if (!RemoteConfigValues.isFullAdsEnabled || isInter_loaded) return;
         GameAnalytics.LevelAdImpressions(GameData.instance.openedLevel);
-        interstitial = Service.CreateInterstitial(Settings.Current.Ads.InterstitialId, OnMainThread(new AdEvents(
+        interstitial = Service.CreateInterstitial(ad_interstitialID, OnMainThread(new AdEvents(
             HandleInterstitialLoaded, HandleInterstitialFailedToLoad, HandleInterstitialOpened, HandleInterstitialFailedToShow,
             HandleInterstitialClosed)));
         interstitial.Load(CreateAdRequest());

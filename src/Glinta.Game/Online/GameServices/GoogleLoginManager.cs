@@ -67,12 +67,14 @@ public sealed class GoogleLoginManager : Component
             return;
         }
         Preferences.SetInt(SignedInKey, 1);
-        UnlockOnStart();
-        ReportEarlierPlay();
+        StartRoutine(ReportEarlierPlay());
     }));
 
-    void ReportEarlierPlay()
+    Routine ReportEarlierPlay()
     {
+        // At a launch the sign-in can be quicker than the save file.
+        yield return Wait.Until(() => GameData.instance.IsLoaded);
+        UnlockOnStart();
         var best = GameData.instance.levelStatistics.Select(result => result.Score).DefaultIfEmpty().Max();
         LevelScoreAchive(best);
         SubmitHighScore(best);

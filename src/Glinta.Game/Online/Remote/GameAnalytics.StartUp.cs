@@ -31,8 +31,10 @@ public sealed partial class GameAnalytics : Component
     void InitializeAnalyticsComponents()
     {
         StartRoutine(StartGame(InitializeRemoteConfig()));
-        Service.StartCollecting();
+        InitializeAnalytics();
     }
+
+    static void InitializeAnalytics() => Service.StartCollecting();
 
     static Task InitializeRemoteConfig()
     {

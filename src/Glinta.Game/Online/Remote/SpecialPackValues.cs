@@ -34,7 +34,7 @@ public sealed class SpecialPackValues
     /// <summary>How many of a booster the pack holds.</summary>
     public int this[BOOSTER_TYPE booster] => boosters.GetValueOrDefault(booster);
 
-    /// <exception cref="InvalidDataException">A member is missing or of the wrong kind.</exception>
+    /// <exception cref="InvalidDataException">A member is missing, of the wrong kind, or would take something away.</exception>
     internal static SpecialPackValues Read(JsonElement entry)
     {
         var pack = new SpecialPackValues
@@ -42,13 +42,16 @@ public sealed class SpecialPackValues
             pack_ID = entry.Whole("pack_ID"),
             packName = entry.Member("packName").ToString(),
             MaxCount = entry.Whole("MaxCount"),
-            player_coin = entry.Whole("player_coin"),
-            infinity_life_minutes = entry.Whole("infinity_life_minutes"),
+            player_coin = Amount(entry, "player_coin"),
+            infinity_life_minutes = Amount(entry, "infinity_life_minutes"),
             ProductID = entry.Member("ProductID").ToString(),
             Ref_PriceID = entry.Member("RefPriceID").ToString(),
             unqiueIndex = entry.Member("unique_index").ToString(),
         };
-        foreach (var booster in BoosterInfo.All) pack.boosters[booster.Type] = entry.Whole(booster.Key);
+        foreach (var booster in BoosterInfo.All) pack.boosters[booster.Type] = Amount(entry, booster.Key);
         return pack;
     }
+
+    static int Amount(JsonElement entry, string key) =>
+        entry.Whole(key) is >= 0 and var amount ? amount : throw JsonText.Fault(key, "is below zero");
 }

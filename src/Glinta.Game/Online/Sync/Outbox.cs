@@ -32,10 +32,10 @@ sealed class Outbox(string userId)
     public Routine Send()
     {
         for (failed = false; !failed && !IsEmpty;)
-            yield return Wait.For(values.Count > 0 ? SendValues() : SendResult(results.Values.First()));
+            yield return Wait.For(values.Count > 0 ? saveUserData() : SaveScore(results.Values.First()));
     }
 
-    Routine SendValues()
+    Routine saveUserData()
     {
         var find = Request.FindOwn(PlayerRows.Player);
         yield return Send(find);
@@ -62,7 +62,7 @@ sealed class Outbox(string userId)
         if (values.Count == 0) Preferences.DeleteKey(UnsentKey);
     }
 
-    Routine SendResult(LevelResult result)
+    Routine SaveScore(LevelResult result)
     {
         var find = Request.FindOwn(PlayerRows.Result(result.Level));
         yield return Send(find);

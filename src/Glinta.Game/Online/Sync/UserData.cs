@@ -3,6 +3,8 @@ namespace Glinta;
 /// <summary>The server's copy of the player's progress, as one sync has read it.</summary>
 sealed class UserData
 {
+    bool rowIsKnown;
+
     /// <summary>The columns of the player's row; empty when there is no row yet.</summary>
     public Dictionary<string, double> boosters { get; private set; } = [];
 
@@ -13,15 +15,20 @@ sealed class UserData
 
     public Routine Read()
     {
+        yield return Wait.For(GetUserData());
+        if (rowIsKnown) yield return Wait.For(GetUserLevelStars());
+    }
+
+    Routine GetUserData()
+    {
         var player = Request.FindOwn(PlayerRows.Player);
         yield return player.Send();
-        if (player.Failed) yield break;
-        if (player.Rows is [var row, ..])
-        {
-            boosters = ProgressColumns.Read(row);
-            if (!boosters.ContainsKey(Configure.opened_level)) yield break;
-        }
+        if (player.Rows is [var row, ..]) boosters = ProgressColumns.Read(row);
+        rowIsKnown = !player.Failed && (player.Rows.Count == 0 || boosters.ContainsKey(Configure.opened_level));
+    }
 
+    Routine GetUserLevelStars()
+    {
         var results = Request.FindOwn(PlayerRows.Results);
         yield return results.Send();
         foreach (var result in results.Rows.Select(PlayerRows.ReadResult).OfType<LevelResult>())

@@ -15,7 +15,8 @@ static class StepTemplates
 
     public static void Register()
     {
-        foreach (var lesson in (Lesson[])[.. Lessons.InLevel, .. Lessons.BeforeLevel, Lessons.StarChest, Lessons.LevelChest, .. Spares])
+        Lesson[] lessons = [.. Lessons.InLevel, .. Lessons.BeforeLevel, Lessons.StarChest, Lessons.LevelChest, .. Spares];
+        foreach (var lesson in lessons)
         {
             foreach (var (index, step) in lesson.Steps.Index())
                 Resources.Register(step.Template, () => Overlay(lesson, step, next: lesson.StepAt(index + 2)));
@@ -24,20 +25,25 @@ static class StepTemplates
 
     static SceneObject Overlay(Lesson lesson, LessonStep step, LessonStep? next)
     {
-        var popup = new HelpPopup(lesson, step) { shade = new() { Color = Palette.Night.Faded(0.72f), EdgeColor = Palette.Gold } };
+        var spotlight = new Spotlight { Color = Palette.Night.Faded(0.72f), EdgeColor = Palette.Gold };
+        var popup = new HelpPopup(lesson, step) { shade = spotlight };
         var term = step.Template[(step.Template.LastIndexOf('/') + 1)..];
         var isLastWord = step is { IsFreePlay: false, ShownSwap: null, Tap: null, Widget: null } && next is null;
         var shade = new SceneObject("Mask").Stretched(Stretch.Window).With(popup.shade, new SpotlightMask(popup));
         var buttons = Kit.Row(16,
-            isLastWord ? null : Kit.Button("Skip", popup.SkipButtonUp, width: 140, height: 62, Glaze.Grey).Clicking(),
-            isLastWord ? Kit.Button("Got it", popup.SkipButtonUp, width: 210, height: 74, Glaze.Green).Named("Skip").Clicking() : null,
-            next?.Cue == Cue.Next ? Kit.Button("Next", popup.NextButtonUp, width: 210, height: 74, Glaze.Green).Clicking() : null);
+            isLastWord
+                ? GoOnButton("Got it", popup.SkipButtonUp).Named("Skip")
+                : Kit.Button("Skip", popup.SkipButtonUp, width: 140, height: 62, Glaze.Grey).Clicking(),
+            next?.Cue == Cue.Next ? GoOnButton("Next", popup.NextButtonUp) : null);
         var overlay = new SceneObject(term).Stretched().With(popup).Holding(
             step.IsFreePlay ? shade.Hidden() : shade,
             Words(term, buttons).At(Anchors.Bottom, 0, 136).As(out popup.words),
             Kit.Group("Arrow", 0, 0, Kit.Icon("icons/hand", 110).At(11, -52)).Hidden().As(out popup.arrow));
         return overlay.With(new Animator().AddDefault("Open", new Clip(0.25f).Alpha(overlay, Curve.Flat((0, 0), (0.25f, 1)))));
     }
+
+    static SceneObject GoOnButton(string term, Action onClick) =>
+        Kit.Button(term, onClick, width: 210, height: 74, Glaze.Green).Clicking();
 
     static SceneObject Words(string term, SceneObject buttons) => Kit.Image("ui/bubble", 712, 264,
         Kit.Text(term, size: 30, width: 470, lines: 4).At(92, 36),
