@@ -54,6 +54,13 @@ public sealed class SaveFormatTests
         Assert.Equal([new LevelResult(3, 10, 1)], progress.levelStatistics);
     }
 
+    [Fact]
+    public void Holdings_below_zero_load_as_none()
+    {
+        var progress = ProgressJson.Read(Complete.Replace(":250", ":-250").Replace("breaker\":2", "breaker\":-2"), new Progress());
+        Assert.Equal((0, 0), (progress.playerCoin, progress[BOOSTER_TYPE.ROW_BREAKER]));
+    }
+
     [Theory]
     [InlineData("\"row_breaker\":2,", "")]
     [InlineData("250", "2.5")]

@@ -10,7 +10,8 @@ public sealed partial class GameData
     public void SaveBooster(BOOSTER_TYPE booster, int count) => Change(ref progress[booster], count, BoosterInfo.Of(booster).Key);
 
     /// <summary>Gives boosters or, with a negative amount, takes them.</summary>
-    public void AddBooster(BOOSTER_TYPE booster, int amount) => SaveBooster(booster, GetBooster(booster) + amount);
+    public void AddBooster(BOOSTER_TYPE booster, int amount) =>
+        SaveBooster(booster, int.CreateSaturating((long)GetBooster(booster) + amount));
 
     public ref int singleBreaker => ref progress[SINGLE_BREAKER];
     public ref int rowBreaker => ref progress[ROW_BREAKER];

@@ -65,7 +65,7 @@ public sealed partial class GameData : Component
         Change(ref playerCoin, coin, Configure.player_coin);
     }
 
-    public void AddCoins(int amount) => SavePlayerCoin(playerCoin + amount);
+    public void AddCoins(int amount) => SavePlayerCoin(int.CreateSaturating((long)playerCoin + amount));
 
     /// <summary>Takes a price that the player can afford, and counts it as spent.</summary>
     public void PayCoins(int price)

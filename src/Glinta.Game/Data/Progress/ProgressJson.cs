@@ -41,9 +41,9 @@ public static class ProgressJson
         var json = JsonText.ParseObject(text);
         var progress = new Progress
         {
-            playerCoin = json.Whole(player_coin),
+            playerCoin = Math.Max(0, json.Whole(player_coin)),
             openedLevel = Math.Max(0, json.Whole(opened_level)),
-            starsChestCount = json.Whole(stars_count, absent: current.starsChestCount),
+            starsChestCount = Math.Max(0, json.Whole(stars_count, absent: current.starsChestCount)),
             levelChestMilestone = json.Whole(level_chest_milestone, absent: current.levelChestMilestone),
             levelChestClaimed = json.Whole(level_chest_claimed, absent: current.levelChestClaimed),
             IAPPurchaseCount = json.Whole(IAP_PurcahseCount, absent: current.IAPPurchaseCount),
@@ -51,9 +51,9 @@ public static class ProgressJson
             totalLevelsScore = json.Whole(total_level_score, absent: current.totalLevelsScore),
         };
         foreach (var booster in BoosterInfo.All)
-            progress[booster.Type] = booster.Type == BOOSTER_TYPE.BEGIN_ADD_TIMER
+            progress[booster.Type] = Math.Max(0, booster.Type == BOOSTER_TYPE.BEGIN_ADD_TIMER
                 ? json.Whole(booster.Key, absent: current[booster.Type])
-                : json.Whole(booster.Key);
+                : json.Whole(booster.Key));
 
         var seen = new HashSet<int>();
         foreach (var entry in json.Elements(level_statistics))

@@ -85,7 +85,7 @@ public sealed class Help : Component
         var due = data.GetOpendedLevel() switch
         {
             Configure.starChestBoxTutorialLevel when data.GetStarChestCount() >= map.totalstars => Lessons.StarChest,
-            Configure.leveleChestBoxTutorialLevel when data.GetLevelChestClaimed() == 0 => Lessons.LevelChest,
+            Configure.leveleChestBoxTutorialLevel when map.isLevelChestInteractable => Lessons.LevelChest,
             _ => null,
         };
         if (due is null || HasTaught || MapScene.popupEnabled) return;

@@ -33,7 +33,8 @@ static class CardTemplates
                 Kit.RoundButton("icons/right", display.RightClick, size: 84).As(out display.rightButton)),
             Kit.Group("Window", Kit.ContentWidth, 470,
                 pages.With(display.anim),
-                Kit.Image("ui/rounded", Kit.ContentWidth, 316).Tinted(Palette.Plum).At(0, 77).Faded(0).As(out display.coverImage)))
+                Kit.Image("ui/rounded", Kit.ContentWidth, 316).Tinted(Palette.Plum).At(0, 77).Faded(0)
+                    .As(out display.coverImage)))
             .With(display);
 
         void ShowOnly(SceneObject page)
@@ -87,7 +88,8 @@ static class CardTemplates
             var piece = Put(picture, column, row);
             clip.Scale(piece, act switch
             {
-                Act.IsMade => Curve.Flat((SwapUntil + 0.1f, 0), (Burst + 0.1f, 1.4f), (Burst + 0.3f, 1), (LoopSeconds - 0.2f, 1), (LoopSeconds, 0)),
+                Act.IsMade => Curve.Flat(
+                    (SwapUntil + 0.1f, 0), (Burst + 0.1f, 1.4f), (Burst + 0.3f, 1), (LoopSeconds - 0.2f, 1), (LoopSeconds, 0)),
                 Act.Falls => Stay,
                 _ => Curve.Flat((0, 0), (0.15f, 1), (Burst, 1), (Burst + 0.25f, 1.35f), (Burst + 0.5f, 0)),
             });
