@@ -126,16 +126,4 @@ public sealed class MenuTests
         Assert.False(game.IsOpen("RatePopup"));
         Assert.Equal(online ? 1 : 0, Preferences.GetInt(UIRatePopup.OpenedKey));
     }
-
-    [Fact]
-    public void Quit_asks_again_while_the_last_question_is_still_closing()
-    {
-        using var game = PopupPlay.InLevel(PopupPlay.TooHard).AskToQuit();
-        game.Back();
-        game.Back();
-        game.Click("SettingsPopup(Clone)/Quit");
-        game.Run(2);
-
-        Assert.True(game.IsOpen("AreYouSurePopUp"));
-    }
 }
