@@ -81,7 +81,7 @@ public sealed class RoamingTests
             }
             game.OpenLevel(Playtest.PlainLevel);
             var bot = new Bot(game, seed, checksCounts: false);
-            game.RunUntil(() => (bot.TryMove() && bot.Moves == 3) || (Time.Elapsed > 5 && Popup.Topmost is not null), seconds: 120);
+            game.RunUntil(() => (bot.TryMove() && bot.Moves == 3) || (Time.Elapsed > 5 && Popup.Topmost is not null), 120, json);
         }
     }
 

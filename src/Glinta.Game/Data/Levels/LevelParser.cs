@@ -22,8 +22,8 @@ public sealed class LevelParser
     LevelParser(JsonElement root)
     {
         this.root = root;
-        columns = Size("width");
-        rows = Size("height");
+        columns = Positive(root, "width");
+        rows = Positive(root, "height");
         foreach (var tile in root.Elements("tilesets").FirstOrDefault().Member("tiles", JsonValueKind.Object).EnumerateObject())
             names.TryAdd(tile.Name, tile.Value.Text("image").Split('/')[^1].Split('.')[0]);
         properties = root.Member("properties", JsonValueKind.Object);
@@ -47,7 +47,7 @@ public sealed class LevelParser
         Pawns = Spawn("pawn"),
         FishLeft = ColoredSpawn("fish_left"),
         FishRight = ColoredSpawn("fish_right"),
-        Moves = properties.Whole("moves"),
+        Moves = Positive(properties, "moves"),
         Timer = properties.Whole("timer", absent: 0),
         Targets = [Target("target_1"), Target("target_2"), Target("target_3"), Target("target_4")],
         StarScores = [properties.Whole("score_1_star"), properties.Whole("score_2_star"), properties.Whole("score_3_star")],
@@ -60,7 +60,8 @@ public sealed class LevelParser
         MarshmallowMoreThanTarget = OptionalNumber("marshmallow_more_than_target"),
     };
 
-    int Size(string name) => root.Whole(name) is > 0 and var size ? size : throw JsonText.Fault(name, "is not above 0");
+    static int Positive(JsonElement holder, string name) =>
+        holder.Whole(name) is > 0 and var number ? number : throw JsonText.Fault(name, "is not above 0");
 
     /// <param name="optional">A level may leave the layer out, or give it no cells.</param>
     TKind[] Layer<TKind>(LevelLayer<TKind> layer, Func<int, TKind> kindOf, bool optional = false) where TKind : struct, Enum
