@@ -43,6 +43,7 @@ sealed class Sketch(string[][] cells, int[] colours)
             [.. Playable.GroupBy(cell => cell.Column, cell => cell.Row * Columns + cell.Column).Select(column => column.Max())];
         var collects = Wants(COLLECTIBLE);
         var bottomRow = (Rows - 1) * Columns;
+        var pawns = Spawn(Targets.Exists(Census.IsPawn), Columns, column => IsPlayable(Rows - Rows / 2, column));
         return board with
         {
             Cookies = [.. colours.Order().Select(colour => new ColorWeight(colour, 20))],
@@ -60,8 +61,7 @@ sealed class Sketch(string[][] cells, int[] colours)
             Gingerbread = Spawn(Wants(GINGERBREAD), Columns, column => IsPlayable(Rows - 1, column)),
             FishLeft = Spawn(Wants(FISH), Rows, row => row > 1 && IsPlayable(row, Columns - 1)),
             FishRight = Spawn(Wants(FISH), Rows, row => row > 1 && IsPlayable(row, 0)),
-            Pawns = Spawn(Targets.Exists(Census.IsPawn), Columns, column => IsPlayable(Rows - Rows / 2, column))
-                with { Colors = [] },
+            Pawns = pawns with { Colors = [] },
         };
     }
 
