@@ -6,11 +6,11 @@ sealed class Tuner(WorkerPool pool, int number)
     /// <summary>The builder's own seeds begin here, far from those that judge its work.</summary>
     const int FirstSeed = 1_000_000;
 
-    const int Glance = 8, Survey = 24, Proof = 40;
+    const int Glance = 8, Survey = 24, Proof = 60;
     const int FewestMoves = 12, MostMoves = 45, MostSeconds = 180, MostAttempts = 60;
 
     /// <summary>The bot's chance of a win through ten levels: two rises, each followed by a rest.</summary>
-    static readonly float[] Wave = [0.66f, 0.95f, 0.88f, 0.83f, 0.76f, 0.7f, 0.94f, 0.86f, 0.8f, 0.74f];
+    static readonly float[] Wave = [0.71f, 0.95f, 0.89f, 0.84f, 0.78f, 0.73f, 0.94f, 0.87f, 0.82f, 0.77f];
 
     float WantedChance => number <= 20 ? 1 : number <= 30 ? 0.95f : Wave[number % 10] - 0.06f * number / 600;
 
@@ -68,7 +68,7 @@ sealed class Tuner(WorkerPool pool, int number)
         {
             var level = sketch.ToLevel(number, limit);
             var wins = Array.FindAll(await Play(level, FirstSeed + limit * 100, Proof), Won);
-            if (wins.Length >= Proof * Math.Max(WantedChance - 0.07, 0.6))
+            if (wins.Length >= Proof * Math.Max(WantedChance - 0.07, 0.68))
                 return level with { StarScores = StarsFor(level, wins) };
         }
         return null;
