@@ -89,6 +89,7 @@ public sealed class LevelFormatTests
             Rows = 1,
             Items = items,
             Cookies = [new(2, 10), new(7, 5)],
+            Moves = 9,
             FishRight = new() { Colors = [new(6, 1)], Markers = [4], MaxOnBoard = 2 },
             Timer = 90,
             Targets = [new(TARGET_TYPE.BEACH_BALL, 3), new(TARGET_TYPE.CHOCOLATE, 1), default, new(TARGET_TYPE.COOKIE, 9, 2)],

@@ -33,7 +33,7 @@ public sealed class MapButtonTests
     [Fact]
     public void Quick_back_keys_close_stacked_popups_from_the_front_and_then_offer_to_quit()
     {
-        using var game = OnMap(TooHard with { Moves = 0, Timer = 60 }, coins: 0);
+        using var game = OnMap(TooHard with { Timer = 60 }, coins: 0);
         GameData.instance.SaveBooster(BOOSTER_TYPE.BEGIN_ADD_TIMER, 0);
         game.OpenLevelPopup().Click("Boosters/Booster 4");
         game.RunUntilOpen("BeginBooster4Popup");
