@@ -32,6 +32,9 @@ public sealed partial class MapScene : Component
     public static bool IsSpecialPackAvailable => RemoteConfigValues.sp_InApp_active && Online.IsReachable
         && GameData.instance.InApp_SpecialPackValues[0] is var pack && Preferences.GetInt(pack.unqiueIndex) < pack.MaxCount;
 
+    /// <summary>A saved or synced game may have got further than this version's last level.</summary>
+    public static int NewestPlayableLevel => Math.Min(OpenedLevel, Holder.maxLevel);
+
     static Configure Holder => Configure.instance;
     static GameData Progress => GameData.instance;
     static AudioManager Audio => AudioManager.instance;
@@ -98,7 +101,8 @@ public sealed partial class MapScene : Component
     void ShowTotals()
     {
         UpdateCoinAmountLabel();
-        starText.Text = $"{Enumerable.Range(1, Math.Max(OpenedLevel, 0)).Sum(Progress.GetLevelStar)}/{3 * OpenedLevel}";
+        var levels = NewestPlayableLevel;
+        starText.Text = $"{Enumerable.Range(1, levels).Sum(level => (long)Progress.GetLevelStar(level))}/{3 * levels}";
         ShowStarCount(starsCount = Progress.GetStarChestCount());
     }
 }

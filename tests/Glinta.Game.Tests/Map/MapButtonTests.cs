@@ -140,4 +140,11 @@ public sealed class MapButtonTests
         Assert.Equal((false, false, false), (MapScene.popupEnabled, game.Map.Spinning, game.Map.isDraggingUI));
         Assert.False(ScrollSnapRect.Instance!.Lerping());
     }
+
+    [Fact]
+    public void Play_offers_the_last_level_to_a_game_that_has_got_beyond_it()
+    {
+        using var game = Playtest.OnMap(openedLevel: 700).OpenLevelPopup();
+        Assert.Equal(600, LevelLoader.instance.level);
+    }
 }

@@ -34,7 +34,7 @@ public sealed class Life : Component
     public void AddLife(int count)
     {
         Lives.CountLives();
-        Lives.life = Math.Min(Lives.life + count, Lives.maxLife);
+        Lives.life = (int)Math.Min((long)Lives.life + count, Lives.maxLife);
         Commit();
     }
 

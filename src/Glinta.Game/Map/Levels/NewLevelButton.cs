@@ -11,7 +11,7 @@ public sealed class NewLevelButton : Component
     void Reveal()
     {
         particle.SetActive(true);
-        var level = GameData.instance.GetOpendedLevel();
+        var level = MapScene.NewestPlayableLevel;
         levelText.Text = level <= 0 ? Localization.Text("Play") : Localization.Text("Level {0}", level);
         levelText.Object.Faded(0).FadeTo(1, 0.7f);
     }

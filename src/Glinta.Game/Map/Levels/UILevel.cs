@@ -39,7 +39,7 @@ public sealed class UILevel : Component
 
     public void ShowHelpReward() => After(HelpDelay, () => MapScene.ShowHelp(help => help.ShowRewardTutorialInMap()));
 
-    protected override void OnCreate() => level = GameData.instance.GetOpendedLevel();
+    protected override void OnCreate() => level = MapScene.NewestPlayableLevel;
 
     protected override void OnStart() => ShowHelpReward();
 
