@@ -87,7 +87,7 @@ public sealed partial class Configure
         Preferences.SetInt(noAds, 1);
         data.SaveIAPPurchaseCount(data.IAPPurchaseCount + 1);
         data.SaveIAPPurchaseValue(ToCents(ToCents(data.IAPPurchaseValue) + ToCents(purchasePrice)));
-        GameAnalytics.PurchasedCount(data.IAPPurchaseCount, (float)data.IAPPurchaseValue);
+        GameAnalytics.PurchasedCount(data.IAPPurchaseCount, (float)Math.Clamp(data.IAPPurchaseValue, 0, float.MaxValue));
     }
 
     static double ToCents(double price) => Math.Round(price, 2, MidpointRounding.AwayFromZero);
