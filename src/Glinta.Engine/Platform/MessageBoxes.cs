@@ -1,6 +1,6 @@
 namespace Glinta.Engine;
 
-public sealed record MessageBox(string Title, string Text, IReadOnlyList<string> Buttons, Action<int>? OnAnswer);
+public sealed record MessageBox(string Title, string Text, IReadOnlyList<string> Buttons, Action<int>? OnAnswer, Picture? Icon);
 
 /// <summary>Modal messages. They outlast scene changes and wait their turn; the game draws the current one.</summary>
 public static class MessageBoxes
@@ -10,10 +10,11 @@ public static class MessageBoxes
     public static MessageBox? Current => Waiting.Count > 0 ? Waiting[0] : null;
 
     /// <param name="onAnswer">Gets the index of the pressed button.</param>
-    public static void Show(string title, string text, IReadOnlyList<string> buttons, Action<int>? onAnswer = null)
+    public static void Show(
+        string title, string text, IReadOnlyList<string> buttons, Action<int>? onAnswer = null, Picture? icon = null)
     {
         var repeats = onAnswer is null && Waiting.Exists(box => box.Title == title && box.Text == text);
-        if (!repeats) Waiting.Add(new(title, text, buttons, onAnswer));
+        if (!repeats) Waiting.Add(new(title, text, buttons, onAnswer, icon));
     }
 
     public static void Answer(int button)

@@ -36,6 +36,7 @@ public sealed partial class Board
         }
         nodes.ForEach(GenerateTileLayer);
         nodes.ForEach(GenerateTileBorder);
+        nodes.ForEach(HideIdleChute);
         nodes.ForEach(GenerateWaffleLayer);
         nodes.ForEach(GenerateItemLayer);
         nodes.ForEach(GenerateCageLayer);
@@ -65,6 +66,14 @@ public sealed partial class Board
     }
 
     static void GenerateTileBorder(Node node) => node.tile.SetBorder();
+
+    /// <summary>A gap shows its arrows only where pieces fall through it from one cell to another.</summary>
+    void HideIdleChute(Node node)
+    {
+        if (node.tile.type != TILE_TYPE.PASS_THROUGH) return;
+        var cells = ColumnNodes(node.j).Where(Tile.TileNode).ToList();
+        node.tile.Object.Require<Sprite>().Enabled = cells.Exists(cell => cell.i < node.i) && cells.Exists(cell => cell.i > node.i);
+    }
 
     static void GenerateItemLayer(Node node)
     {

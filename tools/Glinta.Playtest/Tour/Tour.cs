@@ -60,6 +60,12 @@ sealed partial class Tour(GameWindow window, string folder)
             unlocking.Map.boosterUnlockedPopUp.OpenPopup();
             Save(unlocking, "map-ClaimPopUp", after: 2);
         }
+        using (var waiting = OnMap())
+        {
+            Life.instance.ReduceLife(1);
+            waiting.Click("Lives");
+            Save(waiting, "map-LifePopup-waiting", after: 2);
+        }
         using var game = Playtest.OnMap(51, () => Preferences.SetInt(Configure.ChapterUnlocked, 51), Setup);
         Save(game, "map-ChapterUnlockedPopup", after: 4);
     }

@@ -48,7 +48,7 @@ public sealed partial class DailyRewardsPopup(IReadOnlyList<DaysCount> myDays) :
     public static void CoinsAdReward(int coinValue)
     {
         Map.CoinAdReward(coinValue);
-        _ = new NativeMessage("AD REWARD", Configure.rewardInfo ?? "");
+        NativeMessage.ShowAdReward();
     }
 
     protected override void OnEnable()

@@ -55,7 +55,7 @@ public sealed partial class Configure
             _ => null,
         };
         (screen ?? GameData.instance.AddCoins)(amount);
-        _ = new NativeMessage("AD REWARD", rewardInfo);
+        NativeMessage.ShowAdReward();
     }
 
     void PayLife()

@@ -12,6 +12,9 @@ public static class TargetIcons
     /// <summary>A letter is shown without a number.</summary>
     public static bool IsLetter(LevelTarget target) => target is { Type: COLLECTIBLE, Color: <= LastLetter };
 
+    /// <summary>These are drawn for the dark board, and would be lost on a cream panel.</summary>
+    public static bool IsSeeThrough(TARGET_TYPE type) => type is CAGE or ICEBLOCK or BUBBLE;
+
     public static Picture? PictureOf(LevelTarget target) => Resources.PictureOf(PathOf(target));
 
     public static float ScaleOf(TARGET_TYPE type) => type switch

@@ -5,7 +5,7 @@ public sealed class TargetSlot : Component
 {
     public Image Icon = null!;
     public Label Amount = null!;
-    public SceneObject Tick = null!;
+    public SceneObject Tick = null!, Backing = null!;
 
     bool isLetter;
 
@@ -17,6 +17,7 @@ public sealed class TargetSlot : Component
         Object.SetActive(TargetIcons.IsShown(target));
         Icon.Picture = TargetIcons.PictureOf(target) ?? Icon.Picture;
         Icon.Object.Scaled(TargetIcons.ScaleOf(target.Type));
+        Backing.SetActive(TargetIcons.IsSeeThrough(target.Type));
         isLetter = TargetIcons.IsLetter(target);
         Show(target.Amount);
     }

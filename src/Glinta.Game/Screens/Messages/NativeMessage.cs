@@ -6,6 +6,10 @@ public sealed class NativeMessage
     public NativeMessage(string? title, string? message, string ok = "Ok") => init(title, message, ok);
 
     public static void init(string? title, string? message, string ok) => MessageBoxes.Show(title ?? "", message ?? "", [ok]);
+
+    /// <summary>Tells what a video has just paid.</summary>
+    public static void ShowAdReward() =>
+        MessageBoxes.Show("AD REWARD", Configure.rewardInfo ?? "", ["Ok"], icon: Configure.rewardIcon);
 }
 
 /// <summary>A question with two buttons, above every scene. The first button leads to a web page.</summary>

@@ -8,6 +8,7 @@ public static partial class Kit
     {
         var slot = new TargetSlot();
         var view = Group("Target", size * 1.3f, size * 1.1f,
+            Icon("overlays/backing", size * 0.88f).At(-0.12f * size, 0.06f * size).Hidden().As(out slot.Backing),
             Icon("icons/star", size).Named("Icon").At(-0.12f * size, 0.06f * size).As(out slot.Icon),
             Value("", size * 0.52f, size * 0.8f).Outlined(Palette.DarkCocoa).At(0.36f * size, -0.27f * size).As(out slot.Amount),
             Icon("icons/tick", size * 0.66f).At(0.36f * size, -0.2f * size).Hidden().As(out slot.Tick)).With(slot);

@@ -33,7 +33,7 @@ public static partial class Kit
         new Popup(),
         new Animator()
             .AddDefault("Open", open ?? SpringOpen(root))
-            .Add("Close", close ?? new Clip(0.25f).Scale(root, Curve.Flat((0, 1), (0.08f, 1.05f), (0.25f, 0)))));
+            .Add("Close", close ?? SpringShut(root)));
 
     /// <summary>Lets a popup open without a dimmer.</summary>
     public static SceneObject Undimmed(this SceneObject popup)
@@ -44,4 +44,6 @@ public static partial class Kit
 
     public static Clip SpringOpen(SceneObject root) =>
         new Clip(0.4f).Scale(root, Curve.Smooth((0, 0), (0.2f, 1.06f), (0.31f, 0.985f), (0.4f, 1)));
+
+    public static Clip SpringShut(SceneObject root) => new Clip(0.25f).Scale(root, Curve.Flat((0, 1), (0.08f, 1.05f), (0.25f, 0)));
 }

@@ -16,8 +16,8 @@ static class EpisodeTemplates
         var page = new ChapterPopup { chapters = [.. Episodes.Select(_ => new Chapter())], newMaps = Posters(width: 540) };
         var list = Kit.Column(14, Episodes.Reverse().Select(episode => Entry(page, episode)));
         return Kit.Group("Episodes", 0, 0,
-            Kit.Card(630, 600, [Kit.Heading(Localization.Text("You are here")), .. page.newMaps]).At(0, 60),
-            Kit.Button("All episodes", page.EnableMap, width: 400).At(0, -340).As(out page.enableButton),
+            Kit.Card(616, 600, [Kit.Heading(Localization.Text("You are here")), .. page.newMaps]).At(0, 60),
+            Kit.Button("All episodes", page.EnableMap, width: 400).At(0, -330).As(out page.enableButton),
             Kit.Image("ui/panel", 708, 916,
                 ScrollView.Create(630, 842, Axis.Vertical, list).At(0, Kit.FaceLift).With(new ScrollToChapter(page)))
                 .Named("List").With(new Blocker()).Hidden().As(out page.map),

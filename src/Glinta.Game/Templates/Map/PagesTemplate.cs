@@ -6,7 +6,7 @@ static class PagesTemplate
     public const int PathPage = 1;
 
     /// <summary>The middle of the room between the top bar and the tabs, and the size of a panel that fills it.</summary>
-    const float PanelY = -50, PanelWidth = 670, PanelHeight = 864;
+    const float PanelY = -50, PanelWidth = 696, PanelHeight = 892;
 
     static readonly (string Term, string Icon)[] Tabs =
         [("Extras", "map/shop"), ("Map", "map/episodes"), ("Episodes", "map/album")];
@@ -17,7 +17,7 @@ static class PagesTemplate
             Panel("ExtrasPage", Extras(map), out var leftPanel),
             Home(map, path),
             Panel("EpisodesPage", EpisodeTemplates.Page(), out var rightPanel));
-        themes.Color_items = [new([leftPanel, rightPanel], MapLook.Tints(0.85f))];
+        themes.Color_items = [new([leftPanel, rightPanel], MapLook.Tints(1))];
 
         var holder = new ScrollSnapRect(pages, PathPage) { tabs = new PageTab[Tabs.Length] };
         tabBar = Kit.Row(0, Enumerable.Range(0, Tabs.Length).Select(page => Tab(holder, page)))
@@ -37,7 +37,9 @@ static class PagesTemplate
     }
 
     static SceneObject Panel(string name, SceneObject content, out SceneObject panel) => new SceneObject(name).Stretched()
-        .Holding(Kit.Image("ui/rounded", PanelWidth, PanelHeight, content).At(0, PanelY).As(out panel));
+        .Holding(
+            Kit.Image("ui/tray", PanelWidth, PanelHeight).At(0, PanelY).As(out panel),
+            Kit.Image("ui/frame", PanelWidth, PanelHeight, content).At(0, PanelY));
 
     static SceneObject Home(MapScene map, SceneObject path)
     {

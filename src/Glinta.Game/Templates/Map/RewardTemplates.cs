@@ -3,9 +3,15 @@ namespace Glinta;
 /// <summary>The reward message, what flies to the bars, and the sparkle of a celebration.</summary>
 static class RewardTemplates
 {
-    /// <summary>The reward message as a popup of its own. It has no dimmer, so a shadow sets it off from the shop.</summary>
-    public static SceneObject MessagePopup() =>
-        Kit.Group("AdReward", 0, 0, Kit.Icon("ui/glow", 1700).Tinted(Palette.Night).Bleeding(), Message()).AsPopup();
+    /// <summary>The reward message as a popup of its own. It gets no dimmer, so a veil sets it off from the shop.</summary>
+    public static SceneObject MessagePopup()
+    {
+        var (veil, panel) = (Kit.Veil(Palette.Night.Faded(0.7f)), Message());
+        var popup = Kit.Group("AdReward", 0, 0, veil, panel);
+        return popup.AsPopup(
+            open: Kit.SpringOpen(panel).Alpha(veil, Curve.Flat((0, 0), (0.3f, 1))).Pose(_ => popup.Scale = Vector2.One),
+            close: Kit.SpringShut(panel).Alpha(veil, Curve.Flat((0, 1), (0.25f, 0))));
+    }
 
     public static SceneObject Message()
     {
@@ -13,10 +19,9 @@ static class RewardTemplates
         return Kit.Panel(
             Kit.Heading(Localization.Text("Reward"), width: 340),
             Kit.CornerButton(message.Dismiss).Clicking(),
-            Kit.Group("Prize", 420, 210, Kit.Rays(300), Kit.Icon((Picture?)null, 150).As(out message.icon)),
-            Kit.Value(size: 38, width: 440, lines: 2).Golden().As(out message.rewardInfo),
-            Kit.Button("<icon=icons/film> More coins", message.WatchVideoForContinueButtonClick, width: 380)
-                .Named("Video").As(out message.AdButton))
+            Festive.Showcase(230, Kit.Icon((Picture?)null, 190).Pulsing().As(out message.icon)),
+            Kit.Value(size: 46, width: 480, lines: 2).Golden().As(out message.rewardInfo),
+            Festive.VideoButton("More coins", message.WatchVideoForContinueButtonClick).Named("Video").As(out message.AdButton))
             .With(message);
     }
 

@@ -31,7 +31,7 @@ static class SpecialPackTemplate
                 Goods("rewards/booster-bag", 96, out offer.boosterCount),
                 Goods("icons/heart-infinite", 96, out offer.infinity_life_time)).At(-90, -2),
             Festive.Sparkles(200, count: 3).At(-90, 0),
-            OldPrice(offer, size: 28, Color.White).At(176, 14),
+            OldPrice(offer, size: 30, Color.White).At(170, 16),
             Buy(offer, width: 164, height: 70).At(186, -44),
             Discount(offer, 84).At(250, 80))
             .Named("SpecialPack").With(offer);
@@ -42,7 +42,7 @@ static class SpecialPackTemplate
 
     static SceneObject OldPrice(SpecialPackOffer offer, float size, Color color) =>
         Kit.Value(size: size, width: size * 4).Tinted(color).As(out offer.actualAmount)
-            .Holding(Kit.Icon(Picture.Solid, 0).Sized(size * 3.6f, size / 11).Tinted(Glaze.Red.Rim).Turned(10));
+            .Holding(Kit.Icon(Picture.Solid, 0).Sized(size * 3.3f, size / 10).Tinted(Glaze.Red.Rim).Turned(6));
 
     static SceneObject Discount(SpecialPackOffer offer, float size) => Kit.Icon("rewards/rosette", size).Turned(-12).Holding(
         Kit.Value(size: size * 0.27f, width: size * 0.7f).Outlined(Glaze.Red.Rim).At(0, size * 0.1f).As(out offer.offerPercent),

@@ -17,9 +17,9 @@ static class WheelTemplate
                 Kit.Text("Good luck!", size: 50, width: 300).Golden().Pulsing(),
                 Turn(wheel, Localization.Text("Free spin")).Named("Free spin").Pulsing(0.03f).As(out wheel.FreeTurnButton),
                 Turn(wheel, $"{Localization.Text("Spin")} <icon=icons/coin> {FortuneWheelManager.SpinCost}").Named("Paid spin")
-                    .As(out wheel.PaidTurnButton),
-                Kit.RoundButton("icons/video", wheel.WatchVideoForCoinButtonClick, size: 88).Named("Free coins")
-                    .Clicking().Wiggling().Holding(Kit.Icon("icons/coin", 40).At(30, -28)).At(248, 0).As(out wheel.Adbutton)),
+                    .As(out wheel.PaidTurnButton)),
+            Kit.Group("Offer", ButtonWidth, 84,
+                Festive.VideoButton("Free coins", wheel.WatchVideoForCoinButtonClick).Clicking().As(out wheel.Adbutton)),
             Kit.Readout("icons/coin", 180,
                 Kit.Value(size: 28, width: 110).Outlined(Palette.Plum).At(14, 0).As(out wheel.CurrentCoinsText))
                 .At(Anchors.Bottom, 0, 4))

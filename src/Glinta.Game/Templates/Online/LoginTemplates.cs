@@ -44,5 +44,5 @@ static class LoginTemplates
         Kit.CloseButton()).With(popup);
 
     static SceneObject Coins(string term) => Kit.Well(Kit.ContentWidth, 90,
-        Kit.Value(Localization.Text(term, SocialController.LoginCoins), size: 36, width: 480).Golden());
+        Kit.Value(Localization.Text(term, SocialController.LoginCoins), size: 38, width: 480));
 }

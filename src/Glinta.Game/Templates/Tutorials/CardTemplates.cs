@@ -71,12 +71,13 @@ static class CardTemplates
         stage.Holding(Enumerable.Range(0, 15).Select(n => Kit.Image("ui/rounded", Cell - 4, Cell - 4)
             .Tinted(Color.White.Faded(n % 2 == 0 ? 0.12f : 0.06f)).At((n % 5 - 2) * Cell, (n / 5 - 1) * Cell)));
 
+        if (card.Act == Act.LiesUnder) Involve(card.Act, subject!);
         foreach (var column in new[] { -1, 1, 2, -2 }.Take(card.LineLength - 1))
             clip.Scale(Put(card.Act == Act.LinesUp && column == 1 ? subject : red, column, 0), Vanish);
         var (displaced, mover) = (Put(blue, 0, 0), Put(red, 0, 1));
         clip.Y(mover, Slide(Cell, 0)).Scale(mover, Vanish).Y(displaced, Slide(0, Cell)).Scale(displaced, Stay);
 
-        if (subject is not null && card.Act != Act.LinesUp) Involve(card.Act, subject);
+        if (subject is not null && card.Act is not (Act.LinesUp or Act.LiesUnder)) Involve(card.Act, subject);
 
         var hand = Kit.Group("Hand", 0, 0, Kit.Icon("icons/hand", 96).At(10, -45));
         stage.Holding(hand);
@@ -84,7 +85,13 @@ static class CardTemplates
 
         void Involve(Act act, Picture picture)
         {
-            var (column, row) = act switch { Act.IsMade => (0, 0), Act.Covers => (1, 0), Act.Falls => (1, 1), _ => (0, -1) };
+            var (column, row) = act switch
+            {
+                Act.IsMade => (0, 0),
+                Act.Covers or Act.LiesUnder => (1, 0),
+                Act.Falls => (1, 1),
+                _ => (0, -1),
+            };
             var piece = Put(picture, column, row);
             clip.Scale(piece, act switch
             {

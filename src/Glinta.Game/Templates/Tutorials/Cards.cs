@@ -14,6 +14,9 @@ enum Act
     /// <summary>It lies over a cookie of the line and breaks.</summary>
     Covers,
 
+    /// <summary>It lies under a cookie of the line and breaks.</summary>
+    LiesUnder,
+
     /// <summary>It is a part of the line.</summary>
     LinesUp,
 
@@ -69,6 +72,6 @@ sealed record Card(int Level, string Title, Act Act, string? Subject, int LineLe
         new(poolBallTutorialLevel, "Pool ball", Act.Breaks, PoolBall(8)),
         new(rockCandyTutorialLevel, "Rock candy", Act.Breaks, RockCandy(Red)),
         new(poisonTutorialLevel, "Poison", Act.Breaks, PoisonBottle()),
-        new(waffleTutorialLevel, "Waffle", Act.Covers, Waffle(1)),
+        new(waffleTutorialLevel, "Waffle", Act.LiesUnder, Waffle(1)),
     ];
 }
