@@ -12,6 +12,9 @@ public sealed partial class Board
     Item? firstTappedItem { get => field.Alive(); set; }
     Item? pressedItem { get => field.Alive(); set; }
 
+    /// <summary>The release that ends a swipe is no tap, however long the pointer was held.</summary>
+    bool pressMadeSwap;
+
     bool TakesTouches => state == GAME_STATE.WAITING_USER_SWAP && !lockSwap && moveLeft > 0;
 
     public void ResetDoubleTap() => (tapCount, firstTappedItem) = (0, null);
@@ -28,6 +31,7 @@ public sealed partial class Board
         if (Input.BackPressed) HandleBackKey();
         // Wherever the pointer is let go, or else the piece would follow a hovering mouse.
         if (Input.WentUp) pressedItem?.drag = false;
+        pressMadeSwap = !Input.WentDown && (pressMadeSwap || lockSwap);
         if (TakesTouches) ReadPointer();
         if (state == GAME_STATE.DESTROYING_ITEMS && IsStill) state = GAME_STATE.WAITING_USER_SWAP;
     }
@@ -45,7 +49,7 @@ public sealed partial class Board
         }
         else if (droppingItems > 0) return;
         else if (Input.WentDown) Press(piece);
-        else Tap(piece);
+        else if (!pressMadeSwap) Tap(piece);
     }
 
     void Press(Item piece)

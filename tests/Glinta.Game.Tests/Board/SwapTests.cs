@@ -59,6 +59,16 @@ public sealed class SwapTests
         Assert.False(game.Board.lockSwap);
     }
 
+    [Fact]
+    public void A_swipe_that_is_held_past_its_swap_back_does_not_spoil_the_next_double_tap()
+    {
+        using var game = Playtest.Level("g y b- o");
+        game.Drag(game[0, 0].Position, game[0, 1].Position, frames: 60);
+        game.Tap((0, 2));
+        game.Tap((0, 2));
+        Assert.Equal(29, game.Board.moveLeft);
+    }
+
     [Theory]
     [InlineData("b-", 4)]
     [InlineData("@", 1)]
