@@ -20,7 +20,8 @@ as_database_user() {
 }
 
 free_port() {
-  node -e 'const s = require("net").createServer().listen(0, "127.0.0.1", () => { console.log(`${s.address().port}`); s.close(); })'
+  node -e 'const s = require("net").createServer();
+    s.listen(0, "127.0.0.1", () => { console.log(`${s.address().port}`); s.close(); })'
 }
 
 # start_database FOLDER: it listens only on a socket in a private folder, so it needs neither a port nor a password.

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Glinta.Desktop;
 
-/// <summary>Compiles the game's code on a spare thread while the splash screen shows, so that no first use stalls a frame.</summary>
+/// <summary>
+/// Compiles the game's code on a spare thread while the splash screen shows, so that no first use stalls a frame.
+/// </summary>
 static class WarmUp
 {
     const BindingFlags Declared =

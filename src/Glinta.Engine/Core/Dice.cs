@@ -5,7 +5,9 @@ public static class Dice
 {
     static Random random = new(0);
 
-    /// <summary>A whole number from <paramref name="min"/> up to but without <paramref name="max"/>; min if there is none.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but without <paramref name="max"/>; min if there is none.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : random.Next(min, max);
 
     /// <summary>A fraction between both bounds.</summary>
@@ -15,7 +17,9 @@ public static class Dice
 
     public static void Shuffle<T>(Span<T> values) => random.Shuffle(values);
 
-    /// <summary>A fraction in [0, 1) that depends only on its arguments. Decorations use it, so they never change a game.</summary>
+    /// <summary>
+    /// A fraction in [0, 1) that depends only on its arguments. Decorations use it, so they never change a game.
+    /// </summary>
     public static float Noise(int a, int b = 0)
     {
         var bits = (uint)a * 0x9E3779B1 + (uint)b * 0x85EBCA77 + 0x165667B1;

@@ -12,7 +12,8 @@ public static class Log
 
     public static void Error(string line) => Runtime.Host.Log(LogLevel.Error, line);
 
-    internal static void Failure(SceneObject? where, Exception exception) => Error($"{where?.Path ?? "(no object)"}: {exception}");
+    internal static void Failure(SceneObject? where, Exception exception) =>
+        Error($"{where?.Path ?? "(no object)"}: {exception}");
 
     /// <summary>Runs a callback so that its exception is logged and the frame goes on.</summary>
     internal static void Guard(SceneObject? where, Action? callback)

@@ -55,5 +55,6 @@ public static class Art
     }
 
     static float[] Numbers(string text) =>
-        Array.ConvertAll(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), word => float.Parse(word, CultureInfo.InvariantCulture));
+        [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.Parse(word, CultureInfo.InvariantCulture))];
 }

@@ -29,7 +29,8 @@ public static class Camera
     public static float PixelsPerUnit => Screen.Height / (2 * Size);
 
     internal static Matrix3x2 View =>
-        Matrix3x2.CreateTranslation(-Position) * SceneObject.Compose(Screen.WindowSize / 2, 0, new(PixelsPerUnit, -PixelsPerUnit));
+        Matrix3x2.CreateTranslation(-Position)
+        * SceneObject.Compose(Screen.WindowSize / 2, 0, new(PixelsPerUnit, -PixelsPerUnit));
 
     public static Vector2 ToWindow(Vector2 scenePoint) => Vector2.Transform(scenePoint, View);
 

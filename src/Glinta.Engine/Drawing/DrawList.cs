@@ -7,7 +7,8 @@ public readonly record struct Vertex(Vector2 Position, Vector2 Uv);
 
 /// <summary>Four corners in order around a convex shape, in either direction. A triangle repeats its last corner.</summary>
 /// <param name="Density">Window pixels for each unit of the picture's natural size: how finely it should be rasterised.</param>
-public readonly record struct Quad(Picture Picture, Vertex A, Vertex B, Vertex C, Vertex D, Color Color, float Density, bool Additive);
+public readonly record struct Quad(
+    Picture Picture, Vertex A, Vertex B, Vertex C, Vertex D, Color Color, float Density, bool Additive);
 
 /// <summary>The result of a frame: quads from back to front, already cut to their clips and masks.</summary>
 public sealed class DrawList
@@ -50,7 +51,8 @@ public sealed class DrawList
         for (var i = 0; i < parent.Children.Count; i++)
         {
             var child = parent.Children[i];
-            if (child.IsActive && child.Alpha > 0 && child.Scale.X * child.Scale.Y != 0) Collect(child, placement.Below(child, child.DrawnMatrix));
+            if (child.IsActive && child.Alpha > 0 && child.Scale.X * child.Scale.Y != 0)
+                Collect(child, placement.Below(child, child.DrawnMatrix));
         }
     }
 }

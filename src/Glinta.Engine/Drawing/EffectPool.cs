@@ -5,7 +5,9 @@ public static class EffectPool
 {
     static readonly Dictionary<string, Stack<SceneObject>> Resting = [];
 
-    /// <summary>Shows the template at a scene position, unturned and at its own scale, until its <see cref="Effect"/> ends.</summary>
+    /// <summary>
+    /// Shows the template at a scene position, unturned and at its own scale, until its <see cref="Effect"/> ends.
+    /// </summary>
     public static SceneObject Spawn(string path, Vector2 position)
     {
         if (!Resting.TryGetValue(path, out var resting)) Resting[path] = resting = [];
@@ -55,7 +57,8 @@ public sealed class Effect(float? seconds = null) : Component
     }
 
     protected internal override void OnEnable() =>
-        secondsLeft = seconds ??= Object.GetAllInChildren<Particles>().Select(particles => particles.Seconds).DefaultIfEmpty(1).Max();
+        secondsLeft = seconds ??= Object.GetAllInChildren<Particles>()
+            .Select(particles => particles.Seconds).DefaultIfEmpty(1).Max();
 
     protected internal override void OnFrame()
     {

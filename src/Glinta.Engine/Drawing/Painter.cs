@@ -15,7 +15,8 @@ public sealed class Painter
     internal List<Rect> Masks { get; } = [];
 
     /// <summary>Draws a whole picture into a rectangle.</summary>
-    public void Draw(Picture picture, Rect area, Color color) => Draw(picture, area, Rect.Unit, color, ScaleOf(picture, area.Size));
+    public void Draw(Picture picture, Rect area, Color color) =>
+        Draw(picture, area, Rect.Unit, color, ScaleOf(picture, area.Size));
 
     /// <summary>Draws the <paramref name="part"/> of a picture, in fractions from its top left.</summary>
     /// <param name="scale">Local units for each unit of the picture.</param>
@@ -24,7 +25,8 @@ public sealed class Painter
 
     /// <summary>Draws a whole picture turned about its centre.</summary>
     public void Draw(Picture picture, Vector2 centre, Vector2 size, float degrees, Color color, bool additive) =>
-        Draw(picture, Rect.Around(default, size), Rect.Unit, SceneObject.Compose(centre, degrees, Vector2.One), color, ScaleOf(picture, size), additive);
+        Draw(picture, Rect.Around(default, size), Rect.Unit, SceneObject.Compose(centre, degrees, Vector2.One),
+            color, ScaleOf(picture, size), additive);
 
     /// <summary>Draws a convex shape whose corners are in local units.</summary>
     public void Draw(Picture picture, ReadOnlySpan<Vertex> corners, Color color, float scale) =>
@@ -58,7 +60,8 @@ public sealed class Painter
 
     void Add(Picture picture, ReadOnlySpan<Vertex> local, Matrix3x2 toWindow, Color color, float scale, bool additive)
     {
-        var style = new Quad(picture, default, default, default, default, color.Faded(placement.Alpha), scale * pixelsPerUnit, additive);
+        var style = new Quad(
+            picture, default, default, default, default, color.Faded(placement.Alpha), scale * pixelsPerUnit, additive);
         if (style.Color.A <= 0) return;
 
         Span<Vertex> corners = stackalloc Vertex[local.Length];
@@ -93,7 +96,8 @@ public sealed class Painter
     {
         for (var i = 1; i + 1 < corners.Length; i += 2)
         {
-            quads.Add(style with { A = corners[0], B = corners[i], C = corners[i + 1], D = corners[Math.Min(i + 2, corners.Length - 1)] });
+            var last = Math.Min(i + 2, corners.Length - 1);
+            quads.Add(style with { A = corners[0], B = corners[i], C = corners[i + 1], D = corners[last] });
         }
     }
 

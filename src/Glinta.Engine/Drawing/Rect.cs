@@ -20,7 +20,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The bounds of this rectangle after it has been moved, turned and scaled.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {
-        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y;
+        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y;
         return Around(Vector2.Transform(Centre, matrix), reach);
     }
 }

@@ -32,5 +32,7 @@ public sealed class Sprite(Picture? picture = null) : Graphic
     }
 }
 
-/// <summary>Makes its object's rectangle an opening through which masked graphics are seen. Openings should not overlap.</summary>
+/// <summary>
+/// Makes its object's rectangle an opening through which masked graphics are seen. Openings should not overlap.
+/// </summary>
 public sealed class SpriteMask : Component;

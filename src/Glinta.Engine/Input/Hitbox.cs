@@ -5,7 +5,9 @@ public sealed class Hitbox(float width, float height) : Component
 {
     public Vector2 Size { get; set; } = new(width, height);
 
-    /// <summary>The <typeparamref name="T"/> on the active hitbox under a scene point; of several, the one whose centre is nearest.</summary>
+    /// <summary>
+    /// The <typeparamref name="T"/> on the active hitbox under a scene point; of several, the one whose centre is nearest.
+    /// </summary>
     public static T? At<T>(Vector2 point) where T : Component =>
         Scene.Root.GetAllInChildren<Hitbox>()
             .Where(box => box.IsRunning && box.Object.Get<T>() is not null && box.Contains(point))

@@ -26,7 +26,9 @@ public abstract class Touchable : Component
     /// <summary>The press has become a parent's drag; no release follows.</summary>
     protected internal virtual void OnCancel() { }
 
-    /// <summary>Whether a drag that began here or on a child, and has travelled so far in scene units, is this widget's.</summary>
+    /// <summary>
+    /// Whether a drag that began here or on a child, and has travelled so far in scene units, is this widget's.
+    /// </summary>
     protected internal virtual bool TakesDrag(Vector2 travel) => false;
 
     /// <summary>Each frame of a drag that it took, with the pointer's movement in this object's units.</summary>
@@ -39,7 +41,8 @@ public abstract class Touchable : Component
 
     static void Search(SceneObject parent, in Placement placement, Vector2 point, ref (Touchable? Widget, long Depth) top)
     {
-        if (parent.Get<Touchable>() is { IsRunning: true } widget && placement.Depth(0) >= top.Depth && placement.Clip.Contains(point)
+        if (parent.Get<Touchable>() is { IsRunning: true } widget
+            && placement.Depth(0) >= top.Depth && placement.Clip.Contains(point)
             && Matrix3x2.Invert(placement.ToWindow, out var toLocal)
             && widget.Covers(Vector2.Transform(point, toLocal)))
         {

@@ -33,7 +33,9 @@ public sealed class Animator : Component
         Begin(TrackAt(track), name, loop);
     }
 
-    /// <summary>Plays a clip once the one before it has ended, or <paramref name="after"/> seconds from that one's start.</summary>
+    /// <summary>
+    /// Plays a clip once the one before it has ended, or <paramref name="after"/> seconds from that one's start.
+    /// </summary>
     public void Queue(string name, bool loop = false, float? after = null, int track = 0) =>
         TrackAt(track).Queued.Enqueue((name, loop, after));
 

@@ -15,9 +15,11 @@ public sealed class Clip(float seconds)
         return this;
     }
 
-    public Clip X(SceneObject part, Curve x) => Pose(time => part.LocalPosition = part.LocalPosition with { X = x.Evaluate(time) });
+    public Clip X(SceneObject part, Curve x) =>
+        Pose(time => part.LocalPosition = part.LocalPosition with { X = x.Evaluate(time) });
 
-    public Clip Y(SceneObject part, Curve y) => Pose(time => part.LocalPosition = part.LocalPosition with { Y = y.Evaluate(time) });
+    public Clip Y(SceneObject part, Curve y) =>
+        Pose(time => part.LocalPosition = part.LocalPosition with { Y = y.Evaluate(time) });
 
     public Clip Scale(SceneObject part, Curve scale) => Pose(time => part.Scale = new(scale.Evaluate(time)));
 

@@ -47,7 +47,13 @@ public static class Easing
     static float Bounce(float t)
     {
         var x = t * 2.75f;
-        var (centre, floor) = x switch { < 1 => (0, 0), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        var (centre, floor) = x switch
+        {
+            < 1 => (0, 0),
+            < 2 => (1.5f, 0.75f),
+            < 2.5f => (2.25f, 0.9375f),
+            _ => (2.625f, 0.984375f),
+        };
         return (x - centre) * (x - centre) + floor;
     }
 }

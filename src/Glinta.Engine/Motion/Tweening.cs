@@ -64,7 +64,8 @@ public static class Tweening
             target.Wobble(Channel.Shake, seconds, t => target.DrawnOffset = amount * Swing(t, swings));
 
         /// <summary>Swells by a fraction of its size and swings back to rest.</summary>
-        public Tween PunchScale(float amount, float seconds, int swings = 3) => target.PunchScale(new Vector2(amount), seconds, swings);
+        public Tween PunchScale(float amount, float seconds, int swings = 3) =>
+            target.PunchScale(new Vector2(amount), seconds, swings);
 
         public Tween PunchScale(Vector2 amount, float seconds, int swings = 3) =>
             target.Wobble(Channel.Swell, seconds, t => target.DrawnSwell = amount * Swing(t, swings));

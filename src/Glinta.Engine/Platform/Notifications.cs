@@ -12,7 +12,8 @@ public static class Notifications
     /// <summary>The latest one whose time has come.</summary>
     public static Notification? Due => All.FindLast(static notification => notification.Due <= Time.NowWithOffset);
 
-    public static void Schedule(TimeSpan delay, string title, string text) => All.Add(new(Time.NowWithOffset + delay, title, text));
+    public static void Schedule(TimeSpan delay, string title, string text) =>
+        All.Add(new(Time.NowWithOffset + delay, title, text));
 
     public static void CancelAll() => All.Clear();
 }

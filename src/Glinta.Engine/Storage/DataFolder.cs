@@ -37,7 +37,8 @@ public abstract class DataFolder
             if (failureReported) return false;
             failureReported = true;
             Log.Warning($"Could not write {name}: {failure.Message}");
-            MessageBoxes.Show(Localization.Text("Not saved"), Localization.Text("Nat_Save failed"), [Localization.Text("Nat_Ok")]);
+            MessageBoxes.Show(
+                Localization.Text("Not saved"), Localization.Text("Nat_Save failed"), [Localization.Text("Nat_Ok")]);
             return false;
         }
     }

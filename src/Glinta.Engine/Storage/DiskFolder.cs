@@ -25,7 +25,8 @@ public sealed class DiskFolder : DataFolder, IDisposable
 
         try
         {
-            heldLock = Guarded(() => new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            heldLock = Guarded(() =>
+                new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (IOException failure)
         {
@@ -61,7 +62,8 @@ public sealed class DiskFolder : DataFolder, IDisposable
         file.Write(content);
     }
 
-    public override void Move(string name, string newName) => Guarded(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+    public override void Move(string name, string newName) =>
+        Guarded(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
 
     public override void Delete(string name) => Guarded(() => File.Delete(PathOf(name)));
 

@@ -89,7 +89,8 @@ public static class Preferences
         {
             mayWrite = false;
         }
-        MessageBoxes.Show(Localization.Text("Settings"), Localization.Text("Nat_Preferences damaged"), [Localization.Text("Nat_Ok")]);
+        MessageBoxes.Show(
+            Localization.Text("Settings"), Localization.Text("Nat_Preferences damaged"), [Localization.Text("Nat_Ok")]);
     }
 
     static void Set(string key, object value)

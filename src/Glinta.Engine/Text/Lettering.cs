@@ -16,14 +16,19 @@ public static class Lettering
 
     static readonly Dictionary<Rune, Glyph> Glyphs = Read();
 
-    /// <summary>A character that has no centre line gets a box of a usual width, which the renderer fills from a system font.</summary>
+    /// <summary>
+    /// A character that has no centre line gets a box of a usual width, which the renderer fills from a system font.
+    /// </summary>
     public static Glyph GlyphOf(Rune character) =>
-        Glyphs.TryGetValue(character, out var glyph) ? glyph : Glyphs[character] = new(character, character.Value < 0x2E80 ? 46 : 76, null);
+        Glyphs.TryGetValue(character, out var glyph)
+            ? glyph
+            : Glyphs[character] = new(character, character.Value < 0x2E80 ? 46 : 76, null);
 
     static Dictionary<Rune, Glyph> Read() =>
         (Content.ReadText("art/lettering.tsv") ?? "").Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Skip(1)
             .Select(line => line.Split('\t'))
-            .Select(cells => new Glyph(Rune.GetRuneAt(cells[0], 0), float.Parse(cells[1], CultureInfo.InvariantCulture), cells.ElementAtOrDefault(2) ?? ""))
+            .Select(cells => new Glyph(
+                Rune.GetRuneAt(cells[0], 0), float.Parse(cells[1], CultureInfo.InvariantCulture), cells.ElementAtOrDefault(2) ?? ""))
             .ToDictionary(glyph => glyph.Character);
 }
 

@@ -38,7 +38,8 @@ public static class Localization
 
     static void Read(string language)
     {
-        foreach (var line in (Content.ReadText($"text/{language}.tsv") ?? "").Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
+        var table = Content.ReadText($"text/{language}.tsv") ?? "";
+        foreach (var line in table.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
         {
             if (line.StartsWith("# ", StringComparison.Ordinal)) continue;
             var cells = line.Replace("\\n", "\n").Split('\t', 2);

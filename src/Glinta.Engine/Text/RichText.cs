@@ -11,10 +11,13 @@ readonly record struct Letter(Glyph? Glyph, Picture? Icon, float Size, Color? Co
     public bool IsSpace => Glyph?.Character.Value == ' ';
     public bool IsLineBreak => Glyph is null && Icon is null;
 
-    public float Advance => Size * (Icon is { } icon ? IconHeight * icon.Size.X / icon.Size.Y + 6 : Glyph?.Width + Lettering.Gap ?? 0);
+    public float Advance =>
+        Size * (Icon is { } icon ? IconHeight * icon.Size.X / icon.Size.Y + 6 : Glyph?.Width + Lettering.Gap ?? 0);
 }
 
-/// <summary>Reads &lt;color=#rrggbb&gt;, &lt;size=150%&gt; and &lt;icon=picture&gt; tags. Anything else is shown as it stands.</summary>
+/// <summary>
+/// Reads &lt;color=#rrggbb&gt;, &lt;size=150%&gt; and &lt;icon=picture&gt; tags. Anything else is shown as it stands.
+/// </summary>
 static class RichText
 {
     public static void Parse(ReadOnlySpan<char> text, bool readTags, List<Letter> letters)

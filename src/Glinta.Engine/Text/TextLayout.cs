@@ -37,7 +37,8 @@ sealed class TextLayout
         for (var start = 0; start <= Letters.Count;)
         {
             var end = WordEnd(start);
-            while (end < Letters.Count && Letters[end].IsSpace && Measure(start, WordEnd(end + 1)).Width <= widest) end = WordEnd(end + 1);
+            while (end < Letters.Count && Letters[end].IsSpace && Measure(start, WordEnd(end + 1)).Width <= widest)
+                end = WordEnd(end + 1);
             var line = Measure(start, end);
             Lines.Add(line);
             Extent = new(Math.Max(Extent.X, line.Width), Extent.Y + line.Size * LinePitch);

@@ -22,7 +22,8 @@ public sealed class Image(Picture? picture = null) : Graphic
         var isSliced = shown.Slice != default;
         var ratio = Object.Size / shown.Size;
         var scale = Fit == Fit.Inside ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
-        var area = Rect.Around(default, isSliced || Fit == Fit.Stretch || shown is SolidPicture ? Object.Size : shown.Size * scale);
+        var stretches = isSliced || Fit == Fit.Stretch || shown is SolidPicture;
+        var area = Rect.Around(default, stretches ? Object.Size : shown.Size * scale);
         var filled = Fill == Fill.FromLeft ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
         var filledArea = area with { Max = area.Min + area.Size * filled };
 
@@ -37,7 +38,9 @@ public sealed class Image(Picture? picture = null) : Graphic
         // A picture that is sliced one way only, like a pill, is scaled to fit the other way so that its ends stay round.
         var scale = top + bottom == 0 ? area.Size.Y / shown.Size.Y : left + right == 0 ? area.Size.X / shown.Size.X : 1;
         var room = area.Size / new Vector2(left + right, top + bottom);
-        var border = top + bottom == 0 || left + right == 0 ? Vector2.Min(new(scale), room) : new(Math.Min(1, Math.Min(room.X, room.Y)));
+        var border = top + bottom == 0 || left + right == 0
+            ? Vector2.Min(new(scale), room)
+            : new(Math.Min(1, Math.Min(room.X, room.Y)));
 
         ReadOnlySpan<float> x = [area.Min.X, area.Min.X + left * border.X, area.Max.X - right * border.X, area.Max.X];
         ReadOnlySpan<float> y = [area.Max.Y, area.Max.Y - top * border.Y, area.Min.Y + bottom * border.Y, area.Min.Y];
@@ -48,7 +51,8 @@ public sealed class Image(Picture? picture = null) : Graphic
             for (var column = 0; column < 3; column++)
             {
                 var cell = new Rect(new(x[column], y[row + 1]), new(x[column + 1], y[row]));
-                if (!cell.IsEmpty) painter.Draw(shown, cell, new(new(u[column], v[row]), new(u[column + 1], v[row + 1])), Color, scale);
+                var part = new Rect(new(u[column], v[row]), new(u[column + 1], v[row + 1]));
+                if (!cell.IsEmpty) painter.Draw(shown, cell, part, Color, scale);
             }
         }
     }

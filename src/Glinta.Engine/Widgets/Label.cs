@@ -2,7 +2,9 @@ namespace Glinta.Engine;
 
 public enum Align { Left = -1, Centre = 0, Right = 1 }
 
-/// <summary>Text in its object's rectangle. It wraps where the rectangle is high enough and shrinks to fit, so it is never cut off.</summary>
+/// <summary>
+/// Text in its object's rectangle. It wraps where the rectangle is high enough and shrinks to fit, so it is never cut off.
+/// </summary>
 /// <param name="textSize">In the object's units; a capital is 0.86 of it high.</param>
 public sealed class Label(string text = "", float textSize = 32) : Graphic
 {
@@ -96,7 +98,8 @@ public sealed class Label(string text = "", float textSize = 32) : Graphic
         else if (letter.Icon is { } icon && !outline)
         {
             var centre = new Vector2(letter.Advance / letter.Size, Lettering.Baseline) / 2;
-            painter.Draw(icon, Rect.Around(pen + centre * scale, icon.Size / icon.Size.Y * Letter.IconHeight * scale), Color.White.Faded(Color.A));
+            var area = Rect.Around(pen + centre * scale, icon.Size / icon.Size.Y * Letter.IconHeight * scale);
+            painter.Draw(icon, area, Color.White.Faded(Color.A));
         }
     }
 }

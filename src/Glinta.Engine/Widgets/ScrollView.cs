@@ -37,7 +37,8 @@ public class ScrollView(SceneObject content, Axis axis) : Touchable
 
     protected internal override void OnPress() => Velocity = 0;
 
-    protected internal override bool TakesDrag(Vector2 travel) => Math.Abs(travel.X) > Math.Abs(travel.Y) == (axis == Axis.Horizontal);
+    protected internal override bool TakesDrag(Vector2 travel) =>
+        Math.Abs(travel.X) > Math.Abs(travel.Y) == (axis == Axis.Horizontal);
 
     protected internal override void OnDrag(Vector2 movement)
     {

@@ -22,7 +22,8 @@ public sealed class Stack(Axis axis, float gap, Borders padding = default) : Com
         var along = Vector2.Abs(forward);
         // An anchored child, such as a close button on a corner, keeps its own place.
         var lined = Object.Children
-            .Where(child => child is { ActiveSelf: true, IsDestroyed: false, Stretch: Stretch.None } && child.Anchor == default).ToList();
+            .Where(child => child is { ActiveSelf: true, IsDestroyed: false, Stretch: Stretch.None } && child.Anchor == default)
+            .ToList();
         var length = lined.Sum(child => Vector2.Dot(child.Size, along)) + gap * Math.Max(lined.Count - 1, 0);
         var widest = lined.Aggregate(Vector2.Zero, (most, child) => Vector2.Max(most, child.Size));
 
@@ -33,7 +34,8 @@ public sealed class Stack(Axis axis, float gap, Borders padding = default) : Com
             edge += forward * (child.Size + new Vector2(gap));
         }
 
-        var size = along * length + (Vector2.One - along) * widest + new Vector2(padding.Left + padding.Right, padding.Top + padding.Bottom);
+        var margins = new Vector2(padding.Left + padding.Right, padding.Top + padding.Bottom);
+        var size = along * length + (Vector2.One - along) * widest + margins;
         if (size == Object.Size) return;
         Object.Size = size;
         Object.Parent?.Get<Stack>()?.Arrange();

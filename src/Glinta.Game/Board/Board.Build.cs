@@ -72,7 +72,8 @@ public sealed partial class Board
     {
         if (node.tile.type != TILE_TYPE.PASS_THROUGH) return;
         var cells = ColumnNodes(node.j).Where(Tile.TileNode).ToList();
-        node.tile.Object.Require<Sprite>().Enabled = cells.Exists(cell => cell.i < node.i) && cells.Exists(cell => cell.i > node.i);
+        node.tile.Object.Require<Sprite>().Enabled =
+            cells.Exists(cell => cell.i < node.i) && cells.Exists(cell => cell.i > node.i);
     }
 
     static void GenerateItemLayer(Node node)

@@ -44,8 +44,11 @@ public sealed record CollectRule(
             SuitsColour = BothPlainOrBothColoured,
             Path = BALLOON,
         },
-        new(CHICKEN, item => item.IsEgg(), "chicken", _ => "", Flies: true) { IsFinished = item =>
-            item.eggLayerCount <= 0, Path = CHICKEN },
+        new(CHICKEN, item => item.IsEgg(), "chicken", _ => "", Flies: true)
+        {
+            IsFinished = item => item.eggLayerCount <= 0,
+            Path = CHICKEN,
+        },
         new(FIDGET_SPINNER, item => item.IsFidgetSpinner(), "Fidget Spinner", Configure.FidgetSpinner, Flies: true)
         {
             IsFinished = item => item.fidgetMaxLayer == -1,

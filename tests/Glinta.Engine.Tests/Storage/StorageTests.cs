@@ -19,7 +19,9 @@ public sealed class StorageTests : Stage, IDisposable
         Step();
 
         Start(folder);
-        Assert.Equal((-3, 12.3f, "Zoë \"Z\""), (Preferences.GetInt("lives"), Preferences.GetFloat("timer"), Preferences.GetString("name")));
+        Assert.Equal(
+            (-3, 12.3f, "Zoë \"Z\""),
+            (Preferences.GetInt("lives"), Preferences.GetFloat("timer"), Preferences.GetString("name")));
         Assert.Equal(7, Preferences.GetInt("name", 7));
     }
 
@@ -57,6 +59,7 @@ public sealed class StorageTests : Stage, IDisposable
         using var first = new DiskFolder(temporary.FullName);
         first.Write("file", [1]);
         Assert.Contains("in use", Assert.Throws<IOException>(() => new DiskFolder(temporary.FullName)).Message);
-        Assert.Contains("cannot be written", Assert.Throws<IOException>(() => new DiskFolder(Path.Combine(temporary.FullName, "file", "x"))).Message);
+        var belowAFile = Path.Combine(temporary.FullName, "file", "x");
+        Assert.Contains("cannot be written", Assert.Throws<IOException>(() => new DiskFolder(belowAFile)).Message);
     }
 }

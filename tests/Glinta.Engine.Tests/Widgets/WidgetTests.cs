@@ -19,7 +19,8 @@ public sealed class WidgetTests : Stage
     public void A_drag_that_begins_on_a_button_scrolls_the_list_and_clicks_nothing()
     {
         var list = Stack.Column(0, Enumerable.Range(0, 20).Select(row => ButtonNamed($"row {row}")));
-        Scene.Add(Canvas.Create("Hud", SortingLayer.Hud, ScrollView.Create(200, 300, Axis.Vertical, list).As(out ScrollView view)));
+        Scene.Add(Canvas.Create("Hud", SortingLayer.Hud,
+            ScrollView.Create(200, 300, Axis.Vertical, list).As(out ScrollView view)));
         Gesture(Middle, Middle - new Vector2(0, 50), Middle - new Vector2(0, 100));
         Run(5);
         Assert.InRange(view.Offset, 100, view.MaxOffset);
@@ -41,7 +42,8 @@ public sealed class WidgetTests : Stage
         Step();
         var quads = DrawList.Quads.ToArray();
         var room = Rect.Around(Middle, new(width + 4, height + 24));
-        Assert.Equal(System.Text.RegularExpressions.Regex.Replace(text, @"<.*?>|\s", ""), string.Concat(quads.Select(quad => quad.Picture.Name)));
+        var letters = System.Text.RegularExpressions.Regex.Replace(text, @"<.*?>|\s", "");
+        Assert.Equal(letters, string.Concat(quads.Select(quad => quad.Picture.Name)));
         Assert.All(quads, quad => Assert.True(room.Contains(quad.A.Position) && room.Contains(quad.C.Position)));
     }
 
@@ -52,7 +54,8 @@ public sealed class WidgetTests : Stage
         Scene.Add(new SceneObject("Piece").Sized(1, 1).At(0, 0.75f).With(new Image(Picture.Solid) { Masked = true }));
         Step();
         var quad = Assert.Single(DrawList.Quads.ToArray());
-        Assert.Equal([0.75f, 1], new[] { quad.A, quad.B, quad.C, quad.D }.Select(corner => MathF.Round(corner.Uv.Y, 3)).Distinct().Order());
+        Vertex[] corners = [quad.A, quad.B, quad.C, quad.D];
+        Assert.Equal([0.75f, 1], corners.Select(corner => MathF.Round(corner.Uv.Y, 3)).Distinct().Order());
     }
 
     [Fact]
@@ -64,7 +67,8 @@ public sealed class WidgetTests : Stage
         Screen.Resize(new(1920, 1080));
         Step();
         Assert.Equal(Canvas.ReferenceSize, canvas.Size);
-        Assert.Equal([1920, 608], DrawList.Quads.ToArray().Select(quad => MathF.Ceiling(Math.Abs(quad.C.Position.X - quad.A.Position.X) - 0.01f)));
+        var widths = DrawList.Quads.ToArray().Select(quad => Math.Abs(quad.C.Position.X - quad.A.Position.X));
+        Assert.Equal([1920, 608], widths.Select(width => MathF.Ceiling(width - 0.01f)));
     }
 
     SceneObject ButtonNamed(string name) => new SceneObject(name).Sized(200, 100).With(new Button(() => Diary.Add(name)));

@@ -53,7 +53,8 @@ public sealed class RoamingTests
             game.OpenMap();
             game.Run(3);
             wayfinder.Escape();
-            foreach (var opener in new[] { game.Map.shopPopup, game.Map.lifePopup, game.Map.luckySpinPopup, game.Map.dailyRewardsPopup })
+            var map = game.Map;
+            foreach (var opener in new[] { map.shopPopup, map.lifePopup, map.luckySpinPopup, map.dailyRewardsPopup })
             {
                 opener.OpenPopup();
                 game.Run(0.5f);
@@ -69,7 +70,9 @@ public sealed class RoamingTests
         {
             var random = new Random(seed);
             var sound = Content.ReadText($"levels/{random.Next(601)}.json")!;
-            var json = seed % 4 == 0 ? Encoding.UTF8.GetString(MutateBytes(Encoding.UTF8.GetBytes(sound), random)) : MutateJson(sound, random);
+            var json = seed % 4 == 0
+                ? Encoding.UTF8.GetString(MutateBytes(Encoding.UTF8.GetBytes(sound), random))
+                : MutateJson(sound, random);
 
             using var game = new Playtest(new Setup { Seed = seed });
             game.Click("Ok");
@@ -85,7 +88,9 @@ public sealed class RoamingTests
         }
     }
 
-    /// <summary>The files of a player who has won a level, spun the wheel, taken a daily reward and has unlimited lives.</summary>
+    /// <summary>
+    /// The files of a player who has won a level, spun the wheel, taken a daily reward and has unlimited lives.
+    /// </summary>
     static MemoryFolder PlayedFolder()
     {
         using var game = Playtest.OnMap(openedLevel: 14);

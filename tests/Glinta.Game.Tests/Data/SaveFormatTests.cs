@@ -57,7 +57,8 @@ public sealed class SaveFormatTests
     [Fact]
     public void Holdings_below_zero_load_as_none()
     {
-        var progress = ProgressJson.Read(Complete.Replace(":250", ":-250").Replace("breaker\":2", "breaker\":-2"), new Progress());
+        var negative = Complete.Replace(":250", ":-250").Replace("breaker\":2", "breaker\":-2");
+        var progress = ProgressJson.Read(negative, new Progress());
         Assert.Equal((0, 0), (progress.playerCoin, progress[BOOSTER_TYPE.ROW_BREAKER]));
     }
 

@@ -21,7 +21,8 @@ public sealed class TutorialTests
                 seen.Add(step);
                 var words = game.Find("Help/Words");
                 var covered = Rect.Around(words.Position, words.Size * words.SceneScale);
-                Assert.All(game.Find("Help").Children[^1].Require<Spotlight>().Holes, hole => Assert.True(hole().Intersect(covered).IsEmpty));
+                var spotlight = game.Find("Help").Children[^1].Require<Spotlight>();
+                Assert.All(spotlight.Holes, hole => Assert.True(hole().Intersect(covered).IsEmpty));
             });
             game.RunUntilStill();
 
@@ -72,7 +73,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_tutorials_of_the_map_end_by_their_button_or_by_skip_and_leave_the_map_free(bool skips) => Assert.All(OnMap, lesson =>
+    public void A_map_tutorial_ends_by_its_button_or_by_skip_and_frees_the_map(bool skips) => Assert.All(OnMap, lesson =>
     {
         using var game = Playtest.AtMapTutorial(lesson);
         if (skips) game.Click("Help/Skip");
@@ -81,7 +82,8 @@ public sealed class TutorialTests
 
         Assert.Null(Scene.Find("Help"));
         if (skips) Assert.False(game.Map.Spinning);
-        else Assert.True(lesson.Booster == BOOSTER_TYPE.NONE ? Popup.Topmost is not null : Configure.instance.Chosen(lesson.Booster));
+        else if (lesson.Booster == BOOSTER_TYPE.NONE) Assert.NotNull(Popup.Topmost);
+        else Assert.True(Configure.instance.Chosen(lesson.Booster));
     });
 
     [Fact]

@@ -14,7 +14,8 @@ static class BareLoop
             let raster = RasterSet.Of(quad.Picture).RasterFor(quad.Density)
             where raster is not null
             select (raster.Page.Texture, quad.Color, Corners: Array.ConvertAll(
-                [quad.A, quad.B, quad.C, quad.D], corner => corner with { Uv = raster.Area.Min + corner.Uv * raster.Area.Size }))).ToArray();
+                [quad.A, quad.B, quad.C, quad.D],
+                corner => corner with { Uv = raster.Area.Min + corner.Uv * raster.Area.Size }))).ToArray();
 
         var began = Stopwatch.GetTimestamp();
         for (var frame = 0; frame < frames; frame++)

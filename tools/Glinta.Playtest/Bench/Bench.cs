@@ -123,7 +123,8 @@ sealed class Bench : IDisposable
             if (new Bot(game, level).PlayToEnd() == Outcome.Stuck) throw game.Failure($"Level {level} is stuck.");
             most = Math.Max(most, MemoryMB);
             if (level % Math.Max(levels / 8, 1) == 0)
-                Console.WriteLine($"After {level} levels: {MemoryMB:F0} MB, {GC.GetTotalMemory(forceFullCollection: true) / 1e6:F1} MB of it objects");
+                Console.WriteLine($"After {level} levels: {MemoryMB:F0} MB, "
+                    + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:F1} MB of it objects");
         }
         return most;
     }

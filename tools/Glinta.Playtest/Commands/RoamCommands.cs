@@ -9,12 +9,14 @@ static class RoamCommands
 
     public static Command[] Create() => [Monkey(), Marathon(), Kill(), Victim()];
 
-    static Option<int> Seed() => new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
+    static Option<int> Seed() =>
+        new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
 
     static Command Monkey()
     {
         var (minutes, seed) = (Options.Count("--minutes", "Minutes of game time.", 60), Seed());
-        var command = new Command("monkey", "Random presses, drags, back keys, pauses and restarts over all scenes.") { minutes, seed };
+        var command =
+            new Command("monkey", "Random presses, drags, back keys, pauses and restarts over all scenes.") { minutes, seed };
         command.SetAction(parsed => Report.Guard(() =>
         {
             var all = parsed.GetValue(minutes);

@@ -9,7 +9,8 @@ static class TourCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var size = Desktop.Options.SizeOption();
-        var command = new Command("tour", "Saves a picture of every scene, popup, theme and tutorial, and of all pieces.") { folder, size };
+        var command =
+            new Command("tour", "Saves a picture of every scene, popup, theme and tutorial, and of all pieces.") { folder, size };
         command.SetAction(parsed => Report.Guard(() =>
         {
             parsed.GetValue(folder)!.Create();

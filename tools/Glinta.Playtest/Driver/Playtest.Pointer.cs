@@ -8,7 +8,8 @@ public sealed partial class Playtest
 
     /// <summary>The texts on the active labels of an object, or of the whole scene.</summary>
     public IEnumerable<string> Texts(string? path = null) =>
-        (path is null ? Scene.Root : Find(path)).GetAllInChildren<Label>().Where(label => label.IsRunning).Select(label => label.Text);
+        (path is null ? Scene.Root : Find(path)).GetAllInChildren<Label>().Where(label => label.IsRunning)
+            .Select(label => label.Text);
 
     /// <summary>An active object by name. "A/B" means a B anywhere below an A.</summary>
     public SceneObject Find(string path) => Search(path) ?? throw Failure($"There is no \"{path}\" in \"{Scene.Name}\".");
@@ -97,6 +98,7 @@ public sealed partial class Playtest
         var slash = path.LastIndexOf('/');
         var name = path[(slash + 1)..];
         return (slash < 0 ? Scene.Root : Search(path[..slash]))?.GetAllInChildren<Touchable>()
-            .Select(widget => widget.Object).LastOrDefault(widget => widget.IsActive && widget.Name == name && IsReachable(widget));
+            .Select(widget => widget.Object)
+            .LastOrDefault(widget => widget.IsActive && widget.Name == name && IsReachable(widget));
     }
 }

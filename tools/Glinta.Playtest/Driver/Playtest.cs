@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Glinta.Services;
 using Microsoft.Extensions.Time.Testing;
 
@@ -81,7 +82,7 @@ public sealed partial class Playtest : IDisposable
         for (var frames = MathF.Round(seconds / FrameSeconds); frames > 0; frames--) Step();
     }
 
-    public void RunUntil(Func<bool> done, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+    public void RunUntil(Func<bool> done, float seconds = 30, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         if (!TryRunUntil(done, seconds)) throw Failure($"Waited {seconds} s in \"{Scene.Name}\" for {what}");
     }

@@ -9,11 +9,14 @@ namespace Glinta.Playtesting;
 /// </summary>
 static class Statics
 {
+    const BindingFlags OwnStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     static readonly (FieldInfo Field, object? Value)[] First =
     [
         .. from type in typeof(Game).Assembly.GetTypes()
            where !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute))
-           from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+           from field in type.GetFields(OwnStatics)
            where !field.IsLiteral && !field.IsInitOnly
            select (field, field.GetValue(null)),
     ];

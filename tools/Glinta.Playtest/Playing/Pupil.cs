@@ -10,7 +10,8 @@ public sealed class Pupil(Playtest game)
         var help = Help.instance!;
         while (true)
         {
-            game.RunUntil(() => !help.help || game.Board.IsLevelCompleted() || (help.current is { IsActive: true } && game.Board.IsStill));
+            game.RunUntil(() =>
+                !help.help || game.Board.IsLevelCompleted() || (help.current is { IsActive: true } && game.Board.IsStill));
             if (!help.help || game.Board.IsLevelCompleted()) return;
             game.Run(0.5f);
             var (step, overlay) = (help.CurrentStep!, help.current!);
@@ -25,7 +26,8 @@ public sealed class Pupil(Playtest game)
         if (step.Widget is { } widget) game.Click(widget);
         else if (step.Tap is { } cell) game.ClickAt(game.Board.nodes[cell].Position);
         else if (step.ShownSwap?.On(game.Board) is var (from, to)) game.Drag(from.Position, to.Position);
-        else if (step.IsFreePlay && new Bot(game, seed: 1).Choose() is { IsDoubleTap: false } move) game.Drag(move.From.Position, move.To.Position);
+        else if (step.IsFreePlay && new Bot(game, seed: 1).Choose() is { IsDoubleTap: false } move)
+            game.Drag(move.From.Position, move.To.Position);
         else if (!game.TryClick("Help/Next")) game.Click("Help/Skip");
     }
 }

@@ -9,7 +9,9 @@ static class KillTrial
 
     const string CounterKey = "saves";
 
-    /// <summary>The other end. Each round stores its number twice in the save and once in the preferences, and then prints it.</summary>
+    /// <summary>
+    /// The other end. Each round stores its number twice in the save and once in the preferences, and then prints it.
+    /// </summary>
     public static void SaveForEver(string folder)
     {
         using var data = new DiskFolder(folder);
@@ -38,7 +40,8 @@ static class KillTrial
                 var done = KillWhileSaving(folder.FullName);
                 if (folder.GetFiles("*.tmp").Length > 0) midWrite++;
                 Inspect(folder.FullName, done);
-                if (kill % 25 == 0 || kill == kills) Console.Error.WriteLine($"{kill} of {kills} kills lost nothing; {midWrite} left a half-made file");
+                if (kill % 25 == 0 || kill == kills)
+                    Console.Error.WriteLine($"{kill} of {kills} kills lost nothing; {midWrite} left a half-made file");
             }
         }
         finally
@@ -55,16 +58,20 @@ static class KillTrial
         Thread.Sleep(Random.Shared.Next(30));
         victim.Kill();
         victim.WaitForExit();
-        return int.Parse(victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(first));
+        var later = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return int.Parse(later.LastOrDefault(first));
     }
 
     static void Inspect(string folder, int done)
     {
         using var data = new DiskFolder(folder);
         using var game = Start(data);
-        var (coins, hammers, counter) = (GameData.instance.GetPlayerCoin(), GameData.instance.singleBreaker, Preferences.GetInt(CounterKey));
-        if (coins == hammers && coins - done is 0 or 1 && counter - done is 0 or 1 && Directory.GetFiles(folder, "*damaged*").Length == 0) return;
-        throw game.Failure($"After round {done} there are {coins} coins and {hammers} hammers, and the preferences say {counter}.");
+        var (coins, hammers) = (GameData.instance.GetPlayerCoin(), GameData.instance.singleBreaker);
+        var counter = Preferences.GetInt(CounterKey);
+        var isOldOrNew = coins == hammers && coins - done is 0 or 1 && counter - done is 0 or 1;
+        if (isOldOrNew && Directory.GetFiles(folder, "*damaged*").Length == 0) return;
+        throw game.Failure(
+            $"After round {done} there are {coins} coins and {hammers} hammers, and the preferences say {counter}.");
     }
 
     static Playtest Start(DiskFolder data)

@@ -1,6 +1,8 @@
 namespace Glinta.Playtesting;
 
-/// <summary>Plays from a new profile to the last level as a player does: through the map and its buttons, losses and all.</summary>
+/// <summary>
+/// Plays from a new profile to the last level as a player does: through the map and its buttons, losses and all.
+/// </summary>
 public sealed class Marathon(Playtest game)
 {
     const int MostTriesAtOneLevel = 30;

@@ -1,9 +1,7 @@
-using Glinta.Services;
-
 namespace Glinta.Playtesting;
 
 /// <summary>Does anything at any moment, and now and then checks that there is still a way on.</summary>
-public sealed class Monkey
+public sealed partial class Monkey
 {
     const int DeedsBetweenChecks = 60, DeedsRemembered = 25;
 
@@ -41,7 +39,9 @@ public sealed class Monkey
 
     static bool IsHeldByNothing =>
         Board.Instance is { pauseTimer: true, IsLost: false, IsResultSaved: false, state: GAME_STATE.OPENING_POPUP }
-        && Popup.Topmost is null && !SceneLoader.IsLoading;
+        && IsUncovered;
+
+    static bool IsUncovered => Popup.Topmost is null && !SceneLoader.IsLoading;
 
     Vector2 Anywhere => Camera.ToScene(Screen.WindowSize * new Vector2(whims.NextSingle(), whims.NextSingle()));
 
@@ -56,7 +56,8 @@ public sealed class Monkey
                 Remember($"{Scene.Name} {Time.Elapsed:F2}: {Pick(tickets)()}");
                 game.DrawList = null;
                 if (Runtime.WantsToQuit) game.Restart();
-                if (Counts().FirstOrDefault(counted => counted.Value < 0) is { Name: not null } negative) throw game.Failure($"{negative}");
+                if (Counts().FirstOrDefault(counted => counted.Value < 0) is { Name: not null } negative)
+                    throw game.Failure($"{negative}");
                 if (IsHeldByNothing) throw game.Failure($"The level is held in {Wayfinder.Situation()}");
                 if (count % DeedsBetweenChecks == 0) new Wayfinder(game, whims).Escape();
             }
@@ -77,100 +78,9 @@ public sealed class Monkey
         if (Board.Instance is not { } board) yield break;
         yield return ("moves", board.moveLeft);
         yield return ("a target", board.targetLeft.Min());
-        yield return ("a busy counter", new[] { board.destroyingItems, board.droppingItems, board.flyingItems, board.matching }.Min());
+        int[] busy = [board.destroyingItems, board.droppingItems, board.flyingItems, board.matching];
+        yield return ("a busy counter", busy.Min());
     }
-
-    string PressButton() => Press() + Pause(whims.Next(4) * 0.2f);
-
-    string PressTwoButtons() => $"{Press()} and at once {Press()}";
-
-    string Press()
-    {
-        // The level's own buttons would drown in the map's, and the way into a level in all the others.
-        var buttons = Wayfinder.Buttons();
-        var button = (whims.Next(3) == 0 ? buttons.FindLast(found => found.Name == "Play") : null) ?? buttons.ElementAtOrDefault(whims.Next(buttons.Count));
-        game.Press(button?.Position ?? Anywhere);
-        game.Release();
-        return $"press {button}";
-    }
-
-    string ClickAnywhere()
-    {
-        game.ClickAt(Anywhere);
-        return "click anywhere";
-    }
-
-    string Drag()
-    {
-        game.Drag(Anywhere, Anywhere, frames: whims.Next(1, 12));
-        return "drag";
-    }
-
-    string TurnWheel()
-    {
-        game.TurnWheel(Anywhere, whims.Next(-5, 6));
-        return "turn the wheel";
-    }
-
-    string Back()
-    {
-        game.Back();
-        return "back";
-    }
-
-    string Linger() => "linger" + Pause(3 * whims.NextSingle());
-
-    /// <summary>Makes real moves, so that levels are also won and lost.</summary>
-    string PlayLevel()
-    {
-        if (Board.Instance is not { } board) return Linger();
-        var bot = new Bot(game, whims.Next(), checksCounts: false);
-        for (var tries = whims.Next(1, 40); tries > 0 && !board.IsDestroyed && Popup.Topmost is null && !SceneLoader.IsLoading; tries--)
-        {
-            if (board.booster != BOOSTER_TYPE.NONE) game.ClickAt(Pick([.. board.nodes]).Position);
-            else bot.TryMove();
-            game.TryRunUntil(() => board.IsStill, seconds: 6 * whims.NextSingle());
-        }
-        return $"{bot.Moves} moves";
-    }
-
-    string Minimise()
-    {
-        Runtime.SetPaused(true);
-        game.Clock.Advance(Absence());
-        Runtime.SetPaused(false);
-        return "minimise";
-    }
-
-    string Restart()
-    {
-        game.Restart(Absence(), killed: whims.Next(2) == 0);
-        return "restart";
-    }
-
-    string Resize()
-    {
-        Screen.Resize(new(whims.Next(300, 2000), whims.Next(500, 1500)));
-        return "resize";
-    }
-
-    string ChangeNetwork()
-    {
-        game.Device.IsNetworkReachable = whims.Next(4) > 0;
-        game.Faults.Clear();
-        if (whims.Next(2) == 0) game.Faults.Add(Pick(Enum.GetValues<Fault>()));
-        return "change the network";
-    }
-
-    string Pause(float seconds)
-    {
-        game.Run(seconds);
-        return $" for {seconds:F1} s";
-    }
-
-    TimeSpan Absence() => TimeSpan.FromMinutes(Pick([0, 5, 45, 25 * 60, 400 * 24 * 60]));
-
-    T Pick<T>(T[] choices) => choices[whims.Next(choices.Length)];
 
     void Remember(string deed)
     {

@@ -16,8 +16,8 @@ public sealed class Wayfinder(Playtest game, Random whims)
             Scenes.Splash => IsReachable("Splash/Buttons/Play"),
             Scenes.Map => MapScene.Instance is { Spinning: false, chestStarAnimRunning: false } && !MapScene.popupEnabled
                 && !MapScene.boosterPopupactive && IsReachable("Tabs/Map"),
-            _ => Board.Instance is { state: GAME_STATE.WAITING_USER_SWAP, lockSwap: false, moveLeft: > 0, pauseTimer: false } board
-                && !board.IsLevelCompleted() && !Board.IsTutorialRunning,
+            _ => Board.Instance is { state: GAME_STATE.WAITING_USER_SWAP, lockSwap: false, pauseTimer: false } board
+                && board.moveLeft > 0 && !board.IsLevelCompleted() && !Board.IsTutorialRunning,
         };
 
     /// <summary>The buttons that a press can reach.</summary>
@@ -39,12 +39,15 @@ public sealed class Wayfinder(Playtest game, Random whims)
         }
     }
 
-    /// <summary>Other buttons are tried only on a popup without a plain way out, and seldom, so that it has time to show one.</summary>
+    /// <summary>
+    /// Other buttons are tried only on a popup without a plain way out, and seldom, so that it has time to show one.
+    /// </summary>
     public void TryWayOut()
     {
         var buttons = Buttons();
         var way = buttons.Find(button => WaysOut.Contains(button.Name));
-        if (way is null && buttons.FindAll(button => button.GetInParents<Popup>() is not null) is [_, ..] others && whims.Next(8) == 0)
+        var others = buttons.FindAll(button => button.GetInParents<Popup>() is not null);
+        if (way is null && others.Count > 0 && whims.Next(8) == 0)
             way = others[whims.Next(others.Count)];
         if (way is not null) game.ClickAt(way.Position);
     }

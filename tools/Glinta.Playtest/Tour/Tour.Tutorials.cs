@@ -23,6 +23,7 @@ sealed partial class Tour
     {
         using var game = OnMap();
         var display = game.Map.tutorialHelpPopup.OpenPopup().Require<TutorialDisplay>();
-        for (game.Run(1.2f); Save(game, $"card-{display.currentIndex:00}"); game.Run(3.3f)) game.Click("TutorialHelpPopup(Clone)/right");
+        for (game.Run(1.2f); Save(game, $"card-{display.currentIndex:00}"); game.Run(3.3f))
+            game.Click("TutorialHelpPopup(Clone)/right");
     }
 }

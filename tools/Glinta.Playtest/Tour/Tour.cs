@@ -2,7 +2,9 @@ using Glinta.Desktop;
 
 namespace Glinta.Playtesting;
 
-/// <summary>Visits everything that a player can see. The game runs headless, and only the frames that are saved are drawn.</summary>
+/// <summary>
+/// Visits everything that a player can see. The game runs headless, and only the frames that are saved are drawn.
+/// </summary>
 sealed partial class Tour(GameWindow window, string folder)
 {
     /// <summary>Far enough for every booster, and not a tutorial's level.</summary>

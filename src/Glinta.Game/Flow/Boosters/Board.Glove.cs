@@ -59,7 +59,8 @@ public sealed partial class Board
             cell.Hold(piece);
         }
         ovenItems = [second, first];
-        List<Item>[] lines = [secondCell.FindMatches(FIND_DIRECTION.NONE, 3) ?? [], firstCell.FindMatches(FIND_DIRECTION.NONE, 3) ?? []];
+        List<Item>[] lines =
+            [secondCell.FindMatches(FIND_DIRECTION.NONE, 3) ?? [], firstCell.FindMatches(FIND_DIRECTION.NONE, 3) ?? []];
         matchesCount = lines.FirstOrDefault(line => line.Count >= 3)?.Count ?? 0;
         matchedItemsList = [.. lines.SelectMany(line => line)];
         yield return Wait.EndOfFrame;

@@ -33,7 +33,8 @@ public sealed class LinearAnimatior : Component
         if (localTime) time += realTime ? Time.UnscaledDelta : Time.Delta;
         else time = realTime ? Time.UnscaledElapsed : Time.Elapsed;
 
-        if (rotZ is { } tilt) Object.Rotation = rotZoffset + Sine(tilt, tilt.Freq * tilt.Phase) + (float)(rotZvelocity * time % 360);
+        if (rotZ is { } tilt)
+            Object.Rotation = rotZoffset + Sine(tilt, tilt.Freq * tilt.Phase) + (float)(rotZvelocity * time % 360);
         if (sizeX is { } width) Object.Scale = Object.Scale with { X = sizeOffset.X + Sine(width, 0) };
         if (sizeY is { } height) Object.Scale = Object.Scale with { Y = sizeOffset.Y + Sine(height, 0) };
         if (posX is { } x) Object.LocalPosition = Object.LocalPosition with { X = posOffset.X + Sine(x, x.Phase) };

@@ -10,7 +10,9 @@ public sealed class LevelDetails(int tutorialLevel, params Func<SceneObject>[] t
     public SceneObject? NextCard() => tutorialPrefabs.Length == 0 ? null : tutorialPrefabs[index++ % tutorialPrefabs.Length]();
 }
 
-/// <summary>Puts up the card of the opened level's tutorial, or else of an earlier one, each time the loading screen shows.</summary>
+/// <summary>
+/// Puts up the card of the opened level's tutorial, or else of an earlier one, each time the loading screen shows.
+/// </summary>
 /// <param name="levelDetails">In rising order of level.</param>
 public sealed class LoadingInfoScript(IReadOnlyList<LevelDetails> levelDetails) : Component
 {

@@ -39,7 +39,8 @@ public sealed class SceneLoader : Component
     {
         loaderRoot.Faded(0).SetActive(true);
         loaderRoot.FadeTo(1, FadeSeconds).Unscaled();
-        yield return Wait.For(Object.Animate(ShowSeconds, done => progressBar.FillAmount = done).Eased(Ease.InOutSine).Unscaled());
+        yield return Wait.For(
+            Object.Animate(ShowSeconds, done => progressBar.FillAmount = done).Eased(Ease.InOutSine).Unscaled());
         Scene.Load(name);
     }
 }

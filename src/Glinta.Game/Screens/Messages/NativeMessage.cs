@@ -17,7 +17,8 @@ public sealed class NativeDialog(string? title, string? message, string? yesButt
 {
     string urlString = "";
 
-    public NativeDialog(string? title, string? message) : this(title, message, LocalizedTerms.Nat_TERMS, LocalizedTerms.Nat_Ok) { }
+    public NativeDialog(string? title, string? message)
+        : this(title, message, LocalizedTerms.Nat_TERMS, LocalizedTerms.Nat_Ok) { }
 
     public void SetUrlString(string address) => urlString = address;
 

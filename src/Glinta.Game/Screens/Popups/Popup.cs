@@ -1,6 +1,8 @@
 namespace Glinta;
 
-/// <summary>On every popup template: its dimmer and its timed close. Whoever opens a popup pauses the board, not the popup.</summary>
+/// <summary>
+/// On every popup template: its dimmer and its timed close. Whoever opens a popup pauses the board, not the popup.
+/// </summary>
 public sealed class Popup : Component
 {
     public const string CanvasName = "Canvas";

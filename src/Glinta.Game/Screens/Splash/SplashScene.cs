@@ -38,7 +38,8 @@ public sealed class SplashScene : Component
         Preferences.SetInt(Configure.terms_Services, 1);
         var dialog = new NativeDialog(
             LocalizedTerms.Nat_Hi_There,
-            LocalizedTerms.Nat_To_play_this_game_you_must_accept_our_Terms_of + LocalizedTerms.Nat_To_review_our_terms_and_the_Privacy_Notice_abo);
+            LocalizedTerms.Nat_To_play_this_game_you_must_accept_our_Terms_of
+            + LocalizedTerms.Nat_To_review_our_terms_and_the_Privacy_Notice_abo);
         dialog.SetUrlString(Settings.Current.Links.TermsOfService);
         dialog.init();
     }

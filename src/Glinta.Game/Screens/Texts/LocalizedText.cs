@@ -1,6 +1,8 @@
 namespace Glinta;
 
-/// <summary>Keeps the label beside it on a term's translation, with the live values of the parameters beside it filled in.</summary>
+/// <summary>
+/// Keeps the label beside it on a term's translation, with the live values of the parameters beside it filled in.
+/// </summary>
 public sealed class LocalizedText(string term) : Component
 {
     public string Term

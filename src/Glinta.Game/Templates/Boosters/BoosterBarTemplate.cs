@@ -9,7 +9,11 @@ static class BoosterBarTemplate
     public static SceneObject Build()
     {
         var bar = new Booster();
-        SceneObject[] buttons = [.. BoosterInfo.InGame.Select((info, position) => Button(bar, info).At((position - 2) * ButtonPitch, BoosterButton.RestHeight))];
+        SceneObject[] buttons =
+        [
+            .. BoosterInfo.InGame.Select((info, position) =>
+                Button(bar, info).At((position - 2) * ButtonPitch, BoosterButton.RestHeight)),
+        ];
         bar.buttons = Array.ConvertAll(buttons, button => button.Require<BoosterButton>());
         return new SceneObject("Booster").Stretched().With(bar).Holding(
             Kit.Veil(Palette.Night.Faded(0.55f)).Sorted(SortingLayer.Background, 100).Hidden().As(out bar.boosterBGPanel),
@@ -25,7 +29,8 @@ static class BoosterBarTemplate
     {
         var slot = new BoosterButton(info);
         return Kit.Group(BoosterPopupTemplate.TitleOf(info.Type), ButtonSize, ButtonSize,
-            Kit.Group("Active", 0, 0, Kit.Icon("ui/glow", 200).Tinted(Palette.Gold), Kit.Rays(190)).Hidden().As(out slot.activeMarker),
+            Kit.Group("Active", 0, 0, Kit.Icon("ui/glow", 200).Tinted(Palette.Gold), Kit.Rays(190))
+                .Hidden().As(out slot.activeMarker),
             Kit.Icon(Glaze.Blue.Round, ButtonSize),
             Kit.Icon("icons/lock", 60).At(0, Kit.FaceLift).As(out slot.lockIcon),
             Kit.Group("Unlocked", 0, 0,

@@ -14,7 +14,8 @@ static class BoosterEffectsTemplate
         Glove().Hidden().As(out board.hand1),
         Glove().Hidden().As(out board.hand2),
         new SceneObject("Sparks").Holding(Enumerable.Range(0, Sparks).Select(_ => Spark().Hidden())).As(out board.rbooster),
-        Kit.Group("Rainbow", 0, 0, Kit.Rays(3.6f), Kit.Icon("boosters/rainbow", 1.7f).Pulsing(0.08f, 14)).Hidden().As(out board.rainbowBooster));
+        Kit.Group("Rainbow", 0, 0, Kit.Rays(3.6f), Kit.Icon("boosters/rainbow", 1.7f).Pulsing(0.08f, 14))
+            .Hidden().As(out board.rainbowBooster));
 
     static SceneObject Hammer()
     {
@@ -39,7 +40,8 @@ static class BoosterEffectsTemplate
         var body = Kit.Icon("boosters/column", 1.4f);
         move.anim = new Animator()
             .AddDefault("idle", new Clip(0.3f).Scale(body, Curve.Smooth((0, 0.6f), (0.3f, 1))))
-            .Add("Rocket_rotation", new Clip(0.24f).Scale(body, Curve.Flat((0, 1), (0.12f, 0.8f), (0.24f, 1)), Curve.Flat((0, 1))));
+            .Add("Rocket_rotation",
+                new Clip(0.24f).Scale(body, Curve.Flat((0, 1), (0.12f, 0.8f), (0.24f, 1)), Curve.Flat((0, 1))));
         return Kit.Group("ColumnRocket", 0, 0, Trail(direction: 270).At(0, -0.5f).As(out move.trail), body).With(move.anim, move);
     }
 
@@ -51,7 +53,9 @@ static class BoosterEffectsTemplate
         // It keeps pace with the sweep, one cell in 0.08 s, and so leaves the screen at the right.
         move.anim = new Animator()
             .AddDefault("idle", new Clip(1.5f).X(ship, Curve.Straight((0, -0.4f), (1.5f, 17.6f))))
-            .Add("action", new Clip(0.3f).Scale(body, Curve.Flat((0, 1), (0.1f, 1.3f), (0.3f, 1)), Curve.Flat((0, 1), (0.1f, 0.85f), (0.3f, 1))));
+            .Add("action", new Clip(0.3f).Scale(body,
+                Curve.Flat((0, 1), (0.1f, 1.3f), (0.3f, 1)),
+                Curve.Flat((0, 1), (0.1f, 0.85f), (0.3f, 1))));
         return Kit.Group("RowRocket", 0, 0, ship).With(move.anim, move);
     }
 

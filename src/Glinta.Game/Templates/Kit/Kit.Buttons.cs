@@ -11,7 +11,8 @@ public static partial class Kit
         ValueButton(Localization.Text(term), onClick, width, height, glaze).Named(term);
 
     /// <summary>A button whose text is not translated, such as a price: "&lt;icon=icons/coin&gt; 60". Give it a name.</summary>
-    public static SceneObject ValueButton(string text, Action? onClick, float width = 300, float height = 96, Glaze? glaze = null) =>
+    public static SceneObject ValueButton(
+        string text, Action? onClick, float width = 300, float height = 96, Glaze? glaze = null) =>
         Image((glaze ??= Glaze.Blue).Pill, width, height,
             Value(text, height * 0.42f, width - height * 0.5f).Outlined(glaze.Rim).At(0, FaceLift * height / 110))
             .Pressable(onClick);

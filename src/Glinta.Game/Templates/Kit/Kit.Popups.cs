@@ -11,7 +11,8 @@ public static partial class Kit
         Popup(name, [Heading(Localization.Text(title)), .. children]);
 
     /// <summary>A panel that springs open. Its children are stacked from the top, except those with an anchor.</summary>
-    public static SceneObject Popup(string name, params IEnumerable<SceneObject?> children) => Panel(children).Named(name).AsPopup();
+    public static SceneObject Popup(string name, params IEnumerable<SceneObject?> children) =>
+        Panel(children).Named(name).AsPopup();
 
     /// <summary>The cream panel of a popup, as high as its stacked children need.</summary>
     public static SceneObject Panel(params IEnumerable<SceneObject?> children) =>
@@ -19,7 +20,8 @@ public static partial class Kit
 
     /// <summary>The pink heading on a panel's top edge, with a text that is already translated or is filled in later.</summary>
     public static SceneObject Heading(string text = "", float width = 420) =>
-        Image("ui/heading", width, 110, Value(text, 52, width - 70).Outlined(Palette.Berry).At(0, FaceLift)).At(Anchors.Top, 0, -4);
+        Image("ui/heading", width, 110, Value(text, 52, width - 70).Outlined(Palette.Berry).At(0, FaceLift))
+            .At(Anchors.Top, 0, -4);
 
     /// <summary>The cross on a panel's corner. It clicks and closes the popup.</summary>
     public static SceneObject CloseButton() => CornerButton(null).Clicking().Closing();
@@ -45,5 +47,6 @@ public static partial class Kit
     public static Clip SpringOpen(SceneObject root) =>
         new Clip(0.4f).Scale(root, Curve.Smooth((0, 0), (0.2f, 1.06f), (0.31f, 0.985f), (0.4f, 1)));
 
-    public static Clip SpringShut(SceneObject root) => new Clip(0.25f).Scale(root, Curve.Flat((0, 1), (0.08f, 1.05f), (0.25f, 0)));
+    public static Clip SpringShut(SceneObject root) =>
+        new Clip(0.25f).Scale(root, Curve.Flat((0, 1), (0.08f, 1.05f), (0.25f, 0)));
 }

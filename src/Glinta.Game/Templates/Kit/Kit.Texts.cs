@@ -10,7 +10,8 @@ public static partial class Kit
         Value(Localization.Text(term), size, width, lines).Named(term);
 
     /// <summary>A text that holds the token of a live value, or whose term changes.</summary>
-    public static SceneObject LiveText(string term, Parameters? parameter, float size = 32, float width = ContentWidth, int lines = 1)
+    public static SceneObject LiveText(
+        string term, Parameters? parameter, float size = 32, float width = ContentWidth, int lines = 1)
     {
         var text = Value("", size, width, lines).Named(term);
         if (parameter is { } kind) text.Add(new LocalizationParameters(kind));

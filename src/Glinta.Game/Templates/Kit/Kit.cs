@@ -1,6 +1,8 @@
 namespace Glinta;
 
-/// <summary>The parts that every screen is built from. Sizes are canvas units: the screen is 720 wide and at least 1280 high.</summary>
+/// <summary>
+/// The parts that every screen is built from. Sizes are canvas units: the screen is 720 wide and at least 1280 high.
+/// </summary>
 public static partial class Kit
 {
     /// <summary>The face of a button or a panel sits this far above its centre, because of the thickness beneath it.</summary>

@@ -21,5 +21,6 @@ static class LoadingTemplate
     public static SceneObject Backdrop() => Kit.Backdrop("backdrops/play").Named("Loading Image").With(new Blocker());
 
     static SceneObject HoppingCookie(int colour) =>
-        Kit.Icon($"pieces/cookie:{Colours.Word(colour)}", 68).At((colour - 3.5f) * 76, 0).Bobbing(12, speed: 7, phase: -colour * 0.7f);
+        Kit.Icon($"pieces/cookie:{Colours.Word(colour)}", 68).At((colour - 3.5f) * 76, 0)
+            .Bobbing(12, speed: 7, phase: -colour * 0.7f);
 }

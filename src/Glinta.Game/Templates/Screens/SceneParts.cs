@@ -15,7 +15,9 @@ static class SceneParts
         new SceneObject("LevelLauncher").With(new LevelLauncher()),
     ];
 
-    /// <summary>What every scene lists first: the camera, the canvas for popups, the loading screen and the makers' overlays.</summary>
+    /// <summary>
+    /// What every scene lists first: the camera, the canvas for popups, the loading screen and the makers' overlays.
+    /// </summary>
     public static SceneObject[] Frame() =>
     [
         new SceneObject("Main Camera").With(Scene.Name == Scenes.Map ? new MapCameraSize() : new UpdateCamera()),
@@ -29,5 +31,6 @@ static class SceneParts
         Scene.Name == Scenes.Play ? Overlay(new HUD_Timer()).At(Anchors.Right, -90, 360) : null,
         Scene.Name == Scenes.Play ? DebugTemplate.BoardTools() : null);
 
-    static SceneObject Overlay(DiagnosticWindow window) => Kit.Image("ui/pill-dark", 160, 48, Kit.Value(size: 24, width: 140)).With(window);
+    static SceneObject Overlay(DiagnosticWindow window) =>
+        Kit.Image("ui/pill-dark", 160, 48, Kit.Value(size: 24, width: 140)).With(window);
 }

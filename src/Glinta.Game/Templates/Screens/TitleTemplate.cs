@@ -8,13 +8,16 @@ static class TitleTemplate
     public static SceneObject Build()
     {
         SceneObject[] letters = [.. "glinta".Select(Letter)];
-        var ribbon = Kit.Image("title/ribbon", 620, 150, Kit.Text("Match Three", size: 56, width: 400).Outlined(Palette.Berry).At(0, 12));
-        var intro = new Clip(1.6f).Scale(ribbon, Curve.Flat((0.6f, 0), (0.95f, 1.08f), (1.15f, 1)), Curve.Flat((0.6f, 0.6f), (0.95f, 1)));
+        var ribbon = Kit.Image("title/ribbon", 620, 150,
+            Kit.Text("Match Three", size: 56, width: 400).Outlined(Palette.Berry).At(0, 12));
+        var intro = new Clip(1.6f)
+            .Scale(ribbon, Curve.Flat((0.6f, 0), (0.95f, 1.08f), (1.15f, 1)), Curve.Flat((0.6f, 0.6f), (0.95f, 1)));
         var idle = new Clip(3.2f);
         foreach (var (index, letter) in letters.Index())
         {
             var start = index * Stagger;
-            intro.Pose(time => letter.LocalPosition = letter.LocalPosition with { Y = 700 * (1 - Ease.OutBounce.At((time - start) / DropSeconds)) });
+            intro.Pose(time => letter.LocalPosition =
+                letter.LocalPosition with { Y = 700 * (1 - Ease.OutBounce.At((time - start) / DropSeconds)) });
             idle.Y(letter, Curve.Flat((start, 0), (start + 0.25f, 24), (start + 0.55f, -5), (start + 0.75f, 0)))
                 .Rotation(letter, Curve.Flat((start, 0), (start + 0.25f, index % 2 == 0 ? 5 : -5), (start + 0.75f, 0)));
         }
