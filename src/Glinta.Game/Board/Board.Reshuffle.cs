@@ -61,7 +61,7 @@ public sealed partial class Board
             FindMatches();
             yield break;
         }
-        lockSwap = false;
+        (lockSwap, IsHopeless) = (false, true);
         LevelQuitButton();
     }
 

@@ -9,7 +9,7 @@ public sealed partial class Board
     /// <summary>Holds the level timer while a popup is open.</summary>
     public bool pauseTimer;
 
-    /// <summary>The way back to the map has been taken.</summary>
+    /// <summary>The back key leaves the win popup alone: its stars are still landing, or the map is already on its way.</summary>
     public bool mapBtnClicked;
 
     /// <summary>The level is waiting for a move, and the player is past the first lessons.</summary>
@@ -43,6 +43,15 @@ public sealed partial class Board
         if (!Popup.IsOpen("ShopPopupPlay(Clone)") && !Popup.IsAnyOpen(Interruptions)) shopPopupPlay.OpenPopup();
     }
 
+    /// <summary>The coins under the board. During a move the level could end behind the shop, so they wait for it.</summary>
+    public void CoinBarClick()
+    {
+        if (!CanBeInterrupted) return;
+        Audio.ButtonClickAudio();
+        boosterScript.CancelBooster(booster);
+        CoinButtonClick();
+    }
+
     public void ExtraGiftBox()
     {
         if (!CanBeInterrupted) return;
@@ -66,7 +75,8 @@ public sealed partial class Board
     {
         if ((Scene.Find("Canvas/Help") ?? Scene.Find("CanvasUp/Top/Booster/Help")) is not null) return;
         if (Popup.Topmost?.Object is not { } popup) settings.SettingsClick();
+        else if (popup.Get<UIWinPopup>() is { } win) win.LeaveByBackKey();
         else if (popup.Name is not ("PlayOnPopUp(Clone)" or "LosePopup(Clone)"))
-            (popup.Find("Close") ?? popup.Find("Continue"))?.Require<Button>().OnClick?.Invoke();
+            popup.Find("Close")?.Require<Button>().OnClick?.Invoke();
     }
 }

@@ -11,7 +11,10 @@ public sealed partial class Board
     /// <summary>From the moment of a loss until the player pays to play on.</summary>
     public bool IsLost { get; private set; }
 
-    bool IsDynamiteGoingOff => isLossDue || LiveDynamite.Any(dynamite => dynamite.dynamateMaxLayer <= 0);
+    /// <summary>No deal of the cookies gives a move, so more moves or seconds would be of no use.</summary>
+    public bool IsHopeless { get; private set; }
+
+    public bool IsDynamiteGoingOff => isLossDue || LiveDynamite.Any(dynamite => dynamite.dynamateMaxLayer <= 0);
 
     public void CheckWin() => StartRoutine(CheckWinCo());
 

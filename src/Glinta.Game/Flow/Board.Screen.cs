@@ -15,7 +15,7 @@ public sealed partial class Board
     public PopupOpener targetPopup = null!, plus5MovesPopup = null!, plusTimePopup = null!, noMatchesPopup = null!;
     public PopupOpener amazingPopup = null!, excellentPopup = null!, greatPopup = null!;
     public PopupOpener sucessPopup = null!, completedPopup = null!, winPopup = null!;
-    public PopupOpener playOnPopUp = null!, playOn_Ad_Popup = null!, loseAnimPopup = null!, losePopup = null!;
+    public PopupOpener playOnPopUp = null!, playOn_Ad_Popup = null!, losePopup = null!;
     public PopupOpener areYouSurePopup = null!, shopPopupPlay = null!, lifePopUp = null!;
 
     public static bool IsTutorialRunning => Help.instance is { help: true };

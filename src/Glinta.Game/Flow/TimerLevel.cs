@@ -61,7 +61,7 @@ public sealed class TimerLevel : Component
         while (!Board.IsLevelCompleted())
         {
             // A move under way is played out first, and seconds bought in the meantime are counted like any others.
-            if (timerInSeconds <= 0 && Board is { state: GAME_STATE.WAITING_USER_SWAP, IsStill: true })
+            if (timerInSeconds <= 0 && !IsHeld && Board is { state: GAME_STATE.WAITING_USER_SWAP, IsStill: true })
             {
                 Board.CheckFailTimer();
                 yield break;

@@ -27,7 +27,7 @@ public sealed partial class Board
         flyingItems--;
     }
 
-    SceneObject TargetIcon(int order) => UITarget.slots[order - 1].Icon.Object;
+    SceneObject TargetIcon(int order) => UITarget.slots[order - 1].icon.Object;
 
     /// <summary>A flight is the slower, the more there are in the air.</summary>
     Tween Fly(SceneObject flying, SceneObject icon, TARGET_TYPE type)

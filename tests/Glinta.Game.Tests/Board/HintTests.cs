@@ -64,6 +64,7 @@ public sealed class HintTests
         using var game = Playtest.Level("b g\nr y");
         game.RunUntilOpen("LosePopup");
         Assert.False(game.IsOpen("NoMatchesdPopup"));
+        Assert.False(UILosePopup.Instance!.keepButton.IsActive);
     }
 
     [Fact]

@@ -29,8 +29,8 @@ public sealed class HudTests
 
         game.TakeBlues();
         game.RunUntilStill();
-        Assert.Equal((true, false), (slots[0].Tick.IsActive, slots[0].Amount.IsRunning));
-        Assert.Equal($"{board.target2Left}", slots[1].Amount.Text);
+        Assert.Equal((true, false), (slots[0].trickmark.IsActive, slots[0].value.IsRunning));
+        Assert.Equal($"{board.target2Left}", slots[1].value.Text);
 
         game.Click("ExtraBox");
         game.Click("PlayOn_Ad_PopUp(Clone)/Close");
@@ -51,6 +51,25 @@ public sealed class HudTests
         game.Run(3);
         Assert.False(game.IsOpen(popup));
         Assert.InRange(game.Board.timerLevel.GetTimer(), 56, 57);
+    }
+
+    [Fact]
+    public void The_level_does_not_end_behind_the_shop()
+    {
+        using (var lastSecond = Start(Asking(Unreachable, seconds: 1)))
+        {
+            lastSecond.Click("Coins");
+            lastSecond.Run(3);
+            Assert.Equal((1, 0), (Copies("ShopPopupPlay"), Copies("PlayOnPopUp")));
+            lastSecond.Back();
+            lastSecond.RunUntilOpen("PlayOnPopUp");
+        }
+
+        using var lastMove = Start(Asking(Unreachable, moves: 1));
+        lastMove.TakeBlues();
+        lastMove.Click("Coins");
+        lastMove.RunUntilOpen("PlayOnPopUp");
+        Assert.Equal(0, Copies("ShopPopupPlay"));
     }
 
     [Fact]

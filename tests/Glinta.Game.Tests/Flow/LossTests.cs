@@ -62,6 +62,10 @@ public sealed class LossTests
             """);
         using var game = Start(level with { Targets = [new(TARGET_TYPE.DYNAMATE, 1), default, default, default] });
         game.TakeBlues();
+        Data.SaveBooster(BOOSTER_TYPE.SINGLE_BREAKER, 0);
+        game.RunUntil(() => game.Board is { IsDynamiteGoingOff: true, lockSwap: false });
+        Booster.instance!.SingleBoosterClick();
+        Assert.False(game.IsOpen("SingleBoosterPopup"));
         game.RunUntil(() => game.Board.IsLost);
         var secondsLeft = game.Board.timerLevel.GetTimer();
         game.Run(5);

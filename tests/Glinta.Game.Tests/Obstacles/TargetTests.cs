@@ -42,7 +42,7 @@ public class TargetTests
         Assert.Equal((1, 2, 1), (game.Board.target1Left, slot.Left, game.Board.flyingItems));
         game.RunUntil(() => flying.IsDestroyed, seconds: 0.9f);
         Assert.Equal((1, 0), (slot.Left, game.Board.flyingItems));
-        Assert.Equal(0, Vector2.Distance(flying.Position, slot.Icon.Object.Position), 0.01f);
+        Assert.Equal(0, Vector2.Distance(flying.Position, slot.icon.Object.Position), 0.01f);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class LosePopupTests
         game.Run(2);
         game.GiveUp();
         var shown = UILosePopup.Instance!.targets.Where(target => target.IsRunning);
-        Assert.Equal([(0, true), (77, false)], shown.Select(target => (target.Left, target.Tick.IsActive)));
+        Assert.Equal([(0, true), (77, false)], shown.Select(target => (target.Left, target.trickmark.IsActive)));
         Assert.Equal(["4"], game.Texts($"{Lose}/Lives"));
         game.Run(1);
         Assert.Equal(["3"], game.Texts($"{Lose}/Lives"));

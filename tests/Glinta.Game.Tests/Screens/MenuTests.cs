@@ -83,6 +83,7 @@ public sealed class MenuTests
         var menu = UISettingsPopup.instance!;
         Assert.Equal((menu.vibrateOff, false, true),
             (menu.vibrateImage.Picture, menu.maleSelect!.IsActive, menu.femaleSelect!.IsActive));
+        Assert.Equal(Art.Get("icons/avatar-female"), game.Find("Marker/Avatar").Require<Image>().Picture);
 
         game.Restart();
         Assert.Equal((false, false, false), (AudioSwitch.Sound.IsOn, AudioSwitch.Music.IsOn, Configure.instance.isVibrating));

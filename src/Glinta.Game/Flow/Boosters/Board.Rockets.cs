@@ -9,14 +9,17 @@ public sealed partial class Board
     {
         var row = piece.node.i;
         rowBooster.Launch(NodeLocalPosition(row, 0));
-        After(0.24f, Audio.RowBoosterAudio);
+        PlaySpringSound();
         for (var j = 0; j < Level.column; j++)
         {
             GetNode(row, j)!.item?.Blast();
             yield return Wait.Seconds(0.08f);
         }
+        rowBooster.anim.Play("idle");
         yield return Wait.Seconds(BoosterSettleTime);
     }
+
+    void PlaySpringSound() => After(0.24f, Audio.RowBoosterAudio);
 
     Routine DestroyColumnBooster(Item piece)
     {

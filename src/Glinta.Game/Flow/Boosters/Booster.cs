@@ -3,7 +3,7 @@ using static Glinta.BOOSTER_TYPE;
 namespace Glinta;
 
 /// <summary>The bar of in-game boosters: a tap arms one for the next tap on the board, and a second tap puts it back.</summary>
-public sealed class Booster : Component
+public sealed partial class Booster : Component
 {
     static readonly Dictionary<BOOSTER_TYPE, string> Descriptions = new()
     {
@@ -24,8 +24,6 @@ public sealed class Booster : Component
 
     public static Booster? instance { get => field.Alive(); private set; }
 
-    public SceneObject rainbowBooster => ButtonOf(RAINBOW_BREAKER)!.Object;
-
     static Board board => Board.Instance!;
 
     public BoosterButton? ButtonOf(BOOSTER_TYPE type) => Array.Find(buttons, button => button.Info.Type == type);
@@ -40,6 +38,7 @@ public sealed class Booster : Component
     {
         AudioManager.instance.PowerButtonClick();
         if (board.state != GAME_STATE.WAITING_USER_SWAP || board.lockSwap || board.IsLevelCompleted()) return;
+        if (board.IsDynamiteGoingOff) return;
         var button = ButtonOf(type)!;
         if (button.IsLocked)
         {

@@ -52,13 +52,15 @@ public sealed class RocketMove(RocketMove.BoosterType type) : Component
     {
         (canStart, axis) = (false, Vector2.Zero);
         trail.SetActive(type != BoosterType.Vertical);
-        StartRoutine(type == BoosterType.Vertical ? WindUp() : Dash());
+        StartRoutine(DelayAnim(rocket: type == BoosterType.Vertical));
     }
 
     protected override void OnFrame()
     {
         if (canStart) Object.LocalPosition += axis * Time.Delta * ClimbSpeed;
     }
+
+    Routine DelayAnim(bool rocket) => rocket ? WindUp() : Dash();
 
     Routine WindUp()
     {
@@ -73,7 +75,7 @@ public sealed class RocketMove(RocketMove.BoosterType type) : Component
     Routine Dash()
     {
         yield return Wait.Seconds(0.2f);
-        anim.Play("action", track: 1);
+        anim.Play("action");
         yield return Wait.Seconds(0.1f);
         Vibration.Buzz();
         yield return Wait.Seconds(0.6f);

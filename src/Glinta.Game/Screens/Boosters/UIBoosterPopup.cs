@@ -98,6 +98,6 @@ public sealed class UIBoosterPopup(BOOSTER_TYPE booster) : Component
 
     void ResumeBoard()
     {
-        if (IsInGame) Board.Instance?.state = GAME_STATE.WAITING_USER_SWAP;
+        if (IsInGame) Board.Instance?.ResumeLevel();
     }
 }

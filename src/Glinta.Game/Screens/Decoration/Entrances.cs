@@ -7,8 +7,17 @@ public enum Tweenbuttons
     IconScaleLoop, IconScaleLoop2,
 }
 
+/// <summary>The eases of an entrance, in the order of <see cref="Ease"/>.</summary>
+public enum Tweentype
+{
+    easeInQuad, easeOutQuad, easeInOutQuad, easeInCubic, easeOutCubic, easeInOutCubic, easeInQuart, easeOutQuart, easeInOutQuart,
+    easeInQuint, easeOutQuint, easeInOutQuint, easeInSine, easeOutSine, easeInOutSine, easeInExpo, easeOutExpo, easeInOutExpo,
+    easeInCirc, easeOutCirc, easeInOutCirc, linear, spring, easeInBounce, easeOutBounce, easeInOutBounce,
+    easeInBack, easeOutBack, easeInOutBack, easeInElastic, easeOutElastic, easeInOutElastic,
+}
+
 /// <summary>An entrance that its object makes each time it is shown.</summary>
-public sealed class @tweens(Tweenbuttons buttonTween, Ease selectTweentyep = Ease.InQuad) : Component
+public sealed class @tweens(Tweenbuttons buttonTween, Tweentype selectTweentyep = Tweentype.easeInQuad) : Component
 {
     static readonly Dictionary<Tweenbuttons, (Vector2 From, bool IsDelayed)> Slides = new()
     {
@@ -31,6 +40,8 @@ public sealed class @tweens(Tweenbuttons buttonTween, Ease selectTweentyep = Eas
     /// <summary>Called when a move has ended.</summary>
     public Action? tweenComplete;
 
+    Ease Selected => (Ease)selectTweentyep;
+
     protected override void OnEnable()
     {
         var (startPos, startScale) = (Object.LocalPosition, Object.Scale);
@@ -40,7 +51,7 @@ public sealed class @tweens(Tweenbuttons buttonTween, Ease selectTweentyep = Eas
             MoveTo(startPos, timeSpan).Delayed(slide.IsDelayed ? delayTime : 0);
         }
         else if (buttonTween == Tweenbuttons.inGameEndScroller) MoveTo(Vector2.Zero, timeSpan);
-        else if (buttonTween == Tweenbuttons.IconScaleLoop) Object.Scaled(0).ScaleTo(startScale, 1).Eased(selectTweentyep);
+        else if (buttonTween == Tweenbuttons.IconScaleLoop) Object.Scaled(0).ScaleTo(startScale, 1).Eased(Selected);
         else if (buttonTween == Tweenbuttons.IconScaleLoop2) Object.ScaleTo(startScale, timeSpan).Eased(Ease.InSine);
         else if (buttonTween == Tweenbuttons.alphaUpside)
         {
@@ -50,7 +61,7 @@ public sealed class @tweens(Tweenbuttons buttonTween, Ease selectTweentyep = Eas
     }
 
     Tween MoveTo(Vector2 position, float seconds) =>
-        Object.MoveLocalTo(position, seconds).Eased(selectTweentyep).OnComplete(() => tweenComplete?.Invoke());
+        Object.MoveLocalTo(position, seconds).Eased(Selected).OnComplete(() => tweenComplete?.Invoke());
 }
 
 /// <summary>Unfolds its object from a line each time it is shown.</summary>

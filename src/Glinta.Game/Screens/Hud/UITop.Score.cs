@@ -27,10 +27,7 @@ public sealed partial class UITop
     {
         var needed = Level.Definition.StarScores;
         while (starsReached < StarPlaces.Count && score >= needed[starsReached]) StartRoutine(Star2Gold(starsReached++));
-
-        var (start, progress) = (progess.FillAmount, Progress());
-        fill?.Stop();
-        fill = Object.Animate(CountSeconds, t => progess.FillAmount = float.Lerp(start, progress, t));
+        StartUpdateProgress(Progress());
 
         float Progress()
         {
@@ -39,6 +36,13 @@ public sealed partial class UITop
             var intoBand = (float)(score - lastScore) / (needed[starsReached] - lastScore);
             return float.Lerp(lastPlace, StarPlaces[starsReached], intoBand);
         }
+    }
+
+    void StartUpdateProgress(float progress)
+    {
+        var start = progess.FillAmount;
+        fill?.Stop();
+        fill = Object.Animate(CountSeconds, t => progess.FillAmount = float.Lerp(start, progress, t));
     }
 
     Routine Star2Gold(int n)

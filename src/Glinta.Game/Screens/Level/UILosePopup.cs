@@ -10,8 +10,8 @@ public sealed class UILosePopup : Component
     public SceneTransition toMap = null!, replay = null!;
     public Label keepCost = null!, coinText = null!, skipCost = null!, levelNumText = null!;
     public PopupOpener shopPopup = null!;
-    public SceneObject AdButton = null!, RemoveAdButton = null!;
-    public TargetSlot[] targets = [];
+    public SceneObject AdButton = null!, RemoveAdButton = null!, keepButton = null!;
+    public TargetValues[] targets = [];
     public BreakingHeart heart = null!;
 
     readonly Debounce clicking = new();
@@ -91,6 +91,7 @@ public sealed class UILosePopup : Component
         levelNumText.Text = LevelEntry.Title;
         keepCost.SetNumber(Tuning.keepPlayingCost);
         skipCost.SetNumber(Tuning.skipLevelCost);
+        keepButton.SetActive(!Board.IsHopeless);
         RemoveAdButton.SetActive(Board.OffersAdRemoval);
         AdButton.SetActive(Tuning.isVideoAdReady());
         GameAnalytics.LevelEndFail($"{Level}");

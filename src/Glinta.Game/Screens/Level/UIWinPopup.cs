@@ -35,6 +35,14 @@ public sealed class UIWinPopup : Component
         board.mapBtnClicked = true;
     }
 
+    public void LeaveByBackKey()
+    {
+        if (board.mapBtnClicked) return;
+        MapAutoPopup();
+        Object.Require<SceneTransition>().PerformTransition();
+        Object.Require<Popup>().Close();
+    }
+
     public void ShareOnFacebook() => FacebookLogin.Instance.Share($"{board.score}", Level);
 
     public void LoginToFB() => FacebookLogin.Instance.LoginToFB();

@@ -1,6 +1,7 @@
 namespace Glinta;
 
 /// <summary>A way to another scene, through the loading screen.</summary>
+/// <remarks>The lives bar keeps <see cref="Configure.exitDateTime"/> at the present until its scene has gone.</remarks>
 public sealed class SceneTransition(string scene) : Component
 {
     public string scene = scene;

@@ -43,9 +43,8 @@ public abstract class MenuPopup : Component
 
     public void UpdateGender()
     {
-        var isMale = Preferences.GetInt(Configure.user_gender, 1) != 0;
-        maleSelect?.SetActive(isMale);
-        femaleSelect?.SetActive(!isMale);
+        maleSelect?.SetActive(PlayerAvatar.IsMale);
+        femaleSelect?.SetActive(!PlayerAvatar.IsMale);
     }
 
     protected override void OnStart()

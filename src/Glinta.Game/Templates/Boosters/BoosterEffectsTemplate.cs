@@ -51,11 +51,10 @@ static class BoosterEffectsTemplate
         var body = Kit.Icon("boosters/row", 1.4f);
         var ship = Kit.Group("Ship", 0, 0, Trail(direction: 180).At(-0.5f, 0).As(out move.trail), body);
         // It keeps pace with the sweep, one cell in 0.08 s, and so leaves the screen at the right.
-        move.anim = new Animator()
-            .AddDefault("idle", new Clip(1.5f).X(ship, Curve.Straight((0, -0.4f), (1.5f, 17.6f))))
-            .Add("action", new Clip(0.3f).Scale(body,
-                Curve.Flat((0, 1), (0.1f, 1.3f), (0.3f, 1)),
-                Curve.Flat((0, 1), (0.1f, 0.85f), (0.3f, 1))));
+        ship.With(new Animator().AddDefault("Fly", new Clip(1.5f).X(ship, Curve.Straight((0, -0.4f), (1.5f, 17.6f)))));
+        var stretch = new Clip(0.3f)
+            .Scale(body, Curve.Flat((0, 1), (0.1f, 1.3f), (0.3f, 1)), Curve.Flat((0, 1), (0.1f, 0.85f), (0.3f, 1)));
+        move.anim = new Animator().AddDefault("idle", new Clip(0.1f).Scale(body, Curve.Flat((0, 1)))).Add("action", stretch);
         return Kit.Group("RowRocket", 0, 0, ship).With(move.anim, move);
     }
 

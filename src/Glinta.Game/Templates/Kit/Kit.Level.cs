@@ -3,15 +3,15 @@ namespace Glinta;
 // The parts that the play scene shares with the popups of a level.
 public static partial class Kit
 {
-    /// <summary>A <see cref="TargetSlot"/> whose icon is <paramref name="size"/> wide.</summary>
+    /// <summary>A <see cref="TargetValues"/> whose icon is <paramref name="size"/> wide.</summary>
     public static SceneObject Target(float size, LevelTarget? target = null)
     {
-        var slot = new TargetSlot();
+        var slot = new TargetValues();
         var view = Group("Target", size * 1.3f, size * 1.1f,
-            Icon("overlays/backing", size * 0.88f).At(-0.12f * size, 0.06f * size).Hidden().As(out slot.Backing),
-            Icon("icons/star", size).Named("Icon").At(-0.12f * size, 0.06f * size).As(out slot.Icon),
-            Value("", size * 0.52f, size * 0.8f).Outlined(Palette.DarkCocoa).At(0.36f * size, -0.27f * size).As(out slot.Amount),
-            Icon("icons/tick", size * 0.66f).At(0.36f * size, -0.2f * size).Hidden().As(out slot.Tick)).With(slot);
+            Icon("overlays/backing", size * 0.88f).At(-0.12f * size, 0.06f * size).Hidden().As(out slot.backing),
+            Icon("icons/star", size).Named("Icon").At(-0.12f * size, 0.06f * size).As(out slot.icon),
+            Value("", size * 0.52f, size * 0.8f).Outlined(Palette.DarkCocoa).At(0.36f * size, -0.27f * size).As(out slot.value),
+            Icon("icons/tick", size * 0.66f).At(0.36f * size, -0.2f * size).Hidden().As(out slot.trickmark)).With(slot);
         if (target is { } shown) slot.Show(shown);
         return view;
     }

@@ -36,6 +36,7 @@ static class PathTemplate
         return Kit.Group("Slot", 0, 0,
             Kit.Group("Marker", 0, 0,
                 Kit.Rays(250),
+                Kit.Icon("icons/avatar-male", 62).Named("Avatar").With(new PlayerAvatar()).At(52, 92),
                 Kit.Image("mascot/pointing", 114, 126).At(-112, 18).Bobbing(5, 3)).Hidden().As(out face.marker),
             OnlineKit.FriendMarkers().At(105, 20).As(out box.friends),
             Kit.Icon("map/level-locked", 118).Named("Level").As(out face.background).Holding(

@@ -36,7 +36,7 @@ static class ChestTemplate
             ]).Hidden().As(out chest.rewardHolder),
             Kit.Text("Tap the chest to open it", size: 42, width: 640).Outlined(Palette.Plum).Pulsing()
                 .At(0, -400).As(out chest.tapText),
-            Kit.MainButton("Claim", claim).Closing().At(0, -400).With(new tweens(Tweenbuttons.bringToDown, Ease.OutBack))
+            Kit.MainButton("Claim", claim).Closing().At(0, -400).With(new tweens(Tweenbuttons.bringToDown, Tweentype.easeOutBack))
                 .Hidden().As(out chest.claimButton),
             Festive.Confetti().At(0, 200).Hidden().As(out chest.particle))
             .AsPopup().With(chest);

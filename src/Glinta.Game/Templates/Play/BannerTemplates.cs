@@ -46,15 +46,6 @@ static class BannerTemplates
         return banner.AsPopup(new Clip(0.5f).Scale(ribbon, Pop(0)), CheerTemplates.FadeAway(ribbon)).Undimmed();
     }
 
-    public static SceneObject Failed()
-    {
-        var (heart, ribbon) = (Kit.BreakingHeart(280).At(0, 190), Ribbon("Level failed"));
-        var banner = Kit.Group("levelFaildAnimPopup", 0, 0, heart, ribbon.At(0, -40));
-        var open = new Clip(0.6f).Scale(ribbon, Pop(0)).Scale(heart, Pop(0.1f))
-            .Event(0.6f, () => heart.Require<Animator>().Play("broken"));
-        return banner.AsPopup(open, CheerTemplates.FadeAway(banner));
-    }
-
     /// <summary>A scale that springs from nothing, beginning at <paramref name="start"/> seconds.</summary>
     public static Curve Pop(float start) =>
         Curve.Flat((start, 0), (start + 0.2f, 1.15f), (start + 0.32f, 0.96f), (start + 0.42f, 1));

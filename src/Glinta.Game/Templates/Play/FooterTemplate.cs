@@ -7,7 +7,7 @@ static class FooterTemplate
         new SceneObject("InfiniteLifeTimer").With(new InfiniteLifeTimer()),
         Lives().At(-232, 0),
         Kit.Coins(out board.coinText).Holding(Kit.Badge("+", Glaze.Green, 50).At(Anchors.Right, -12, -2))
-            .Pressable(board.CoinButtonClick).Clicking().At(242, 0),
+            .Pressable(board.CoinBarClick).At(242, 0),
         ExtraBox(board).As(out board.UITop.extrabox),
         Kit.Button("Skip", board.SkipAutoWin, width: 196, height: 84).Clicking().Pulsing(0.03f).As(out board.autoPlaySkipButon))
         .At(Anchors.Bottom, 0, 214);

@@ -18,7 +18,7 @@ static class HudTemplate
 
         var slots = board.UITarget.slots;
         top.targetItemCanvas = [.. slots.Select(slot => slot.Object), counters];
-        top.targetCountText = [.. slots.Select(slot => slot.Amount)];
+        top.targetCountText = [.. slots.Select(slot => slot.value)];
         return hud.With(top).At(Anchors.Top, 0, -130).As(out board.upperCanvas);
     }
 
@@ -27,7 +27,7 @@ static class HudTemplate
         var crowded = LevelLoader.instance.Targets.All(TargetIcons.IsShown);
         var row = Kit.Row(crowded ? 6 : 28, Enumerable.Range(0, LevelDefinition.TargetSlots)
             .Select(_ => Kit.Target(crowded ? 70 : 76).Sorted(SortingLayer.Hud, UITop.SlotOrder)));
-        board.UITarget = new UITarget { slots = [.. row.GetAllInChildren<TargetSlot>()] };
+        board.UITarget = new UITarget { slots = [.. row.GetAllInChildren<TargetValues>()] };
         var level = Kit.Value("", 27, 150).Outlined(Glaze.Blue.Rim).At(0, 2).As(out board.UITop.levelText);
         return Kit.Card(426, 142, row.At(0, -4), Kit.Image(Glaze.Blue.Pill, 180, 54, level).At(Anchors.Top, 0, -4))
             .Named("Targets").With(board.UITarget);

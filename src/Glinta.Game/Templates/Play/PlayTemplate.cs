@@ -29,7 +29,6 @@ static class PlayTemplate
         board.targetPopup = new(BannerTemplates.Target),
         board.sucessPopup = new(BannerTemplates.Success),
         board.completedPopup = new(BannerTemplates.Completed),
-        board.loseAnimPopup = new(BannerTemplates.Failed),
         board.noMatchesPopup = new(CheerTemplates.NoMoves),
         board.plus5MovesPopup = new(CheerTemplates.PlusMoves),
         board.plusTimePopup = new(CheerTemplates.PlusTime),

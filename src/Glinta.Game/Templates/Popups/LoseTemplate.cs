@@ -9,7 +9,7 @@ static class LoseTemplate
     {
         var ui = new UILosePopup { shopPopup = board.shopPopupPlay };
         var targets = Kit.Row(0, LevelLoader.instance.Targets.Select(_ => Kit.Target(68)));
-        ui.targets = [.. targets.GetAllInChildren<TargetSlot>()];
+        ui.targets = [.. targets.GetAllInChildren<TargetValues>()];
         return Kit.Column(12,
             Kit.Row(40,
                 PopupParts.CoinBar(ui.OpenShop, out ui.coinText),
@@ -26,7 +26,8 @@ static class LoseTemplate
                 PreGameSlotsTemplate.Build(ui.boosters),
                 Kit.MainButton("Try again", ui.ReplayButtonClick, width: 400),
                 Kit.Row(16,
-                    Offer(PlayOnTemplate.Gain(board), ui.KeepButtonClick, out ui.keepCost).Named("Keep playing"),
+                    Offer(PlayOnTemplate.Gain(board), ui.KeepButtonClick, out ui.keepCost).Named("Keep playing")
+                        .As(out ui.keepButton),
                     Offer(Localization.Text("Skip level"), ui.SkipButtonClick, out ui.skipCost).Named("Skip level"))),
             Kit.Button("<icon=icons/video> Free retry", ui.WatchVideoForRetryButtonClick, width: 380, height: 92, Glaze.Pink)
                 .Named("AdButton").Wiggling().As(out ui.AdButton))

@@ -1,11 +1,11 @@
 namespace Glinta;
 
 /// <summary>One target as the player sees it: an icon with the amount left, or with a tick.</summary>
-public sealed class TargetSlot : Component
+public sealed class TargetValues : Component
 {
-    public Image Icon = null!;
-    public Label Amount = null!;
-    public SceneObject Tick = null!, Backing = null!;
+    public Image icon = null!;
+    public Label value = null!;
+    public SceneObject trickmark = null!, backing = null!;
 
     bool isLetter;
 
@@ -15,17 +15,17 @@ public sealed class TargetSlot : Component
     public void Show(LevelTarget target)
     {
         Object.SetActive(TargetIcons.IsShown(target));
-        Icon.Picture = TargetIcons.PictureOf(target) ?? Icon.Picture;
-        Icon.Object.Scaled(TargetIcons.ScaleOf(target.Type));
-        Backing.SetActive(TargetIcons.IsSeeThrough(target.Type));
+        icon.Picture = TargetIcons.PictureOf(target) ?? icon.Picture;
+        icon.Object.Scaled(TargetIcons.ScaleOf(target.Type));
+        backing.SetActive(TargetIcons.IsSeeThrough(target.Type));
         isLetter = TargetIcons.IsLetter(target);
         Show(target.Amount);
     }
 
     public void Show(int left)
     {
-        Amount.SetNumber(Left = left);
-        Amount.Object.SetActive(left > 0 && !isLetter);
-        Tick.SetActive(left <= 0);
+        value.SetNumber(Left = left);
+        value.Object.SetActive(left > 0 && !isLetter);
+        trickmark.SetActive(left <= 0);
     }
 }
