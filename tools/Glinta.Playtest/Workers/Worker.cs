@@ -17,6 +17,8 @@ sealed class Worker : IDisposable
     /// <summary>The other end: what the process does until its input is closed.</summary>
     public static void Serve()
     {
+        // One game that nobody asked for gets the code compiled, so that a job's wall time is the game's own.
+        Bot.Play(new PlayJob(Playtest.PlainLevel, Seed: 0));
         while (Console.ReadLine() is { } line)
             Console.WriteLine(JsonSerializer.Serialize(Bot.Play(JsonSerializer.Deserialize<PlayJob>(line)!)));
     }
