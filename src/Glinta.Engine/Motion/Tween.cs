@@ -1,7 +1,7 @@
 namespace Glinta.Engine;
 
 /// <summary>What a tween changes. When a tween begins, it takes over from any other on the same object and channel.</summary>
-public enum Channel { None, Position, Scale, Rotation, Alpha, Color, Size, Shake, Swell, Tilt }
+public enum Channel { None, Position, Scale, Rotation, Alpha, Shake, Swell, Tilt }
 
 /// <summary>
 /// A change over time, made by the methods of <see cref="Tweening"/>. It reads its start value when it begins, and its

@@ -37,22 +37,11 @@ public static class Tweening
         public Tween ScaleTo(Vector2 scale, float seconds) =>
             target.Blend(Channel.Scale, () => target.Scale, value => target.Scale = value, scale, seconds);
 
-        public Tween ResizeTo(Vector2 size, float seconds) =>
-            target.Blend(Channel.Size, () => target.Size, value => target.Size = value, size, seconds);
-
         public Tween RotateTo(float degrees, float seconds) =>
             target.Blend(Channel.Rotation, () => new(target.Rotation), value => target.Rotation = value.X, new(degrees), seconds);
 
         public Tween FadeTo(float alpha, float seconds) =>
             target.Blend(Channel.Alpha, () => new(target.Alpha), value => target.Alpha = value.X, new(alpha), seconds);
-
-        public Tween TintTo(Color color, float seconds) =>
-            new(target, Channel.Color, seconds, Ease.OutQuad, () =>
-            {
-                var graphic = target.Require<Graphic>();
-                var from = graphic.Color;
-                return t => graphic.Color = Color.Lerp(from, color, t);
-            });
 
         /// <summary>Trembles by up to <paramref name="amount"/> of the parent's units, dying away.</summary>
         public Tween Shake(Vector2 amount, float seconds) =>

@@ -32,8 +32,6 @@ public static class Preferences
 
     public static void DeleteKey(string key) => changed |= values.Remove(key);
 
-    public static void DeleteAll() => (values, changed) = ([], true);
-
     /// <summary>Writes any changes now.</summary>
     public static void Flush()
     {

@@ -28,7 +28,9 @@ public static class Lettering
         (Content.ReadText("art/lettering.tsv") ?? "").Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Skip(1)
             .Select(line => line.Split('\t'))
             .Select(cells => new Glyph(
-                Rune.GetRuneAt(cells[0], 0), float.Parse(cells[1], CultureInfo.InvariantCulture), cells.ElementAtOrDefault(2) ?? ""))
+                Rune.GetRuneAt(cells[0], 0),
+                float.Parse(cells[1], CultureInfo.InvariantCulture),
+                cells.ElementAtOrDefault(2) ?? ""))
             .ToDictionary(glyph => glyph.Character);
 }
 

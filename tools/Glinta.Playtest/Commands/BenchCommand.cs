@@ -2,6 +2,7 @@ using System.CommandLine;
 
 namespace Glinta.Playtesting;
 
+/// <summary>The command <c>bench</c>, which measures the game in its window.</summary>
 static class BenchCommand
 {
     public static Command Create()

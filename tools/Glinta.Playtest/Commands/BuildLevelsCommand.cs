@@ -2,9 +2,10 @@ using System.CommandLine;
 
 namespace Glinta.Playtesting;
 
+/// <summary>The command <c>build-levels</c>, which bakes and tunes the campaign.</summary>
 static class BuildLevelsCommand
 {
-    const int LastLevel = 600;
+    static int LastLevel => Settings.Load(Content.ReadText("settings.json")!).Map.MaxLevel;
 
     public static Command Create()
     {

@@ -11,8 +11,10 @@ static class PlayCommand
         var (seeds, firstSeed, cores) =
             (Options.Count("--seeds", "Plays of each level.", 1), Options.FirstSeed(), Options.Cores());
 
-        var command = new Command("play", "The bot plays each level without boosters or continues.") { levels, files, seeds,
-            firstSeed, cores };
+        var command = new Command("play", "The bot plays each level without boosters or continues.")
+        {
+            levels, files, seeds, firstSeed, cores,
+        };
         command.Validators.Add(result =>
         {
             if (result.GetResult(levels) is null == result.GetResult(files) is null)

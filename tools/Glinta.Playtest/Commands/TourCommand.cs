@@ -3,6 +3,7 @@ using Glinta.Desktop;
 
 namespace Glinta.Playtesting;
 
+/// <summary>The command <c>tour</c>, which takes a picture of everything that a player can see.</summary>
 static class TourCommand
 {
     public static Command Create()

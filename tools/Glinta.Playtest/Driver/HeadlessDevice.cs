@@ -1,5 +1,6 @@
 namespace Glinta.Playtesting;
 
+/// <summary>A computer whose network a test switches, and which notes the links that it is asked to open.</summary>
 public sealed class HeadlessDevice : IDevice
 {
     public bool IsNetworkReachable { get; set; } = true;

@@ -1,5 +1,6 @@
 namespace Glinta.Playtesting;
 
+// The tutorials, step by step, and the cards of the help popup.
 sealed partial class Tour
 {
     void VisitTutorials()

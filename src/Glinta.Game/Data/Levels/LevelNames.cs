@@ -37,7 +37,8 @@ public static class LevelNames
         _ => TARGET_TYPE.NONE,
     };
 
-    public static int TargetCode(TARGET_TYPE type) => Enumerable.Range(0, 28).First(code => DataToTargetType(code) == type);
+    public static int TargetCode(TARGET_TYPE type) =>
+        Enumerable.Range(0, Enum.GetValues<TARGET_TYPE>().Length).First(code => DataToTargetType(code) == type);
 
     /// <summary>A layer whose tile names stand for the kinds 1, 2, 3 and so on.</summary>
     static LevelLayer<TKind> Layer<TKind>(string name, params string[] tileNames) where TKind : struct, Enum =>

@@ -1,5 +1,6 @@
 namespace Glinta;
 
+/// <summary>Drops the title in, and then keeps it gently moving.</summary>
 public sealed class TitleAnimation : Component
 {
     protected override void OnStart()

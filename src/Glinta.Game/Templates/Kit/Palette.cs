@@ -5,7 +5,7 @@ public static class Palette
 {
     public static readonly Color Cocoa = Color.Hex(0x8a4518), DarkCocoa = Color.Hex(0x6b3210), Cream = Color.Hex(0xfff3df);
     public static readonly Color Gold = Color.Hex(0xffd835), Pink = Color.Hex(0xe8408e), Berry = Color.Hex(0x9c1a5a);
-    public static readonly Color Night = Color.Hex(0x1d1147), Plum = Color.Hex(0x3a1d6e), Leaf = Color.Hex(0x2f9a1e);
+    public static readonly Color Night = Color.Hex(0x1d1147), Plum = Color.Hex(0x3a1d6e);
 }
 
 /// <summary>A colour in which buttons and badges come.</summary>

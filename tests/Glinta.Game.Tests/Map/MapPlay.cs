@@ -1,6 +1,7 @@
 namespace Glinta.Tests;
 
-static class MetaPlay
+/// <summary>Steps and checks that the tests of the map and its popups share.</summary>
+static class MapPlay
 {
     extension(Playtest game)
     {
