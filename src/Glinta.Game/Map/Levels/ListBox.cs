@@ -24,7 +24,7 @@ public sealed class ListBox(int listBoxID) : Component
         while (place - list.Centre < ShiftBound - upperBound) place += count;
         if (place != Place) updateContent(list, place);
 
-        Object.LocalPosition = list.PointAt(place);
+        (Object.LocalPosition, Object.Alpha) = (list.PointAt(place), list.AlphaAt(place));
         var nearness = Math.Max(1 - ((float)Math.Abs(place - list.Centre) * list.Step + 2) / (upperBound * list.Step), 0);
         Object.Scale = new(1 + list.scaleFactor * nearness);
     }

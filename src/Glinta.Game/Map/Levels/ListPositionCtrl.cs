@@ -52,6 +52,17 @@ public sealed partial class ListPositionCtrl(ListBank bank) : Touchable
         Across * Object.Size / 2 * angularity * (float)double.SinPi(2 * place / Wavelength)
         + Along * (float)(place - Centre) * Step;
 
+    /// <summary>
+    /// How opaque a place is drawn. The circle puts the last levels right under the first, where they would puzzle a newcomer:
+    /// until they are reached, they only fade in as the path is scrolled down to them.
+    /// </summary>
+    public float AlphaAt(double place)
+    {
+        var last = bank.getListLength();
+        var end = bank.PlaceOf(last, Centre);
+        return place > end || NewestLevel + listBoxes.Length > last ? 1 : (float)Math.Clamp(end + 1 - Centre, 0, 1);
+    }
+
     /// <summary>Puts the newest level in the middle and draws every button afresh.</summary>
     public void SetAllListBoxes()
     {

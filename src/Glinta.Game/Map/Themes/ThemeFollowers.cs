@@ -8,8 +8,11 @@ public sealed class CommingSoon(ListPositionCtrl list, SceneObject[] signs) : Co
 
     public SceneObject[] comingSoonObjects => signs;
 
-    protected override void OnAfterFrame() =>
-        Object.LocalPosition = Object.LocalPosition with { Y = list.PointAt(list.Bank.PlaceOf(0, list.Centre) - Below).Y };
+    protected override void OnAfterFrame()
+    {
+        var place = list.Bank.PlaceOf(0, list.Centre) - Below;
+        (Object.LocalPosition, Object.Alpha) = (Object.LocalPosition with { Y = list.PointAt(place).Y }, list.AlphaAt(place));
+    }
 }
 
 /// <summary>Recolours parts of a popup in the map's theme when it opens.</summary>

@@ -29,13 +29,14 @@ sealed class Scenery(ListPositionCtrl list, MapLook look) : Graphic
 
     void DrawRoad(Painter painter, double from)
     {
+        var color = Color.Faded(list.AlphaAt(from));
         for (var piece = 0d; piece < PiecesPerLevel; piece++)
         {
             var (near, far) = (from + piece / PiecesPerLevel, from + (piece + 1) / PiecesPerLevel);
-            painter.Draw(look.Road, [Kerb(far, Left), Kerb(near, Left), Kerb(near, Right), Kerb(far, Right)], Color, 1);
+            painter.Draw(look.Road, [Kerb(far, Left), Kerb(near, Left), Kerb(near, Right), Kerb(far, Right)], color, 1);
         }
         for (var stone = 1d; stone < StonesPerLevel; stone++)
-            painter.Draw(look.Stone, Rect.Around(list.PointAt(from + stone / StonesPerLevel), new(StoneSize)), Color);
+            painter.Draw(look.Stone, Rect.Around(list.PointAt(from + stone / StonesPerLevel), new(StoneSize)), color);
     }
 
     Vertex Kerb(double place, int side)

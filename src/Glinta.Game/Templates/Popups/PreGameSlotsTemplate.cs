@@ -29,7 +29,8 @@ static class PreGameSlotsTemplate
                 .At(42, -38).As(out slot.greenNumberAndPlus),
             Kit.Group("Lock", 0, 0,
                 Kit.Icon("icons/lock", 48).At(44, 38),
-                Kit.Value(size: 22, width: 124, lines: 2).Outlined(Glaze.Grey.Rim).At(0, -36).As(out slot.lockedText))
+                Kit.Image("ui/rounded", 128, 58).Tinted(Glaze.Grey.Rim).At(0, -46),
+                Kit.Value(size: 21, width: 112, lines: 2).Tinted(Color.White).At(0, -46).As(out slot.lockedText))
                 .As(out slot.locked))
             .Pressable(onClick).With(slot, slot.beginBoosterPopup = new PopupOpener(() => BoosterPopupTemplate.Build(info.Type)));
     }
