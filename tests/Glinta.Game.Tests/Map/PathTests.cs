@@ -20,6 +20,19 @@ public sealed class PathTests
     }
 
     [Fact]
+    public void A_newcomer_sees_the_last_levels_under_the_first_only_after_scrolling_down_to_them()
+    {
+        using var game = Playtest.OnMap(1);
+        Assert.Equal([4, 3, 2, 1], Shown()[^4..]);
+        game.TurnWheel(Ground, -2);
+        game.Run(2);
+        Assert.Contains(600, Shown());
+
+        int[] Shown() =>
+            [.. Buttons(game).Where(button => button.Object.Parent!.Alpha > 0).Select(button => button.level)];
+    }
+
+    [Fact]
     public void A_won_level_can_be_played_again_and_a_locked_one_takes_no_press()
     {
         using var game = Playtest.OnMap(42, () => GameData.instance.SaveLevelStatistics(41, score: 900, star: 2));
