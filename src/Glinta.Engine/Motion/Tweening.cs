@@ -62,6 +62,14 @@ public static class Tweening
         public Tween PunchRotation(float degrees, float seconds, int swings = 4) =>
             target.Wobble(Channel.Tilt, seconds, t => target.DrawnTilt = degrees * Swing(t, swings));
 
+        /// <summary>Ends a rotation punch, and turns back to rest from wherever it had swung to.</summary>
+        public void Straighten(float seconds)
+        {
+            var tilt = target.DrawnTilt;
+            target.StopTweens(Channel.Tilt);
+            if (tilt != 0) target.TurnBack(tilt, seconds);
+        }
+
         /// <summary>Calls <paramref name="apply"/> with an evenly growing fraction from 0 to 1, for anything else.</summary>
         public Tween Animate(float seconds, Action<float> apply, Channel channel = Channel.None) =>
             new(target, channel, seconds, Ease.Linear, () => apply);
@@ -71,6 +79,8 @@ public static class Tweening
 
         /// <summary>Stops the object's tweens on one channel, or all of them.</summary>
         public void StopTweens(Channel? channel = null) => Tweens.Stop(target, channel);
+
+        void TurnBack(float tilt, float seconds) => target.Wobble(Channel.Tilt, seconds, t => target.DrawnTilt = tilt * (1 - t));
 
         Tween Wobble(Channel channel, float seconds, Action<float> apply) => target.Animate(seconds, apply, channel);
 

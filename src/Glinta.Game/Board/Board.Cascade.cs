@@ -18,12 +18,13 @@ public sealed partial class Board
         (board => ref board.bombAndXBreakerDestroyCalled, 0.5f),
         (board => ref board.rainbowColRowBreakerCalled, 1),
         (board => ref board.rainbowBombBreakerCalled, 1),
+        (board => ref board.rainbowXBreakerCalled, 1),
     ];
 
     public bool rowbreakerCalled, columnBreakerCalled, xBreakerCalled;
     public bool doubleRainbowDestroyCalled, bigBombBreakerCalled, bigXBreakerCalled, bigColRowBreakerCalled;
     public bool colRowAndBombBreakerDestroyCalled, colRowAndXBreakerDestroyCalled, bombAndXBreakerDestroyCalled;
-    public bool rainbowColRowBreakerCalled, rainbowBombBreakerCalled;
+    public bool rainbowColRowBreakerCalled, rainbowBombBreakerCalled, rainbowXBreakerCalled;
 
     /// <summary>An obstacle has moved or appeared at the end of the turn, so the cascade has to run again.</summary>
     public bool inMatches;

@@ -3,7 +3,7 @@ namespace Glinta;
 // While the player is idle the board looks for a move, shakes its pieces, and looks again.
 public sealed partial class Board
 {
-    const float HintShakeDegrees = 50, HintShakeSeconds = 1, HintRest = 1.5f;
+    const float HintShakeDegrees = 50, HintShakeSeconds = 1, HintRest = 1.5f, StraightenSeconds = 0.2f;
 
     /// <summary>Above 0 while the routine runs, which keeps a second one from starting.</summary>
     public int checkHintCall, showHintCall;
@@ -16,7 +16,7 @@ public sealed partial class Board
 
     public void HideHint()
     {
-        foreach (var piece in hintItems) piece.Object.StopTweens(Channel.Tilt);
+        foreach (var piece in hintItems) piece.Object.Straighten(StraightenSeconds);
         hintItems.Clear();
     }
 

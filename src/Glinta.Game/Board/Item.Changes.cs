@@ -71,7 +71,7 @@ public sealed partial class Item
     void ChangeToMover(ITEM_TYPE kind, Func<Item, bool> isFamily, Item? ahead, Action sound)
     {
         if (isFamily(this) || (ahead is not null && isFamily(ahead))) return;
-        Burst(sound, Configure.CookieExplosion(SetColor()));
+        Burst(sound, kind == PAWN || type != COOKIE_7 ? Configure.CookieExplosion(SetColor()) : "");
         Become(kind);
     }
 }

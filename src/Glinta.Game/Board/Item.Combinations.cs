@@ -127,7 +127,7 @@ public sealed partial class Item
     {
         foreach (var piece in (Item[])[dragged, other])
         {
-            piece.Object.PunchScale(-1, MixSeconds);
+            piece.Object.PunchScale(-1, MixSeconds).Looped(3, backAndForth: true);
             piece.ShowEffect(Configure.RainbowExplosion());
         }
         yield return Wait.Seconds(MixSeconds);

@@ -46,6 +46,7 @@ public sealed partial class Item
     {
         if (fidgetMaxLayer < 0) return false;
         fidgetMaxLayer--;
+        Sprite.Picture = wornSpinner[1 - fidgetMaxLayer];
         return true;
     }
 

@@ -27,6 +27,9 @@ public sealed partial class Item : Component
     /// <summary>A spinner takes hits until this is below zero.</summary>
     public int fidgetMaxLayer = 2;
 
+    /// <summary>Set in a spinner's template: its pictures after the first, the second and the third hit.</summary>
+    public Picture[] wornSpinner = [];
+
     /// <summary>2 for a whole egg, 1 for a cracked one.</summary>
     public int eggLayerCount = 2;
 

@@ -18,7 +18,8 @@ public sealed partial class Board
     {
         yield return Wait.Seconds(Time.FixedStep);
         flyingItems++;
-        if (collectible || type is TARGET_TYPE.BEACH_BALL or TARGET_TYPE.BALLOON)
+        if (type == TARGET_TYPE.FIDGET_SPINNER) flying.RotateTo(720, 1);
+        else if (collectible || type is TARGET_TYPE.BEACH_BALL or TARGET_TYPE.BALLOON)
             yield return Wait.For(Fly(flying, TargetIcon(order), type));
 
         Audio.CollectTargetAudio();

@@ -59,8 +59,10 @@ public sealed partial class Board
     {
         foreach (var cell in nodes)
         {
-            if (cell.item is not { } item || !item.IsCollectible() || !IsExit(cell) || !Collect(CollectRule.Collectible, item))
-                continue;
+            if (cell.item is not { } item || !item.IsCollectible() || !IsExit(cell)) continue;
+            if (OpenSlot(CollectRule.Collectible, item) is null) continue;
+            // Ice or a cage takes the hit, and the piece counts in the wave in which it leaves.
+            if (item.Movable()) Collect(CollectRule.Collectible, item);
             item.Destroy(true);
             return true;
         }
@@ -71,11 +73,10 @@ public sealed partial class Board
         (cell.i + 1 == Level.row && Level.collectibleCollectColumnMarkers.Contains(cell.j))
         || Level.collectibleCollectNodeMarkers.Contains(cell.OrderOnBoard());
 
-    bool Collect(CollectRule rule, Item item)
+    void Collect(CollectRule rule, Item item)
     {
-        if (OpenSlot(rule, item) is not { } slot) return false;
+        if (OpenSlot(rule, item) is not { } slot) return;
         Count(slot, Loose($"Flying {rule.Name}", rule.Picture(item.color), CentreOf(item)), rule.Flies, rule.Path);
-        return true;
     }
 
     bool CollectOverlay(TARGET_TYPE kind, Component overlay, string name, string picture, bool flies = false)

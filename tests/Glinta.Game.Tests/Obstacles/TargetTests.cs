@@ -62,6 +62,22 @@ public class TargetTests
     }
 
     [Theory]
+    [InlineData("ice3")]
+    [InlineData("cage")]
+    public void A_held_collectible_on_an_exit_counts_once(string overlay)
+    {
+        using var game = Playtest.Level($"b b g b\n# # # #\ncollectible_1+{overlay} # # #", level => level with
+        {
+            Targets = [new(COLLECTIBLE, 5, 1)],
+            CollectColumns = [0],
+        });
+        game.MatchTopRow();
+        game.RunUntilStill();
+        Assert.Equal(4, game.Board.target1Left);
+        Assert.Null(game.Board.nodes[8].item);
+    }
+
+    [Theory]
     [InlineData(CAGE, 2)]
     [InlineData(BULB, 0)]
     public void A_cage_flies_and_drops_its_lock_only_for_a_target(TARGET_TYPE target, int loose)

@@ -28,13 +28,13 @@ static class PieceTemplates
         Coloured(Configure.FishR, "obstacles/fish-right");
         Coloured(Configure.RockCandy, "obstacles/rock-candy");
         Coloured(Configure.Balloon, "obstacles/balloon");
-        Coloured(Configure.FidgetSpinner, "obstacles/spinner");
         Coloured(Configure.LegoWall, "blocks/toy-brick");
 
         Family(colour => Configure.WoodenBlock(colour, 1), 0, 6, colour => Crate(colour, layers: 1));
         Family(colour => Configure.WoodenBlock(colour, 2), 0, 6, colour => Crate(colour, layers: 2));
         Family(Configure.Chocolate, 1, 6, layers => Piece($"blocks/chocolate-{layers}"));
         Family(Configure.Egg, 1, 6, colour => Egg(Colours.Word(colour)));
+        Family(Configure.FidgetSpinner, 1, 6, colour => Spinner(Colours.Word(colour)));
         Family(Configure.Dynamate, 1, 6, Dynamite);
         Family(Configure.PoolBall, 1, 8, PoolBall);
         Family(Configure.Collectible, 1, Letters + Objects.Length, Collectible);
@@ -68,6 +68,11 @@ static class PieceTemplates
 
     static Func<SceneObject> Egg(string palette) =>
         () => Build($"obstacles/egg:{palette}", new Item { crackedEgg = Art.Get($"obstacles/cracked-egg:{palette}") });
+
+    static Func<SceneObject> Spinner(string palette) => () => Build($"obstacles/spinner:{palette}", new Item
+    {
+        wornSpinner = [.. Enumerable.Range(1, 3).Select(hits => Art.Get($"obstacles/spinner-hit-{hits}:{palette}"))],
+    });
 
     static Func<SceneObject> Dynamite(int colour) => () =>
     {
