@@ -22,7 +22,7 @@ public static class Easing
         t => float.Exp2(10 * (t - 1)),
         t => 1 - MathF.Sqrt(1 - t * t),
         t => 1 - Bounce(1 - t),
-        t => t * t * (2.70158f * t - 1.70158f),
+        t => InBack(t, overshoot: 1.70158f),
         t => float.Exp2(10 * (t - 1)) * float.CosPi((t - 1) * 2 / 0.3f),
     ];
 
@@ -43,6 +43,12 @@ public static class Easing
             _ => t < 0.5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2,
         };
     }
+
+    /// <summary>Backs up before it sets off, the further the greater the overshoot.</summary>
+    public static float InBack(float t, float overshoot) => t * t * ((overshoot + 1) * t - overshoot);
+
+    public static float InOutBack(float t, float overshoot) =>
+        t < 0.5f ? InBack(2 * t, overshoot) / 2 : 1 - InBack(2 - 2 * t, overshoot) / 2;
 
     static float Bounce(float t)
     {

@@ -50,7 +50,7 @@ public sealed partial class Board
             cookies.ForEach(cookie => cookie.Object.MoveTo(Object.Position, 0.5f));
             yield return Wait.Seconds(0.5f);
             yield return Wait.For(RecolourUntilMove());
-            cookies.ForEach(cookie => cookie.Object.MoveTo(cookie.node.Position, 0.35f).Eased(Ease.InOutBack));
+            cookies.ForEach(DealOut);
         }
         Scene.Find(NoMovesPopupName)?.Get<Popup>()?.Close();
         yield return Wait.Seconds(1);
@@ -63,6 +63,13 @@ public sealed partial class Board
         }
         (lockSwap, IsHopeless) = (false, true);
         LevelQuitButton();
+    }
+
+    void DealOut(Item cookie)
+    {
+        var (from, to) = (Object.Position, cookie.node.Position);
+        cookie.Object.Animate(0.35f, t => cookie.Object.Position = Vector2.Lerp(from, to, Easing.InOutBack(t, overshoot: 0.5f)),
+            Channel.Position);
     }
 
     Routine RecolourUntilMove()
