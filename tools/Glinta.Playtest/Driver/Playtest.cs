@@ -1,35 +1,10 @@
 using System.Runtime.CompilerServices;
-using Glinta.Services;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Glinta.Playtesting;
 
 /// <summary>The game misbehaved: it logged an error, or something that should have happened did not.</summary>
 public sealed class PlaytestFailure(string message) : Exception(message);
-
-/// <summary>How a headless game is started.</summary>
-public sealed record Setup
-{
-    public int Seed { get; init; } = 1;
-    public MemoryFolder Data { get; init; } = new();
-
-    /// <summary>Takes the place of <see cref="Data"/> for the save and the preferences.</summary>
-    public DiskFolder? Disk { get; init; }
-
-    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2030, 3, 4, 10, 0, 0, TimeSpan.Zero));
-    public Launch Launch { get; init; } = new();
-    public Vector2 WindowSize { get; init; } = Canvas.ReferenceSize;
-    public IAudioOutput? Audio { get; init; }
-
-    /// <summary>Changes to single values of content/settings.json.</summary>
-    public string? SettingsJson { get; init; }
-
-    public Faults Faults { get; init; } = new();
-    public UnreliableBackEnd BackEnd { get; init; } = new();
-
-    /// <summary>A local back end that several data folders share, as they would a server.</summary>
-    public LocalDatabase? Database { get; init; }
-}
 
 /// <summary>The real game without a window, on a manual clock. Any error that it logs fails the frame in which it came.</summary>
 public sealed partial class Playtest : IDisposable
