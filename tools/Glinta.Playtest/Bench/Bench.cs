@@ -7,7 +7,7 @@ namespace Glinta.Playtesting;
 /// <summary>Measures the game as a player has it: in the window, with its loudspeaker and its files on disk.</summary>
 sealed class Bench : IDisposable
 {
-    const int MeasuredFrames = 300;
+    const int MeasuredFrames = 300, MeasuredClears = 8;
 
     const string TwoRainbows = """
         ? ? ? ? ? ? ? ? ?
@@ -62,15 +62,7 @@ sealed class Bench : IDisposable
         game.Advance(openedLevel: Playtest.PlainLevel);
         var map = MeasureScene("Map", game.OpenMap);
         var board = MeasureScene("Board", OpenRainbowBoard);
-
-        frames.Clear();
-        game.Swipe((4, 3), (4, 4));
-        game.RunUntilStill();
-        var work = frames.Select(frame => frame.Work).Order().ToList();
-        var frameWorkP99Ms = work[(int)(0.99 * (work.Count - 1))];
-        Console.WriteLine($"Rainbow with rainbow, {work.Count} frames: own work {work[work.Count / 2]:F2} ms at the median and "
-            + $"{frameWorkP99Ms:F2} ms at the 99th percentile; the longest whole frame {frames.Max(frame => frame.Whole):F1} ms");
-
+        var frameWorkP99Ms = MeasureClears();
         var memoryMB = MeasureMemory(levels);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -110,6 +102,31 @@ sealed class Bench : IDisposable
             + $"a frame {whole:F2} ms ({1000 / whole:F0} a second) beside {bare:F2} ms bare; "
             + $"{bytes.Count(count => count > 0)} of {MeasuredFrames} frames without input allocate, {bytes.Sum()} bytes in all");
         return (whole / bare, bytes.Order().ElementAt(MeasuredFrames / 2));
+    }
+
+    /// <summary>The first clear of a run also builds its effects and compiles code, so it is shown by itself as well.</summary>
+    double MeasureClears()
+    {
+        List<(double Work, double Whole)> all = [];
+        for (var clear = 1; clear <= MeasuredClears; clear++)
+        {
+            if (clear > 1) OpenRainbowBoard();
+            frames.Clear();
+            game.Swipe((4, 3), (4, 4));
+            game.RunUntilStill();
+            all.AddRange(frames);
+            if (clear == 1) Describe("Rainbow with rainbow, the first time");
+        }
+        return Describe($"Rainbow with rainbow, all {MeasuredClears} times");
+
+        double Describe(string what)
+        {
+            var work = all.Select(frame => frame.Work).Order().ToList();
+            var p99 = work[(int)(0.99 * (work.Count - 1))];
+            Console.WriteLine($"{what}: {work.Count} frames; own work {work[work.Count / 2]:F2} ms at the median and "
+                + $"{p99:F2} ms at the 99th percentile; the longest whole frame {all.Max(frame => frame.Whole):F1} ms");
+            return p99;
+        }
     }
 
     double MeasureMemory(int levels)
