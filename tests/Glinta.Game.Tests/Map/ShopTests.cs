@@ -6,6 +6,10 @@ public sealed class ShopTests
 
     [Theory]
     [InlineData(1, "$0.99", 200, 0)]
+    [InlineData(2, "$2.99", 650, 0)]
+    [InlineData(3, "$4.99", 1200, 0)]
+    [InlineData(4, "$9.99", 2600, 0)]
+    [InlineData(5, "$19.99", 5600, 0)]
     [InlineData(6, "$49.99", 15000, 0)]
     [InlineData(10, "$6.99", 1002, 9)]
     public void A_pack_is_sold_at_the_price_on_its_button(int product, string price, int coins, int boosterKinds)

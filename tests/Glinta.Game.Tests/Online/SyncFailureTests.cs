@@ -61,6 +61,27 @@ public sealed class SyncFailureTests
     }
 
     [Fact]
+    public void A_leaderboard_that_arrives_after_its_popup_has_closed_adds_nothing()
+    {
+        network.Play("Bob", openedLevel: 15, score: 7000).Dispose();
+        using var game = network.Play("Ann", openedLevel: 14);
+        game.Advance(14);
+        game.OpenMap();
+        new Wayfinder(game, new Random(1)).Escape();
+        var answer = new TaskCompletionSource();
+        game.BackEnd.Before = _ => answer.Task;
+        game.OpenLevelPopup();
+        var leaderboard = LeadboardManager.Instance!;
+        game.Back();
+        game.Run(1);
+
+        answer.SetResult();
+        game.Run(1);
+        Assert.Empty(leaderboard.playerIconsList);
+        Assert.Empty(Scene.Root.GetAllInChildren<LeadboardObject>());
+    }
+
+    [Fact]
     public void A_slow_server_holds_no_frame_and_gets_one_request_at_a_time()
     {
         using var game = network.Play("Ann", openedLevel: 3);

@@ -66,6 +66,29 @@ public abstract class TwoDeviceTests(string server)
     }
 
     [Fact]
+    public void A_friend_stands_beside_their_level_at_every_start_of_the_map_and_in_the_leaderboard()
+    {
+        network.Play("Bob", openedLevel: 15, score: 7000).Dispose();
+        using var game = network.Play("Ann", openedLevel: 14);
+        game.Advance(14);
+        for (var start = 1; start <= 2; start++)
+        {
+            game.OpenMap();
+            game.Await(() => BobsMarker() is not null);
+            Assert.Equal(15, BobsMarker()!.Object.GetInParents<FriendMarkers>()!.Level);
+        }
+
+        new Wayfinder(game, new Random(1)).Escape();
+        game.OpenLevelPopup();
+        game.Await(() => LeadboardManager.Instance!.playerIconsList.Count > 0);
+        var best = LeadboardManager.Instance!.playerIconsList[0];
+        Assert.Equal(("Bob", "7000"), (best.playerName.Text, best.score.Text));
+
+        AvatarManager? BobsMarker() => Scene.Root.GetAllInChildren<AvatarManager>()
+            .Find(marker => marker.IsRunning && marker.icon.fbUserId == network.IdOf("Bob"));
+    }
+
+    [Fact]
     public void A_login_that_has_expired_during_play_is_renewed_without_a_word()
     {
         using var game = network.Play("Ann", openedLevel: 3);

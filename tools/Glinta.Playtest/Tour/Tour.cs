@@ -24,6 +24,7 @@ sealed partial class Tour(GameWindow window, string folder)
         VisitPopups("map", OnMap);
         VisitPopups("level", InLevel);
         VisitDialogs();
+        VisitFriends();
         VisitTutorials();
         VisitPieces();
         Console.Error.WriteLine($"{saved.Count} pictures in {folder}");

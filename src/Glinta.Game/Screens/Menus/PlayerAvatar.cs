@@ -7,6 +7,7 @@ public sealed class PlayerAvatar : Component
 
     protected override void OnEnable() => OnFrame();
 
-    protected override void OnFrame() =>
-        Object.Require<Image>().Picture = Art.Get(IsMale ? "icons/avatar-male" : "icons/avatar-female");
+    // A player who is logged in has a marker with their own portrait there.
+    protected override void OnFrame() => Object.Require<Image>().Picture =
+        FacebookLogin.IsLoggedIn ? null : Art.Get(IsMale ? "icons/avatar-male" : "icons/avatar-female");
 }
