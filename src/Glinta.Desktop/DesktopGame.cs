@@ -12,6 +12,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StartFailure">The settings or the data folder cannot be used.</exception>
     public DesktopGame(Options options)
     {
+        NativeHeap.KeepSmall();
         var settings = ReadSettings(options.SettingsFile);
         data = OpenFolder(options.DataDir);
         Window = new GameWindow(options.Size);

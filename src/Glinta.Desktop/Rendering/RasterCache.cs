@@ -12,7 +12,7 @@ sealed class RasterCache : IDisposable
     /// <summary>A size that lasts this many frames is no passing moment of a tween, and deserves a raster of its own.</summary>
     const int SteadyFrames = 10;
 
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(25);
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(18);
 
     readonly Atlas atlas = new();
     readonly List<Order> orders = [];
