@@ -32,10 +32,10 @@ static class DebugTemplate
     public static SceneObject BoardTools()
     {
         var next = new LevelCheatButton();
-        var panel = Key("Next", next.Load, Glaze.Gold).With(next).At(Anchors.BottomRight, -76, 240)
+        var panel = Key("Next", next.Load, Glaze.Gold).With(next).At(Anchors.Bottom, 62, 214)
             .Holding(Kit.Badge().At(Anchors.TopRight, -6, 0).As(out next.level));
-        return new SceneObject("DebugTools").Stretched().Holding(
-            panel, Key("Test", Toggle, Glaze.Blue).At(Anchors.BottomLeft, 76, 240));
+        return new SceneObject("DebugTools") { Layer = SortingLayer.Hud }.Stretched().Holding(
+            panel, Key("Test", Toggle, Glaze.Blue).At(Anchors.Bottom, -66, 214));
 
         void Toggle()
         {
