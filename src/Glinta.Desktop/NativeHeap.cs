@@ -8,14 +8,16 @@ namespace Glinta.Desktop;
 /// </summary>
 static class NativeHeap
 {
-    const int MappingThreshold = -3, MostArenas = -8;
+    const int TrimThreshold = -1, MappingThreshold = -3, MostArenas = -8;
 
     public static void KeepSmall()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library)) return;
         if (!NativeLibrary.TryGetExport(library, "mallopt", out var address)) return;
         var set = Marshal.GetDelegateForFunctionPointer<SetOption>(address);
-        set(MappingThreshold, 128 * 1024);
+        // What the graphics driver takes and frees in every frame must stay below both thresholds.
+        set(MappingThreshold, 4 << 20);
+        set(TrimThreshold, 24 << 20);
         set(MostArenas, 2);
     }
 

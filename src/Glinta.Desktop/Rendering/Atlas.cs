@@ -8,13 +8,13 @@ sealed record Raster(AtlasPage Page, Rect Area);
 /// <summary>All textures: small pictures share pages, and a large one has a page to itself.</summary>
 sealed class Atlas : IDisposable
 {
-    const int PageSide = 1024, LargestSharedArea = 512 * 512;
+    const int PageSide = 2048, LargestSharedArea = 640 * 640;
 
     readonly List<AtlasPage> pages = [];
 
     public bool IsOverBudget => pages.Sum(static page => (long)page.Width * page.Height) > PixelBudget;
 
-    /// <summary>A dozen shared pages and two backdrops at the reference size, and more in a larger window.</summary>
+    /// <summary>Three shared pages and two backdrops at the reference size, and more in a larger window.</summary>
     static float PixelBudget => Math.Max(16e6f, 10 * Screen.WindowSize.X * Screen.WindowSize.Y);
 
     public Raster Add(SKBitmap pixels, long frame)
