@@ -22,6 +22,15 @@ public sealed class LevelFormatTests
             "score_1_star": 100, "score_2_star": 200, "score_3_star": 300, "cake": 2, "target_text": 0 } }
         """;
 
+    [Theory]
+    [InlineData(0, 6, "moves")]
+    [InlineData(20, 1, "cookies")]
+    public void A_level_that_could_never_end_is_refused(int moves, int colours, string member)
+    {
+        var level = PopupPlay.OneMove with { Moves = moves, Cookies = [.. PopupPlay.OneMove.Cookies.Take(colours)] };
+        Assert.Contains(member, Assert.Throws<InvalidDataException>(() => LevelParser.Parse(LevelWriter.Write(level))).Message);
+    }
+
     [Fact]
     public void A_level_is_read_into_layers_colours_and_targets()
     {

@@ -98,7 +98,10 @@ public sealed class LevelParser
     List<ColorWeight> Cookies()
     {
         var cookies = Colors("cookies", CookieColors);
-        return cookies.Any(cookie => cookie.Weight > 0) ? cookies : throw JsonText.Fault("cookies", "has no weighted colour");
+        // Refills of a single colour would match for ever.
+        return cookies.Count(cookie => cookie.Weight > 0) > 1
+            ? cookies
+            : throw JsonText.Fault("cookies", "has fewer than two weighted colours");
     }
 
     List<ColorWeight> Colors(string key, int colorCount)
