@@ -49,11 +49,26 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_taught_move_that_has_been_spoilt_ends_the_tutorial_instead_of_trapping_the_player()
+    public void A_taught_move_whose_cookies_have_been_spoilt_is_laid_again()
     {
         using var game = Start(level: 0);
         game.RunUntil(() => Help.instance!.step == 1);
         game[0, 2].item!.Recolour(6);
+        game.Click("Help/Next");
+        Assert.Equal(2, Help.instance!.step);
+        Assert.Empty(game.Board.GetMatches());
+
+        game.Swipe((0, 2), (1, 2));
+        game.RunUntilStill();
+        Assert.Equal(LevelLoader.instance.moves - 1, game.Board.moveLeft);
+    }
+
+    [Fact]
+    public void A_taught_move_that_an_obstacle_blocks_ends_the_tutorial_instead_of_trapping_the_player()
+    {
+        using var game = Start(level: 0);
+        game.RunUntil(() => Help.instance!.step == 1);
+        game[0, 2].item!.Become(ITEM_TYPE.METAL_BOX);
         game.Click("Help/Next");
         Assert.Equal((false, 0), (Help.instance!.help, Help.instance.step));
     }

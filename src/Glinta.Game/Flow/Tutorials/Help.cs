@@ -38,7 +38,7 @@ public sealed class Help : Component
         var board = Board.Instance!;
         if (next is { Forces: { } breaker, Gate: { } cells }) board.ChangeCurrenttoTarget(cells.Cell, cells.OtherCell, breaker);
         // A freak cascade may have spoilt the move that the level laid out, and the gate would then allow no other.
-        if (next.ShownSwap is { } swap && board.CellsOfMove(swap).Count == 0) End();
+        if (next.ShownSwap is { } swap && !board.EnsureMove(swap)) End();
         else Open(lesson, step + 1);
     }
 
