@@ -13,8 +13,12 @@ static unsafe class NativeWindow
     const string IconPicture = "pieces/cookie:red";
     const int IconSide = 128;
 
+    const string NeedsOpenGl = "The window could not be opened: the game needs OpenGL 3.3.";
+
+    /// <exception cref="StartFailure">The display cannot draw what the game draws.</exception>
     public static void Open(string title, Vector2? size)
     {
+        if (GraphicsProbe.OffersOpenGl33() == false) throw new StartFailure(NeedsOpenGl);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
@@ -67,7 +71,7 @@ static unsafe class NativeWindow
         var reason = new string(format) switch
         {
             "GLFW: Failed to initialize GLFW" => "There is no display to open a window on.",
-            "GLFW: Failed to initialize Window" => "The window could not be opened: the game needs OpenGL 3.3.",
+            "GLFW: Failed to initialize Window" => NeedsOpenGl,
             _ => null,
         };
         if (reason is not null) Environment.Exit(new StartFailure(reason).Report());
