@@ -14,6 +14,7 @@ public sealed class DesktopGame : IDisposable
     {
         NativeHeap.KeepSmall();
         var settings = ReadSettings(options.SettingsFile);
+        CheckLevel(options.Level, settings.Map.MaxLevel);
         data = OpenFolder(options.DataDir);
         Window = new GameWindow(options.Size);
         speaker = new Speaker();
@@ -53,6 +54,14 @@ public sealed class DesktopGame : IDisposable
         {
             throw new StartFailure($"{overrideFile ?? defaultsFile} cannot be used: {failure.Message}", StartFailure.BadInput);
         }
+    }
+
+    /// <summary>The options alone cannot know how many levels there are: the settings may change that.</summary>
+    static void CheckLevel(int? level, int lastLevel)
+    {
+        if (level > lastLevel)
+            throw new StartFailure($"--level needs a whole number from 0 to {lastLevel}, not '{level}'. See glinta --help.",
+                StartFailure.BadInput);
     }
 
     static DiskFolder OpenFolder(string path)

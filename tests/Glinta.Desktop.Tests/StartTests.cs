@@ -27,22 +27,25 @@ public sealed class StartTests : IDisposable
     [InlineData("--seed many", "--seed")]
     [InlineData("--level -1", "--level")]
     [InlineData("--level", "--level")]
+    [InlineData("--level 601", "from 0 to 600")]
+    [InlineData("--level 10 --settings short.json", "from 0 to 9")]
     [InlineData("--settings absent.json", "absent.json")]
     [InlineData("--settings broken.json", "broken.json")]
-    [InlineData("--data-dir broken.json/below", "cannot be written")]
-    [InlineData("--data-dir busy", "in use")]
-    public void Bad_input_gets_one_line_and_a_failing_exit_code(string arguments, string expected)
+    [InlineData("--data-dir broken.json/below", "cannot be written", 1)]
+    [InlineData("--data-dir busy", "in use", 1)]
+    public void Bad_input_gets_one_line_and_a_failing_exit_code(string arguments, string expected, int exitCode = 2)
     {
         File.WriteAllText(Path.Combine(folder, "broken.json"), "{ \"lives\": ");
+        File.WriteAllText(Path.Combine(folder, "short.json"), "{ \"map\": { \"maxLevel\": 9 } }");
         using var busy = new DiskFolder(Path.Combine(folder, "busy"));
-        AssertRefused(arguments, expected);
+        AssertRefused(arguments, expected, exitCode);
     }
 
     [Fact]
     public void Without_a_display_the_game_says_so()
     {
         // Other systems always have one.
-        if (OperatingSystem.IsLinux()) AssertRefused("--data-dir free", "no display");
+        if (OperatingSystem.IsLinux()) AssertRefused("--data-dir free", "no display", exitCode: 1);
     }
 
     [Theory]
@@ -59,7 +62,7 @@ public sealed class StartTests : IDisposable
         if (opener is not null) Assert.Equal((false, uri.AbsoluteUri), (opener.UseShellExecute, opener.ArgumentList[^1]));
     }
 
-    void AssertRefused(string arguments, string expected)
+    void AssertRefused(string arguments, string expected, int exitCode)
     {
         string[] words = [typeof(Options).Assembly.Location, .. arguments.Split(' ')];
         using var game = Process.Start(new ProcessStartInfo("dotnet", words)
@@ -71,6 +74,6 @@ public sealed class StartTests : IDisposable
         var lines = game.StandardError.ReadToEnd().TrimEnd().Split('\n');
         game.WaitForExit();
         Assert.Contains(expected, Assert.Single(lines));
-        Assert.InRange(game.ExitCode, 1, 2);
+        Assert.Equal(exitCode, game.ExitCode);
     }
 }
