@@ -7,7 +7,8 @@ public static class TargetIcons
 {
     const int LastLetter = 26, PawnId = 47;
 
-    public static bool IsShown(LevelTarget target) => target.Type is >= COOKIE and <= VIRUS;
+    /// <summary>The score has a bar of its own; every kind after it is a piece with a picture.</summary>
+    public static bool IsShown(LevelTarget target) => target.Type > SCORE;
 
     /// <summary>A letter is shown without a number.</summary>
     public static bool IsLetter(LevelTarget target) => target is { Type: COLLECTIBLE, Color: <= LastLetter };
