@@ -1,9 +1,14 @@
+using System.Numerics;
+
 namespace Glinta.Tests;
 
 /// <summary>Measures the sounds that the game ships.</summary>
 public sealed class RecipeTests
 {
     const int Rate = SoundBank.SampleRate;
+
+    /// <summary>A recipe moved by a tone, a tenth slower or 4 dB louder differs from itself by 2.7 to 3.6 dB.</summary>
+    const double AlikeDecibels = 4;
 
     static readonly SoundBank Bank = new(Content.PathOf("sounds"));
     static readonly Dictionary<string, short[]> Sounds = Bank.Names.AsParallel().ToDictionary(name => name, Bank.Render);
@@ -35,11 +40,11 @@ public sealed class RecipeTests
     [Fact]
     public void No_two_effects_are_alike()
     {
-        var openings = Effects.Select(name => (Name: name, Wave: Opening(Sounds[name]))).ToArray();
+        var heard = Effects.AsParallel().Select(name => (Name: name, Bands: Heard(Sounds[name]))).ToArray();
         var twins =
-            from a in openings.Index()
-            from b in openings.Skip(a.Index + 1)
-            where Dot(a.Item.Wave, b.Wave) > 0.9
+            from a in heard.Index()
+            from b in heard.Skip(a.Index + 1)
+            where Difference(a.Item.Bands, b.Bands) < AlikeDecibels
             select (a.Item.Name, b.Name);
 
         Assert.Empty(twins);
@@ -59,18 +64,43 @@ public sealed class RecipeTests
 
     static double Peak(short[] samples) => Math.Max(samples.Max(), -samples.Min()) / (double)short.MaxValue;
 
-    /// <summary>The first quarter of a second as a vector of length 1.</summary>
-    static double[] Opening(short[] samples)
+    /// <summary>
+    /// The loudness of each half-octave from 125 Hz to 16 kHz in each twentieth of the first 0.8 s, in decibels above a floor
+    /// 50 dB below the loudest of them: what a listener hears of the start of a sound, whatever its waveform.
+    /// </summary>
+    static double[] Heard(short[] samples)
     {
-        var wave = Array.ConvertAll(samples[..(Rate / 4)], sample => (double)sample);
-        var length = Math.Sqrt(Dot(wave, wave));
-        return Array.ConvertAll(wave, sample => sample / length);
+        const int FrameLength = 2048, Hop = Rate / 20, Frames = 16, FloorDecibels = 50;
+        var edges = Enumerable.Range(0, 15).Select(k => (int)(125 * Math.Pow(2, k / 2.0) * FrameLength / Rate)).ToArray();
+        var decibels = new List<double>();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var start = frame * Hop;
+            var wave = Enumerable.Range(0, FrameLength).Select(i =>
+                new Complex(start + i < samples.Length ? samples[start + i] * (1 - Math.Cos(2 * Math.PI * i / FrameLength)) : 0, 0));
+            var power = Array.ConvertAll(Spectrum([.. wave]), bin => bin.Magnitude * bin.Magnitude);
+            decibels.AddRange(edges.Zip(edges[1..], (low, high) => 10 * Math.Log10(1 + power[low..high].Sum())));
+        }
+        var floor = decibels.Max() - FloorDecibels;
+        return [.. decibels.Select(level => Math.Max(level - floor, 0))];
     }
 
-    static double Dot(double[] a, double[] b)
+    /// <summary>The mean difference in decibels over the bands that either sound fills.</summary>
+    static double Difference(double[] a, double[] b) =>
+        a.Zip(b).Where(pair => pair != (0, 0)).Average(pair => Math.Abs(pair.First - pair.Second));
+
+    /// <summary>The spectrum of a wave whose length is a power of two.</summary>
+    static Complex[] Spectrum(Complex[] wave)
     {
-        double sum = 0;
-        for (var i = 0; i < a.Length; i++) sum += a[i] * b[i];
-        return sum;
+        if (wave.Length == 1) return wave;
+        var even = Spectrum([.. wave.Where((_, i) => i % 2 == 0)]);
+        var odd = Spectrum([.. wave.Where((_, i) => i % 2 == 1)]);
+        var spectrum = new Complex[wave.Length];
+        for (var k = 0; k < wave.Length / 2; k++)
+        {
+            var turned = Complex.FromPolarCoordinates(1, -2 * Math.PI * k / wave.Length) * odd[k];
+            (spectrum[k], spectrum[k + wave.Length / 2]) = (even[k] + turned, even[k] - turned);
+        }
+        return spectrum;
     }
 }
