@@ -45,9 +45,6 @@ public sealed partial class Configure : Component
     /// <summary>Stars of the level just won, until the map has flown them into the star chest.</summary>
     public int starChestStars;
 
-    /// <summary>The booster whose texts are shown: its place, from 1, on the bar or among the pre-game slots.</summary>
-    public int selectedPower;
-
     /// <summary>True while a tutorial's button is held, so that the board ignores that touch.</summary>
     public bool touchIsSwallowed;
 

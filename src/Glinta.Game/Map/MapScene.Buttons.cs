@@ -91,8 +91,6 @@ public sealed partial class MapScene
 
     public static void SplashTransition() => Scene.Load(Scenes.Splash);
 
-    public static void LoadAchivementsButtonClicked() => Audio.ButtonClickAudio();
-
     public void ButtonClickAudio()
     {
         if (!CheckIfSpinning()) Audio.ButtonClickAudio();

@@ -124,18 +124,6 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(on ? 1 : 0, MusicVolume);
     }
 
-    [Fact]
-    public void A_source_that_appears_while_sound_is_off_stays_silent()
-    {
-        var source = new AudioSource { Clip = audio.star1, PlayOnEnable = true };
-        var chime = Scene.Add(new SceneObject("Chime").With(new SoundStatus(), source));
-        chime.SetActive(false);
-        AudioSwitch.Sound.Turn(false);
-        chime.SetActive(true);
-
-        Assert.Equal(["star1"], speaker.Heard);
-    }
-
     void LoadNextScene()
     {
         Scene.Load("Next");

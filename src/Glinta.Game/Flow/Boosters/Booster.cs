@@ -42,7 +42,6 @@ public sealed partial class Booster : Component
         var button = ButtonOf(type)!;
         if (button.IsLocked)
         {
-            Configure.instance.selectedPower = Array.IndexOf(buttons, button) + 1;
             Cloud.Show(Localization.Text("Reach Level- {0} to Unlock", button.Info.TutorialLevel), button.Object);
             return;
         }

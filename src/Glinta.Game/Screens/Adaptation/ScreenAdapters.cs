@@ -26,23 +26,13 @@ public sealed class UpdateCamera : ScreenAdapter
         Camera.Size = Camera.DefaultSize * Math.Max(MathF.Round(Screen.Height / Screen.Width, 2) / ReferenceRatio, 1);
 }
 
-/// <summary>Stretches its sprite over the whole view.</summary>
+/// <summary>Stretches its sprite, placed at the centre of the view, over the whole of it.</summary>
 public sealed class ScaleToScreenSize : ScreenAdapter
 {
     protected override void Adapt()
     {
         if (Object.Get<Sprite>() is { } sprite) Object.Scale = Screen.WindowSize / Camera.PixelsPerUnit / sprite.Size;
     }
-}
-
-public sealed class UIScrollContent : Component
-{
-    protected override void OnStart() => Object.Size = new(1280, 57788);
-}
-
-public sealed class UIScrollViewport : Component
-{
-    protected override void OnStart() => Object.Size = new(1280, 1280);
 }
 
 /// <summary>Hides its object when it is shown without a network.</summary>
@@ -52,9 +42,4 @@ public sealed class InternetAvailabilityCheck : Component
     {
         if (!Outside.Current.Device.IsNetworkReachable) Object.SetActive(false);
     }
-}
-
-public sealed class ParticleSorting(int layerOrder) : Component
-{
-    protected override void OnStart() => Object.Order = layerOrder;
 }

@@ -19,7 +19,6 @@ public sealed class PreGameSlots(Func<BoosterInfo, int> hintLevel, Action onUnlo
         if (slots.ElementAtOrDefault(booster - 1) is not { } slot) return;
         if (!slot.avaialbe)
         {
-            Configure.instance.selectedPower = booster;
             TutorialPopup.Show(Localization.Text("Reach Level- {0} to Unlock", hintLevel(slot.Info)), slot.Object);
             return;
         }

@@ -45,8 +45,6 @@ public sealed class UIWinPopup : Component
 
     public void ShareOnFacebook() => FacebookLogin.Instance.Share($"{board.score}", Level);
 
-    public void LoginToFB() => FacebookLogin.Instance.LoginToFB();
-
     public void OpenGoogleLeaderBoard() => GoogleLoginManager.Instance.ShowLeaderBoard();
 
     public void OpenShop() => shopPopup.OpenPopup();
