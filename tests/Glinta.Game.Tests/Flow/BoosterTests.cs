@@ -90,9 +90,29 @@ public sealed class BoosterTests
         Assert.Equal([$"{Configure.instance.package1Amount}"], game.Texts("Booster/Row Rocket"));
     }
 
-    static Playtest Start(string picture = Picture, int openedLevel = 100)
+    [Fact]
+    public void The_rainbow_dims_the_whole_of_a_wide_window_and_the_armed_booster_blinks()
     {
-        var game = Playtest.Level(picture);
+        using var game = Start(setup: new Setup { WindowSize = new(4000, 400) });
+        game.DrawList = new();
+        game.Click("Booster/Rainbow");
+        var glow = Booster.instance!.rainbowActive.Children[0].Require<Image>();
+        game.Run(0.2f);
+        var shown = new List<bool>();
+        for (var look = 0; look < 4; look++, game.Run(0.4f)) shown.Add(glow.Enabled);
+        Assert.Equal([true, false, true, false], shown.Select(on => on == shown[0]));
+
+        game.Tap((2, 2));
+        game.RunUntil(() => game.Board.rainbowTint.IsActive);
+        game.Step();
+        var tint = game.DrawList.Quads.ToArray().Single(quad => quad.Color == game.Board.rainbowTint.Require<Graphic>().Color);
+        Vector2[] corners = [tint.A.Position, tint.B.Position, tint.C.Position, tint.D.Position];
+        Assert.Equal((Vector2.Zero, Screen.WindowSize), (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+    }
+
+    static Playtest Start(string picture = Picture, int openedLevel = 100, Setup? setup = null)
+    {
+        var game = Playtest.Level(picture, setup: setup);
         GameData.instance.SaveOpendedLevel(openedLevel);
         Booster.instance!.Refresh();
         return game;

@@ -93,6 +93,22 @@ public sealed class MapButtonTests
     }
 
     [Fact]
+    public void The_makers_level_picker_unfolds_each_time_it_is_shown()
+    {
+        using var game = OnMap(TooHard, setup: new Setup { Launch = new(Debug: true) });
+        for (var showing = 0; showing < 2; showing++)
+        {
+            game.Click("123");
+            var picker = game.Find("LevelPicker");
+            Assert.InRange(picker.Scale.Y, 0, 0.5f);
+            game.Run(0.5f);
+            Assert.Equal(Vector2.One, picker.Scale);
+            game.Click("123");
+            Assert.False(picker.IsActive);
+        }
+    }
+
+    [Fact]
     public void The_makers_can_start_over_with_a_million_coins()
     {
         using var game = OnMap(TooHard, setup: new Setup { Launch = new(Debug: true) });

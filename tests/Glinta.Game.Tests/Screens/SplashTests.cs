@@ -16,6 +16,21 @@ public sealed class SplashTests
         Assert.Null(MessageBoxes.Current);
     }
 
+    [Fact]
+    public void Without_a_network_the_splash_screen_offers_no_login()
+    {
+        using var game = new Playtest();
+        game.Click("Message/Ok");
+        game.Run(1.5f);
+        Assert.True(Playtest.IsReachable(game.Find("Splash/Log in")));
+
+        game.Device.IsNetworkReachable = false;
+        game.Restart();
+        game.Run(1.5f);
+        Assert.Null(Playtest.Search("Splash/Log in"));
+        Assert.True(Playtest.IsReachable(game.Find("Splash/Play")));
+    }
+
     [Theory]
     [InlineData("https://example.org/terms-of-service/", true, null)]
     [InlineData("https://example.org/terms-of-service/", false, "Network")]

@@ -29,7 +29,7 @@ static class BoosterBarTemplate
     {
         var slot = new BoosterButton(info);
         return Kit.Group(BoosterPopupTemplate.TitleOf(info.Type), ButtonSize, ButtonSize,
-            Kit.Group("Active", 0, 0, Kit.Icon("ui/glow", 200).Tinted(Palette.Gold), Kit.Rays(190))
+            Kit.Group("Active", 0, 0, Kit.Icon("ui/glow", 200).Tinted(Palette.Gold).With(new BlinkingScript(0.4f)), Kit.Rays(190))
                 .Hidden().As(out slot.activeMarker),
             Kit.Icon(Glaze.Blue.Round, ButtonSize),
             Kit.Icon("icons/lock", 60).At(0, Kit.FaceLift).As(out slot.lockIcon),

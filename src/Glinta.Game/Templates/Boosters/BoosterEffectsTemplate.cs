@@ -6,7 +6,7 @@ static class BoosterEffectsTemplate
     const int Sparks = 40;
 
     public static SceneObject Build(Board board) => new SceneObject("BoosterEffects").Sorted(SortingLayer.OnTopUI, 10).Holding(
-        Kit.Group("RainbowTint", 100, 100).With(new Image(Picture.Solid)).Tinted(Palette.Night.Faded(0.4f))
+        new SceneObject("RainbowTint").With(new Sprite(Picture.Solid), new ScaleToScreenSize()).Tinted(Palette.Night.Faded(0.4f))
             .Sorted(SortingLayer.Effects, -10).Bleeding().Hidden().As(out board.rainbowTint),
         Hammer().Hidden().As(out board.hammerhit),
         ColumnRocket().Hidden().As(out board.rocket),

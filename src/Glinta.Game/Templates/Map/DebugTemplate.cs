@@ -19,7 +19,7 @@ static class DebugTemplate
                     .Named("Log levels"),
                 Kit.ValueButton("Splash", MapScene.SplashTransition, width: 160, height: 70).Named("Splash")),
             Kit.ValueButton("Clear progress", ClearProgress, width: 370, height: 70, Glaze.Pink).Named("Clear progress"))
-            .Named("LevelPicker").With(picker).Hidden();
+            .Named("LevelPicker").With(picker, new SettingAnimation()).Hidden();
         return new SceneObject("DebugTools").Stretched().Holding(
             pad,
             Key("123", () => MapScene.SettingClicked(pad), Glaze.Gold).At(Anchors.BottomLeft, 76, 196));

@@ -13,7 +13,8 @@ static class SplashTemplate
             Kit.Image("mascot/happy", 380, 420).At(0, -40).Bobbing(),
             Kit.Group("Buttons", 0, 0,
                 Kit.MainButton("Play", splash.TouchStartClick, width: 400).Clicking().Pulsing(0.03f).At(0, -350),
-                Kit.Button("Log in", splash.LoginPopup, height: 88).Clicking().At(0, -480).As(out splash.facebookButton))
+                Kit.Button("Log in", splash.LoginPopup, height: 88).Clicking().At(0, -480).With(new InternetAvailabilityCheck())
+                    .As(out splash.facebookButton))
                 .With(new tweens(Tweenbuttons.bringToDown_01, Tweentype.easeOutBack) { distance = 420, delayTime = 0.3f }),
             Kit.Value($"v{Game.Version}", size: 20, width: 120).Outlined(Palette.Plum).At(Anchors.BottomRight, -60, 26),
             OnlineKit.LoadingIndicator().As(out splash.loadingParse));
