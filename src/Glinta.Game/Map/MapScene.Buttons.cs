@@ -96,10 +96,6 @@ public sealed partial class MapScene
         if (!CheckIfSpinning()) Audio.ButtonClickAudio();
     }
 
-    public static void ButtonClickAudio1() => Audio.ButtonClickAudio2();
-
-    public static void ButtonClickAudio2() => Audio.ButtonClickAudio3();
-
     static bool OpenOnce(PopupOpener opener, string cloneName)
     {
         if (Popup.IsOpen(cloneName)) return false;

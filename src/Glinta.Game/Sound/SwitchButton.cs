@@ -13,13 +13,6 @@ public abstract class SwitchButton(AudioSwitch audioSwitch) : Component
         audioSwitch.Turn(m_on);
     }
 
-    /// <summary>Flips the picture and leaves the switch as it is.</summary>
-    public void ToggleSprite()
-    {
-        m_on = !m_on;
-        m_spriteSwapper.SwapSprite();
-    }
-
     /// <summary>Flips both. The click comes last, so that it is heard when sound comes on and not when it goes off.</summary>
     public void Click()
     {

@@ -23,8 +23,6 @@ public sealed class UILevelPopup : Component
 
     public void UpdateValues() => boosters.UpdateValues();
 
-    public void FBLoginOnLevelPopup() => FacebookLogin.Instance.LoginToFB();
-
     public void ButtonClickAudio() => AudioManager.instance.ButtonClickAudio();
 
     protected override void OnStart()

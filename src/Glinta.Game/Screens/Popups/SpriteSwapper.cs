@@ -5,8 +5,6 @@ public sealed class SpriteSwapper(Picture enabledSprite, Picture disabledSprite)
 {
     bool m_swapped = true;
 
-    public bool IsEnabled() => m_swapped;
-
     public void SwapSprite()
     {
         m_swapped = !m_swapped;
