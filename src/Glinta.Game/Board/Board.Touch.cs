@@ -87,7 +87,14 @@ public sealed partial class Board
 
     public void BeginMove()
     {
-        (lockSwap, dropTime) = (true, 1);
+        dropTime = 1;
+        TakeInputForMove();
+    }
+
+    /// <summary>A swap, a double tap or a booster. Only the lines of this move count as matched.</summary>
+    void TakeInputForMove()
+    {
+        (lockSwap, matchedItemsList) = (true, []);
         HideHint();
     }
 }
