@@ -114,8 +114,7 @@ public sealed class BoosterTests
     static Playtest Start(string picture = Picture, int openedLevel = 100)
     {
         var game = Playtest.Level(picture);
-        GameData.instance.SaveOpendedLevel(openedLevel);
-        Booster.instance!.Refresh();
+        game.OpenBoosters(openedLevel);
         return game;
     }
 }

@@ -91,8 +91,7 @@ public class DamageTests
         }
         else
         {
-            GameData.instance.SaveOpendedLevel(100);
-            Booster.instance!.Refresh();
+            game.OpenBoosters();
             game.Click($"Booster/{booster}");
             game.Tap((1, 0));
         }
