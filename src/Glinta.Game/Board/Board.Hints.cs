@@ -23,9 +23,9 @@ public sealed partial class Board
     public Routine CheckHint()
     {
         if (checkHintCall > 0) yield break;
-        // With no moves left this stays raised until a continue lowers it.
+        // With no moves left, or dynamite gone off, this stays raised until a continue lowers it.
         checkHintCall = 1;
-        if (moveLeft < 1) yield break;
+        if (moveLeft < 1 || IsDynamiteGoingOff) yield break;
         HideHint();
         yield return Wait.Until(() => WaitsForPlayer, every: Poll);
 

@@ -15,7 +15,8 @@ public sealed partial class Board
     /// <summary>The release that ends a swipe is no tap, however long the pointer was held.</summary>
     bool pressMadeSwap;
 
-    bool TakesTouches => state == GAME_STATE.WAITING_USER_SWAP && !lockSwap && moveLeft > 0;
+    /// <summary>Dynamite that has gone off takes the level, and no move comes between.</summary>
+    bool TakesTouches => state == GAME_STATE.WAITING_USER_SWAP && !lockSwap && moveLeft > 0 && !IsDynamiteGoingOff;
 
     public void ResetDoubleTap() => (tapCount, firstTappedItem) = (0, null);
 
