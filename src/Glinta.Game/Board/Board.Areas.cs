@@ -66,7 +66,7 @@ public sealed partial class Board
         destroyingItems++;
         foreach (var piece in pieces.Where(piece => !piece.IsDestroyed))
         {
-            if (piece.IsRainbow() && !piece.node.ContainsIceBlock()) Grenades_lamp_index = false;
+            if (piece.IsLooseRainbow()) Grenades_lamp_index = false;
             piece.Blast();
             yield return Wait.Seconds(SweepStep);
         }

@@ -32,7 +32,7 @@ public sealed partial class Board
     /// <summary>True from the start of a run to its very end.</summary>
     public bool destroyMatches;
 
-    /// <summary>The pieces of this move's lines. Only they damage the obstacles beside them.</summary>
+    /// <summary>The pieces of this move's lines, begun afresh by every move. Only they damage the obstacles beside them.</summary>
     public List<Item> matchedItemsList = [];
 
     /// <summary>The length of the line that the last swap made.</summary>
@@ -130,6 +130,8 @@ public sealed partial class Board
             flag(this) = false;
         }
         lockSwap = destroyMatches = false;
+        // The glove's pair places the specials of its own move only.
+        ovenItems = new Item?[2];
         if (inMatches) FindMatches();
     }
 }

@@ -23,13 +23,17 @@ public sealed partial class Board
     public Routine CheckHint()
     {
         if (checkHintCall > 0) yield break;
-        // With no moves left this stays raised until a continue lowers it.
+        // With no moves left, or dynamite gone off, this stays raised until a continue lowers it.
         checkHintCall = 1;
-        if (!Tuning.showHint || moveLeft < 1) yield break;
+        if (moveLeft < 1 || IsDynamiteGoingOff) yield break;
         HideHint();
         yield return Wait.Until(() => WaitsForPlayer, every: Poll);
 
-        if (GetHintByRainbowItem() || GetHintByBreaker() || GetHintByColor()) StartRoutine(ShowHint());
+        // Without hints a board that has no move is still dealt anew.
+        if (GetHintByRainbowItem() || GetHintByBreaker() || GetHintByColor())
+        {
+            if (Tuning.showHint) StartRoutine(ShowHint());
+        }
         else if (!IsLevelCompleted() && (moveLeft > 0 || (isTimerLevel && timerLevel.GetTimer() >= 1)))
         {
             yield return Wait.For(Reshuffle());

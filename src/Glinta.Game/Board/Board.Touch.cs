@@ -15,7 +15,8 @@ public sealed partial class Board
     /// <summary>The release that ends a swipe is no tap, however long the pointer was held.</summary>
     bool pressMadeSwap;
 
-    bool TakesTouches => state == GAME_STATE.WAITING_USER_SWAP && !lockSwap && moveLeft > 0;
+    /// <summary>Dynamite that has gone off takes the level, and no move comes between.</summary>
+    bool TakesTouches => state == GAME_STATE.WAITING_USER_SWAP && !lockSwap && moveLeft > 0 && !IsDynamiteGoingOff;
 
     public void ResetDoubleTap() => (tapCount, firstTappedItem) = (0, null);
 
@@ -87,7 +88,14 @@ public sealed partial class Board
 
     public void BeginMove()
     {
-        (lockSwap, dropTime) = (true, 1);
+        dropTime = 1;
+        TakeInputForMove();
+    }
+
+    /// <summary>A swap, a double tap or a booster. Only the lines of this move count as matched.</summary>
+    void TakeInputForMove()
+    {
+        (lockSwap, matchedItemsList) = (true, []);
         HideHint();
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class Item
     /// <summary>A hit by a blast, a sweep or a booster. A rainbow that it catches clears a random colour.</summary>
     public void Blast()
     {
-        if (IsRainbow() && !destroying && !node.ContainsIceBlock()) DestroyItemsSameColor(Level.RandomColor());
+        if (IsLooseRainbow() && !destroying) DestroyItemsSameColor(Level.RandomColor());
         Destroy(false);
     }
 

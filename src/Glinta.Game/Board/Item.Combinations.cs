@@ -33,6 +33,9 @@ public sealed partial class Item
         board.reduceDynamiteCount = false;
     }
 
+    /// <summary>The two make a pair that stands when swapped, line or no line.</summary>
+    public static bool Combines(Item one, Item other) => CombinationOf(one.type, other.type) is not null;
+
     static Action<Item, Item>? CombinationOf(ITEM_TYPE a, ITEM_TYPE b) =>
         Array.Find(Combinations, pair => (pair.One(a) && pair.Other(b)) || (pair.One(b) && pair.Other(a))).Combine;
 

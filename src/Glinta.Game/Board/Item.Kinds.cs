@@ -27,6 +27,9 @@ public sealed partial class Item
     public bool IsVirus() => type == VIRUS;
     public bool IsRainbow() => type == COOKIE_RAINBOW;
 
+    /// <summary>A rainbow that a hit sets off. Under ice or in a cage it loses only that.</summary>
+    public bool IsLooseRainbow() => IsRainbow() && !IsHeld();
+
     /// <summary>Ice lies on a cell, and is never a piece.</summary>
     public static bool IsIceBlock() => false;
 

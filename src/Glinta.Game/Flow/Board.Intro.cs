@@ -52,10 +52,16 @@ public sealed partial class Board
         if (Tuning.beginAddTime) StartRoutine(PlusTimePopup());
     }
 
-    public Routine Plus5MovesPopup() =>
-        GrantExtra(BEGIN_FIVE_MOVES, plus5MovesPopup, movesParent, () => UITop.Set5Moves(moveLeft += Tuning.plusMoves));
+    public Routine Plus5MovesPopup() => GrantExtra(BEGIN_FIVE_MOVES, plus5MovesPopup, movesParent, AddPlusMoves);
 
     public Routine PlusTimePopup() => GrantExtra(BEGIN_ADD_TIMER, plusTimePopup, timerParent, timerLevel.AddTimerForBooster);
+
+    /// <summary>The dynamite counts down from the moves that the level now has.</summary>
+    void AddPlusMoves()
+    {
+        UITop.Set5Moves(moveLeft += Tuning.plusMoves);
+        AddDynamateCount(Tuning.plusMoves);
+    }
 
     static Routine GrantExtra(BOOSTER_TYPE chosen, PopupOpener banner, SceneObject counter, Action grant)
     {

@@ -14,7 +14,8 @@ public sealed partial class Board
     /// <summary>No deal of the cookies gives a move, so more moves or seconds would be of no use.</summary>
     public bool IsHopeless { get; private set; }
 
-    public bool IsDynamiteGoingOff => isLossDue || LiveDynamite.Any(dynamite => dynamite.dynamateMaxLayer <= 0);
+    /// <summary>Asked at every frame, so it allocates nothing.</summary>
+    public bool IsDynamiteGoingOff => isLossDue || dynamtes.Exists(dynamite => !dynamite.IsDestroyed && dynamite.dynamateMaxLayer <= 0);
 
     public void CheckWin() => StartRoutine(CheckWinCo());
 

@@ -29,9 +29,10 @@ public sealed partial class Board
         }
     }
 
-    public void AddDynamateCount()
+    /// <param name="moves">The moves that the player gets with a continue, or with the pre-game booster.</param>
+    public void AddDynamateCount(int moves = DynamiteMovesPerContinue)
     {
-        foreach (var dynamite in LiveDynamite) SetCountdown(dynamite, dynamite.dynamateMaxLayer + DynamiteMovesPerContinue);
+        foreach (var dynamite in LiveDynamite) SetCountdown(dynamite, dynamite.dynamateMaxLayer + moves);
     }
 
     public void ResetDynamateCount()

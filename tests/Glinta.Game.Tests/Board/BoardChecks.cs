@@ -13,7 +13,8 @@ static class BoardChecks
         /// <summary>Runs the move with no fall and no reshuffle, and shows the cells that it emptied as dots.</summary>
         public string Craters()
         {
-            (game.Board.stopDrop, Configure.instance.showHint) = (true, false);
+            // The raised guard keeps the hint search, and with it the reshuffle, from starting.
+            (game.Board.stopDrop, game.Board.checkHintCall) = (true, 1);
             game.RunUntil(() => game.Board.IsStill);
             var rows = game.Board.nodes.GroupBy(node => node.i, node => node.item is null ? '.' : 'o');
             return string.Join('\n', rows.Select(row => string.Concat(row)));

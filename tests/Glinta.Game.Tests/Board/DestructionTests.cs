@@ -66,4 +66,29 @@ public sealed class DestructionTests
         Assert.Equal("....\n....\no...", game.Craters());
         Assert.Equal((3 + 3 * 2) * Configure.instance.scoreItem, game.Board.score);
     }
+
+    /// <summary>Rows are parted by slashes. The cell is tapped twice, or once with the hammer.</summary>
+    [Theory]
+    [InlineData("@+cage r- b g y o", 1, null)]
+    [InlineData("@+cage g* b g y o", 1, null)]
+    [InlineData("@+cage r- b g y o", 0, "Hammer")]
+    public void A_caged_rainbow_that_is_hit_loses_its_cage_and_clears_no_colour(string middle, int column, string? booster)
+    {
+        using var game = Playtest.Level($"b g y o p r\n{middle}\no r p y b g");
+        var (rainbow, corners) = (game[1, 0].item!, new[] { 0, 2 }.SelectMany(row => game.Board.RowItems(row).Skip(3)).ToList());
+        if (booster is null)
+        {
+            game.Tap((1, column));
+            game.Tap((1, column));
+        }
+        else
+        {
+            game.OpenBoosters();
+            game.Click($"Booster/{booster}");
+            game.Tap((1, column));
+        }
+        game.Craters();
+        Assert.Equal((false, null), (rainbow.IsDestroyed, rainbow.node.cage));
+        Assert.DoesNotContain(corners, piece => piece.IsDestroyed);
+    }
 }

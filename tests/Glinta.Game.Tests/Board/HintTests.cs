@@ -18,6 +18,7 @@ public sealed class HintTests
     [InlineData("g b- r*", 1)]
     [InlineData("b- r* g", 1, 0)]
     [InlineData("b- g @", 2)]
+    [InlineData("dynamteblue @ generic_lego_wall/o blue_gingerbread p/r y r/y r o", 10, 6, 8)]
     public void The_hint_names_the_pieces_of_a_move(string rows, params int[] hint)
     {
         using var game = Playtest.Level(rows.Replace('/', '\n'));
@@ -37,10 +38,54 @@ public sealed class HintTests
         }
     }
 
+    /// <summary>Figures, obstacles and specials among random cookies, so that many a rainbow stands beside no partner.</summary>
+    static readonly string[] Mixture =
+    [
+        "?", "?", "?", "?", "?", "?", "@", "@", "b-", "r|", "g*", "ox", "blue_gingerbread", "red_gingerbread", "green_fish_L",
+        "yellow_fish_R", "dynamteorange", "dynamtepurple", "generic_lego_wall", "generic_lego_wall", "metalbox", "y+cage",
+        "p+ice1", "marshmallow",
+    ];
+
     [Fact]
-    public void A_board_without_a_move_is_dealt_anew_for_free()
+    public void Every_hinted_swap_stands()
+    {
+        for (var seed = 1; seed <= 40; seed++)
+        {
+            var dice = new Random(seed);
+            var rows = Enumerable.Range(0, 6).Select(_ => string.Join(' ', Enumerable.Range(0, 6).Select(_ => Mixture[dice.Next(Mixture.Length)])));
+            using var game = Playtest.Level(string.Join('\n', rows), setup: new Setup { Seed = seed });
+            if (!game.Board.GetHintByAll()) continue;
+            var hint = game.Board.hintItems.ToArray();
+            var swaps = hint.Length switch
+            {
+                1 => Board.SidesOf(hint[0].node).OfType<Node>().Where(side => side.item?.Movable() == true).ToArray(),
+                2 => [hint[1].node],
+                _ => Board.SidesOf(hint[0].node).OfType<Node>().Where(side => InLine(side, hint[1].node, hint[2].node)).ToArray(),
+            };
+            var mover = hint[0].node;
+            Assert.True(swaps.Any(to => Stands(game, mover, to)), $"Seed {seed}: the hint at {mover.Object.Name} is no move.");
+        }
+
+        static bool InLine(params Node[] cells) =>
+            cells.Select(cell => cell.i).Distinct().Count() == 1 && cells.Max(cell => cell.j) - cells.Min(cell => cell.j) == 2
+            || cells.Select(cell => cell.j).Distinct().Count() == 1 && cells.Max(cell => cell.i) - cells.Min(cell => cell.i) == 2;
+
+        // A swap that is taken back spends no move.
+        static bool Stands(Playtest game, Node from, Node to)
+        {
+            game.Swipe((from.i, from.j), (to.i, to.j));
+            game.RunUntilStill();
+            return game.Board.moveLeft < 30;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_board_without_a_move_is_dealt_anew_for_free_with_or_without_hints(bool hints)
     {
         using var game = Playtest.Level(NoMove);
+        Configure.instance.showHint = hints;
         foreach (var (node, kind) in game.Board.nodes.Zip(LevelLoader.instance.itemLayerData)) node.item!.Become(kind);
         game.RunUntil(() => game.IsOpen("NoMatchesdPopup"));
         game.RunUntilStill();

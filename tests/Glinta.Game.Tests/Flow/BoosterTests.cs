@@ -54,6 +54,27 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_piece_that_the_glove_moved_is_a_piece_like_any_other_at_the_next_move()
+    {
+        using var game = Start("""
+            o y r o b
+            y o b y o
+            o r y g r
+            r y g o y
+            b b g p y
+            """);
+        game.Click("Booster/Glove");
+        game.Tap((0, 4));
+        game.Tap((4, 3));
+        game.RunUntilStill();
+
+        // The blue that falls into the bottom row makes a four that ends in the gloved piece.
+        game.Swipe(from: (2, 3), to: (2, 2));
+        game.RunUntilStill();
+        Assert.Equal(ITEM_TYPE.COOKIE_1_COLUMN_BREAKER, game[4, 0].item?.type);
+    }
+
+    [Fact]
     public void A_booster_that_is_put_back_or_refused_costs_nothing_and_a_locked_one_says_when_it_opens()
     {
         using var game = Start(Picture.Replace("g y b", "metalbox y b"), openedLevel: 18);
@@ -113,8 +134,7 @@ public sealed class BoosterTests
     static Playtest Start(string picture = Picture, int openedLevel = 100, Setup? setup = null)
     {
         var game = Playtest.Level(picture, setup: setup);
-        GameData.instance.SaveOpendedLevel(openedLevel);
-        Booster.instance!.Refresh();
+        game.OpenBoosters(openedLevel);
         return game;
     }
 }

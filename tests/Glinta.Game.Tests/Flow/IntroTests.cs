@@ -52,6 +52,25 @@ public sealed class IntroTests
         Assert.Equal((1, 1), (Data.GetBeginRainbow(), Data.GetBeginBombBreaker()));
     }
 
+    [Fact]
+    public void Dynamite_counts_down_from_the_moves_that_the_extra_ones_make()
+    {
+        using var game = NewGame();
+        Choose(BEGIN_FIVE_MOVES);
+        game.Enter(Asking(Unreachable, moves: 20, picture: """
+            b g y o p
+            g b b y o
+            y o p r g
+            # # # # #
+            # # # dynamteblue g
+            """) with { Targets = [new(TARGET_TYPE.DYNAMATE, 1), default, default, default] });
+        var dynamite = game[4, 3].item!;
+
+        game.TakeBlues();
+        game.RunUntilStill();
+        Assert.Equal((24, 24, "24"), (game.Board.moveLeft, dynamite.dynamateMaxLayer, dynamite.dynamateCount!.Text));
+    }
+
     static void Choose(BOOSTER_TYPE booster)
     {
         Data.SaveBooster(booster, 2);

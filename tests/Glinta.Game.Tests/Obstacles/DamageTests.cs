@@ -69,6 +69,36 @@ public class DamageTests
         Assert.Equal(breaks, before.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Hammer")]
+    public void A_cookie_freed_from_its_cage_in_one_move_does_no_damage_when_a_later_move_takes_it(string? booster)
+    {
+        using var game = Scenario.Level("""
+            marshmallow y o p g
+            b+cage      b g b r-
+            y           o p y o
+            """);
+        var marshmallow = game[0, 0].item!;
+        game.Swipe(from: (1, 3), to: (1, 2));
+        game.RunUntilStill();
+        Assert.Null(game[1, 0].cage);
+
+        if (booster is null)
+        {
+            game.Tap((1, 4));
+            game.Tap((1, 4));
+        }
+        else
+        {
+            game.OpenBoosters();
+            game.Click($"Booster/{booster}");
+            game.Tap((1, 0));
+        }
+        game.RunUntilStill();
+        Assert.False(marshmallow.IsDestroyed);
+    }
+
     [Fact]
     public void A_pool_ball_sheds_one_ball_however_many_matched_pieces_touch_it()
     {

@@ -83,6 +83,22 @@ public class TurnEndTests
         Assert.Equal(countdown == 0, game.TryRunUntil(() => game.Board.IsLost, seconds: 0.6f));
     }
 
+    [Fact]
+    public void From_the_moment_dynamite_goes_off_the_board_takes_no_move()
+    {
+        using var game = Scenario.Level(Corner + "dynamtered # r| y", new LevelTarget(DYNAMATE, 1));
+        var dynamite = game[2, 0].item!;
+        dynamite.dynamateMaxLayer = 1;
+        Move(game);
+        var moves = game.Board.moveLeft;
+        game.Run(0.2f);
+        Assert.Empty(game.Board.hintItems);
+        game.Tap((2, 2));
+        game.Tap((2, 2));
+        game.RunUntil(() => game.Board.IsLost);
+        Assert.Equal((moves, 0), (game.Board.moveLeft, dynamite.dynamateMaxLayer));
+    }
+
     static void Move(Playtest game)
     {
         game.MatchTopRow();

@@ -47,8 +47,7 @@ public sealed partial class Board
         }
         if (!IsBoosterTarget(piece) || (booster == RAINBOW_BREAKER && !piece.IsCookie())) return;
 
-        lockSwap = true;
-        HideHint();
+        TakeInputForMove();
         if (booster == RAINBOW_BREAKER) DestroyRainbowBooster(piece);
         else if (booster == SINGLE_BREAKER) CascadeAfter(DestroySingleBooster(piece));
         else CascadeAfter(booster == ROW_BREAKER ? DestroyRowBooster(piece) : DestroyColumnBooster(piece));

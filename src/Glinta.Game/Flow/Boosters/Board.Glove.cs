@@ -5,7 +5,7 @@ public sealed partial class Board
 {
     static readonly Vector2 HandOffset = new(0.5f, -0.5f);
 
-    /// <summary>The last pair that the glove swapped, where a special made by that swap appears.</summary>
+    /// <summary>The pair that the glove swapped in the move under way, where a special made by that swap appears.</summary>
     public Item?[] ovenItems = new Item?[2];
 
     public SceneObject hand1 = null!, hand2 = null!;
