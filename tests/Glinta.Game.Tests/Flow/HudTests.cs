@@ -101,6 +101,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_makers_next_button_on_the_last_level_leaves_it_playable()
+    {
+        using var game = new Playtest(new Setup { Launch = new(Debug: true) });
+        game.OpenLevel(600);
+        game.RunUntil(() => game.Board.CanBeInterrupted, seconds: 10);
+        var colours = game.Board.Pieces.Select(piece => piece.color).ToList();
+
+        game.Click("DebugTools/Next");
+        game.Click("Message/Ok");
+        Assert.Equal(colours, game.Board.Pieces.Select(piece => piece.color));
+        Assert.True(new Bot(game, seed: 1).TryMove());
+        game.Run(10);
+        Assert.Equal((600, LevelLoader.instance.moves - 1), (LevelLoader.instance.level, game.Board.moveLeft));
+    }
+
+    [Fact]
     public void The_level_does_not_end_behind_the_shop()
     {
         using (var lastSecond = Start(Asking(Unreachable, seconds: 1)))
