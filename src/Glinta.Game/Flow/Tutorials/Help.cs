@@ -18,8 +18,21 @@ public sealed class Help : Component
 
     public LessonStep? CurrentStep => lesson?.StepAt(step);
 
+    /// <summary>The lesson that is running keeps the pre-game boosters out.</summary>
+    public bool KeepsBoostersOut => help && lesson is { KeepsBoostersOut: true };
+
     static int Level => LevelLoader.instance.level;
     static bool IsReplay => Level < GameData.instance.GetOpendedLevel();
+
+    /// <summary>
+    /// The lesson that playing this level now would give: only the newest opened level teaches, and a booster only to a
+    /// player who owns it.
+    /// </summary>
+    public static Lesson? LessonFor(int level) =>
+        Lessons.Of(level) is { } lesson && level >= GameData.instance.GetOpendedLevel() && OwnsBoosterOf(lesson) ? lesson : null;
+
+    /// <summary>Whether the popups may offer the pre-game boosters for this level.</summary>
+    public static bool TakesBoosters(int level) => LessonFor(level) is not { KeepsBoostersOut: true };
 
     /// <summary>A visit to the map has one tutorial at most, also when that one was skipped.</summary>
     bool HasTaught => current is not null;
@@ -107,7 +120,8 @@ public sealed class Help : Component
     protected override void OnStart()
     {
         if (onMap) return;
-        lesson = Lessons.Of(Level);
+        // Decided before the board spends the pre-game boosters.
+        lesson = LessonFor(Level);
         help = lesson is not null;
         if (!help) Object.SetActive(false);
     }

@@ -60,5 +60,8 @@ public sealed record Lesson(int Level, Func<Node, bool>? Subject, params LessonS
     /// <summary>It runs only for a player who owns this booster.</summary>
     public BOOSTER_TYPE Booster { get; init; }
 
+    /// <summary>A rainbow or a bomb planted at random could spoil the moves that it lays out, so no pre-game booster comes.</summary>
+    public bool KeepsBoostersOut => Steps.Any(step => step.Gate is not null || step.Suggests is not null || step.Tap is not null);
+
     public LessonStep? StepAt(int number) => number >= 1 && number <= Steps.Length ? Steps[number - 1] : null;
 }
