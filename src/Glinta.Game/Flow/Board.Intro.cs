@@ -8,7 +8,7 @@ public sealed partial class Board
     /// <summary>Spends the chosen pre-game boosters. Extra moves and seconds stay chosen until the intro has ended.</summary>
     public void BeginBooster()
     {
-        // The popups offer none to such a lesson: a choice that is left was meant for another try, and is neither given nor spent.
+        // The popups offer none to such a lesson: a choice that is left was meant for another try. It is neither given nor spent.
         if (Help.instance?.KeepsBoostersOut == true)
         {
             PreGameSlots.ClearChoices();

@@ -84,7 +84,8 @@ public sealed class LevelPopupTests
         Assert.Equal(Applied(BEGIN_ADD_TIMER), board.timerLevel.GetTimer() > LevelLoader.instance.timer);
         Assert.Equal(Applied(BEGIN_RAINBOW_BREAKER), board.Pieces.Any(piece => piece.IsRainbow()));
         Assert.Equal(Applied(BEGIN_BOMB_BREAKER), board.Pieces.Any(piece => Item.IsBombBreaker(piece.type)));
-        Assert.All(BoosterInfo.PreGame, each => Assert.Equal(Applied(each.Type) ? 1 : 2, GameData.instance.GetBooster(each.Type)));
+        Assert.All(BoosterInfo.PreGame, each =>
+            Assert.Equal(Applied(each.Type) ? 1 : 2, GameData.instance.GetBooster(each.Type)));
     }
 
     [Fact]

@@ -49,10 +49,26 @@ public sealed class Help : Component
     {
         if (!help || lesson?.StepAt(step + 1) is not { } next || next.Cue != cue) return;
         var board = Board.Instance!;
+        // The moves have changed the board since it was found to fit.
+        if (next.MisfitOn(board) is { } misfit)
+        {
+            Log.Warning($"Level {Level} ends its tutorial at step {step + 1}: {misfit}.");
+            End();
+            return;
+        }
         if (next is { Forces: { } breaker, Gate: { } cells }) board.ChangeCurrenttoTarget(cells.Cell, cells.OtherCell, breaker);
         // A freak cascade may have spoilt the move that the level laid out, and the gate would then allow no other.
         if (next.ShownSwap is { } swap && !board.EnsureMove(swap)) End();
         else Open(lesson, step + 1);
+    }
+
+    /// <summary>Once the board is built. A level file of another writer may lack what the lesson teaches.</summary>
+    public void FitTo(Board board)
+    {
+        if (lesson?.MisfitOn(board) is not { } misfit) return;
+        Log.Warning($"Level {Level} is played without its tutorial: {misfit}.");
+        (lesson, help, step) = (null, false, 0);
+        Object.SetActive(false);
     }
 
     /// <summary>When a swap starts, a special is double-tapped, or the taught booster is used.</summary>
