@@ -91,7 +91,7 @@ public sealed partial class Board
             popup.Find("Close")?.Require<Button>().OnClick?.Invoke();
     }
 
-    /// <summary>Only between moves, so that nothing goes on behind the question and it needs not hold the level.</summary>
+    /// <summary>Only between moves, so that nothing goes on behind the question and it need not hold the level.</summary>
     void OfferToQuit()
     {
         if (IsAtRest) quitPopup.OpenPopup();
