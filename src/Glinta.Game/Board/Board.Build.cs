@@ -20,6 +20,7 @@ public sealed partial class Board
         PrepareScreen();
         for (var slot = 0; slot < targetLeft.Length; slot++) targetLeft[slot] = Level.Targets[slot].Amount;
         GenerateBoard();
+        Help.instance?.FitTo(this);
         BeginBooster();
         StartRoutine(SetGenerateNoMatchesAtStart());
         StartRoutine(StartTargetPopup());

@@ -3,6 +3,8 @@ namespace Glinta;
 // The buttons of the play scene, and the back key.
 public sealed partial class Board
 {
+    const string QuitPopup = "QuitPopup(Clone)";
+
     static readonly string[] Interruptions =
         ["DailyRewardsPopup(Clone)", "LuckySpinPopup(Clone)", "InvitePopup(Clone)", "RatePopup(Clone)"];
 
@@ -12,10 +14,13 @@ public sealed partial class Board
     /// <summary>The back key leaves the win popup alone: its stars are still landing, or the map is already on its way.</summary>
     public bool mapBtnClicked;
 
-    /// <summary>The level is waiting for a move, and the player is past the first lessons.</summary>
-    public bool CanBeInterrupted =>
-        state == GAME_STATE.WAITING_USER_SWAP && !lockSwap && !IsLevelCompleted() && !IsDynamiteGoingOff
-        && !IsTutorialRunning && GameData.instance.GetOpendedLevel() != 0;
+    /// <summary>The level is waiting for a move, and it is not the player's very first.</summary>
+    public bool CanBeInterrupted => IsAtRest && !IsTutorialRunning && !IsFirstLevel;
+
+    /// <summary>A new player's first level is played through: the only way out of it is to quit the game.</summary>
+    public static bool IsFirstLevel => Level.level == 0 && GameData.instance.GetOpendedLevel() == 0;
+
+    bool IsAtRest => state == GAME_STATE.WAITING_USER_SWAP && !lockSwap && !IsLevelCompleted() && !IsDynamiteGoingOff;
 
     /// <summary>Stops input and the timer for a popup, and disarms the booster.</summary>
     public void HoldLevel()
@@ -70,13 +75,25 @@ public sealed partial class Board
         playOnPopUp.OpenPopup();
     }
 
-    /// <summary>Works the topmost popup's cross, unless that gives the level up. With no popup, opens the settings.</summary>
+    /// <summary>
+    /// Works the topmost popup's cross, unless that gives the level up. With no popup, opens the settings, or on the first
+    /// level offers to quit the game.
+    /// </summary>
     void HandleBackKey()
     {
-        if ((Scene.Find("Canvas/Help") ?? Scene.Find("CanvasUp/Top/Booster/Help")) is not null) return;
-        if (Popup.Topmost?.Object is not { } popup) settings.SettingsClick();
+        var popup = Popup.Topmost?.Object;
+        if (popup is null && IsFirstLevel) OfferToQuit();
+        else if (popup?.Name == QuitPopup) Popup.Topmost!.Close();
+        else if ((Scene.Find("Canvas/Help") ?? Scene.Find("CanvasUp/Top/Booster/Help")) is not null) return;
+        else if (popup is null) settings.SettingsClick();
         else if (popup.Get<UIWinPopup>() is { } win) win.LeaveByBackKey();
         else if (popup.Name is not ("PlayOnPopUp(Clone)" or "LosePopup(Clone)"))
             popup.Find("Close")?.Require<Button>().OnClick?.Invoke();
+    }
+
+    /// <summary>Only between moves, so that nothing goes on behind the question and it need not hold the level.</summary>
+    void OfferToQuit()
+    {
+        if (IsAtRest) quitPopup.OpenPopup();
     }
 }

@@ -16,8 +16,11 @@ public sealed partial class Board
     /// <summary>The specials fired so far.</summary>
     public int loopCount;
 
-    /// <summary>The score of one bonus piece, and of each move that is skipped.</summary>
+    /// <summary>The score of one bonus piece, paid when its star leaves, or by Skip.</summary>
     public int starScoreMultiplier;
+
+    /// <summary>The bonus pieces whose stars have not left. Skip pays for these, not for every move or second left.</summary>
+    public int bonusPiecesLeft;
 
     public bool skipClicked;
 
@@ -39,7 +42,8 @@ public sealed partial class Board
 
     public Routine SkipButtonCo()
     {
-        AddScore(starScoreMultiplier * moveLeft);
+        AddScore(starScoreMultiplier * bonusPiecesLeft);
+        bonusPiecesLeft = 0;
         ShowBonusLeft(0);
         StartRoutine(DestroyMatches());
         (Time.Scale, stopDrop) = (1, true);
@@ -65,11 +69,13 @@ public sealed partial class Board
         yield return Wait.Seconds(0.1f);
         yield return Wait.For(ShowSuccess());
         if (isTimerLevel) moveLeft = timerLevel.GetTimer();
+        var wanted = isTimerLevel ? Tuning.addBombsAfterTimerWin : Math.Min(moveLeft, maxBonusMovesPoweronWin);
+        // The board is still until the cookies are drawn, so as many of them will be found.
+        bonusPiecesLeft = Math.Min(wanted, Pieces.Count(piece => piece.IsCookie()));
         autoPlaySkipButon.SetActive(true);
         yield return Wait.Seconds(0.5f);
 
         state = GAME_STATE.PRE_WIN_AUTO_PLAYING;
-        var wanted = isTimerLevel ? Tuning.addBombsAfterTimerWin : Math.Min(moveLeft, maxBonusMovesPoweronWin);
         var share = wanted == 0 ? 0 : moveLeft / wanted;
         var cookies = GetRandomItems(wanted);
         foreach (var (index, cookie) in cookies.Index())
@@ -90,6 +96,7 @@ public sealed partial class Board
         cookie.nextSound = false;
         UITop.DecreaseMoves(true);
         AddScore(starScoreMultiplier);
+        bonusPiecesLeft--;
         ShowBonusLeft(left);
 
         var star = Resources.Instantiate(Configure.StarGold());

@@ -8,7 +8,12 @@ public sealed partial class Board
     /// <summary>Spends the chosen pre-game boosters. Extra moves and seconds stay chosen until the intro has ended.</summary>
     public void BeginBooster()
     {
-        if (IsTutorialRunning) return;
+        // The popups offer none to such a lesson: a choice that is left was meant for another try. It is neither given nor spent.
+        if (Help.instance?.KeepsBoostersOut == true)
+        {
+            PreGameSlots.ClearChoices();
+            return;
+        }
         Spend(BEGIN_FIVE_MOVES);
         Spend(BEGIN_ADD_TIMER);
         Plant(BEGIN_RAINBOW_BREAKER, cookie => cookie.ChangeToRainbow());

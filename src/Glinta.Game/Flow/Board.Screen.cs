@@ -16,7 +16,7 @@ public sealed partial class Board
     public PopupOpener amazingPopup = null!, excellentPopup = null!, greatPopup = null!;
     public PopupOpener sucessPopup = null!, completedPopup = null!, winPopup = null!;
     public PopupOpener playOnPopUp = null!, playOn_Ad_Popup = null!, losePopup = null!;
-    public PopupOpener areYouSurePopup = null!, shopPopupPlay = null!, lifePopUp = null!;
+    public PopupOpener areYouSurePopup = null!, shopPopupPlay = null!, lifePopUp = null!, quitPopup = null!;
 
     public static bool IsTutorialRunning => Help.instance is { help: true };
 

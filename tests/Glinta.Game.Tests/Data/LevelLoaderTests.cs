@@ -30,12 +30,14 @@ public sealed class LevelLoaderTests
     [Theory]
     [InlineData(8, "item_layer")]
     [InlineData(12345, "missing")]
-    public void A_bad_level_is_reported_and_leaves_nothing_to_play(int level, string reason)
+    public void A_bad_level_is_reported_and_leaves_the_level_in_hand_as_it_was(int level, string reason)
     {
         Loader.Supply(8, LevelFormatTests.Sample.Replace("[2, 3, 2]", "[2]"));
+        var cookies = Loader.usingCookies;
         Loader.level = level;
         Assert.False(Loader.LoadLevel());
-        Assert.Equal((false, 0), (Loader.IsLoaded, Loader.moves));
+        Assert.Equal((true, 7, 20), (Loader.IsLoaded, Loader.level, Loader.moves));
+        Assert.Same(cookies, Loader.usingCookies);
         Assert.Matches($"level {level}.*{reason}", Assert.Single(device.Warnings));
         Assert.Contains($"{level}", MessageBoxes.Current?.Text);
     }

@@ -54,6 +54,69 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_level_opened_from_the_command_line_on_a_new_game_has_its_ways_out()
+    {
+        using var game = new Playtest(new Setup { Launch = new(Level: 12) });
+        game.RunUntil(() => Board.Instance is { state: GAME_STATE.WAITING_USER_SWAP }, seconds: 10);
+        Assert.Equal(0, Data.GetOpendedLevel());
+
+        game.Click("Settings");
+        Assert.True(game.IsOpen("SettingsPopup"));
+        game.Back();
+        game.Run(1);
+        game.Back();
+        game.RunUntilOpen("SettingsPopup");
+        game.Click("SettingsPopup(Clone)/Resume");
+        game.Run(1);
+        game.Click("Coins");
+        Assert.True(game.IsOpen("ShopPopupPlay"));
+    }
+
+    [Fact]
+    public void The_back_key_on_the_first_level_offers_to_quit_and_on_its_replay_does_what_the_gear_does()
+    {
+        using var first = new Playtest();
+        first.OpenLevel(0);
+        first.RunUntil(() => first.Board.state == GAME_STATE.WAITING_USER_SWAP);
+        Assert.False(first.TryClick("Settings"));
+        first.Back();
+        first.RunUntilOpen("QuitPopup");
+        first.Click("QuitPopup(Clone)/Keep playing");
+        first.Run(1);
+        Assert.Null(Popup.Topmost);
+        first.Back();
+        first.Click("QuitPopup(Clone)/Quit", patience: 1);
+        Assert.True(Runtime.WantsToQuit);
+
+        using var replay = new Playtest();
+        replay.Advance(5);
+        replay.OpenLevel(0);
+        replay.RunUntil(() => replay.Board.CanBeInterrupted);
+        replay.Back();
+        replay.RunUntilOpen("SettingsPopup");
+        replay.Back();
+        replay.Run(1);
+        replay.Click("Settings");
+        Assert.True(replay.IsOpen("SettingsPopup"));
+    }
+
+    [Fact]
+    public void The_makers_next_button_on_the_last_level_leaves_it_playable()
+    {
+        using var game = new Playtest(new Setup { Launch = new(Debug: true) });
+        game.OpenLevel(600);
+        game.RunUntil(() => game.Board.CanBeInterrupted, seconds: 10);
+        var colours = game.Board.Pieces.Select(piece => piece.color).ToList();
+
+        game.Click("DebugTools/Next");
+        game.Click("Message/Ok");
+        Assert.Equal(colours, game.Board.Pieces.Select(piece => piece.color));
+        Assert.True(new Bot(game, seed: 1).TryMove());
+        game.Run(10);
+        Assert.Equal((600, LevelLoader.instance.moves - 1), (LevelLoader.instance.level, game.Board.moveLeft));
+    }
+
+    [Fact]
     public void The_level_does_not_end_behind_the_shop()
     {
         using (var lastSecond = Start(Asking(Unreachable, seconds: 1)))

@@ -73,6 +73,29 @@ public sealed class TutorialTests
         Assert.Equal((false, 0), (Help.instance!.help, Help.instance.step));
     }
 
+    /// <param name="metalBox">A cell that holds a metal box, or -1.</param>
+    [Theory]
+    [InlineData(Configure.rainbowTutorialLevel, 6, 5, -1)]
+    [InlineData(Configure.collectibleTutorialLevel, 7, 7, -1)]
+    [InlineData(Configure.balloonTutorialLevel, 8, 8, -1)]
+    [InlineData(Configure.cross_BombBreakerTutorialLevel, 8, 8, 38)]
+    [InlineData(Configure.hammerboosterTutorialLevel, 4, 5, -1)]
+    public void A_level_file_that_does_not_fit_its_tutorial_is_played_without_it(int level, int columns, int rows, int metalBox)
+    {
+        var cells = Enumerable.Range(0, columns * rows).Select(order => order == metalBox ? "metalbox" : "?").Chunk(columns);
+        var board = BoardPicture.Read(string.Join('\n', cells.Select(row => string.Join(' ', row)))) with { Moves = 12 };
+        using var game = new Playtest();
+        game.RunUntil(() => GameData.instance.IsLoaded);
+        game.Advance(level);
+        GameData.instance.SaveSingleBreaker(3);
+        game.OpenLevel(level, LevelWriter.Write(board));
+        game.RunUntil(() => game.Board.state == GAME_STATE.WAITING_USER_SWAP);
+
+        Assert.False(Board.IsTutorialRunning);
+        Assert.Contains(game.Logged, line => line.Contains($"Level {level} is played without its tutorial"));
+        Assert.Contains(new Bot(game, seed: 1).PlayToEnd(), (Outcome[])[Outcome.Won, Outcome.Lost]);
+    }
+
     [Theory]
     [InlineData(Configure.gingerBreadTutorialLevel, Configure.gingerBreadTutorialLevel + 1)]
     [InlineData(Configure.hammerboosterTutorialLevel, Configure.hammerboosterTutorialLevel)]

@@ -49,7 +49,7 @@ public sealed class WinTests
     [InlineData(0, 3.7f)]
     [InlineData(50, 0f)]
     [InlineData(50, 2.5f)]
-    public void Skip_pays_for_what_is_left_and_the_result_is_final(int seconds, float delay)
+    public void Skip_pays_for_the_pieces_to_come_and_the_result_is_final(int seconds, float delay)
     {
         using var game = Start(Asking(blues: 3, moves: 15, seconds));
         var board = game.Board;
@@ -61,7 +61,7 @@ public sealed class WinTests
         game.Press(board.autoPlaySkipButon.Position);
         for (var frame = 0; frame < 10 && !board.skipClicked; frame++)
         {
-            due = board.score + board.starScoreMultiplier * board.moveLeft;
+            due = board.score + board.starScoreMultiplier * board.bonusPiecesLeft;
             game.Step();
         }
         var saved = Data.GetLevelScore(Number);
@@ -72,6 +72,36 @@ public sealed class WinTests
         Assert.Equal((saved, $"{saved}"), (board.score, game.Texts("Score").Single()));
         Assert.Equal((1, 1, 1f), (Copies("WinPopup"), Configure.adsWinIncrementel, Time.Scale));
         Assert.Equal(board.star, Data.GetStarChestCount());
+    }
+
+    /// <param name="pieces">The bonus pieces, at 1000 each, that the stars and Skip pay for together.</param>
+    [Theory]
+    [InlineData(15, 0, 8)]
+    [InlineData(6, 0, 5)]
+    [InlineData(20, 60, 4)]
+    public void Skip_pays_the_bonus_pieces_to_come_and_never_more_than_watching(int moves, int seconds, int pieces)
+    {
+        var level = Asking(blues: 3, moves, seconds) with { StarScores = [100, 200, seconds > 0 ? 20_000 : moves * 1000] };
+        int watched;
+        using (var watching = Start(level))
+        {
+            watching.TakeBlues();
+            watching.RunUntilOpen("WinPopup", seconds: 120);
+            watched = watching.Board.score;
+        }
+
+        using var game = Start(level);
+        var board = game.Board;
+        game.TakeBlues();
+        game.RunUntil(() => game.IsOpen("SucessPopup"));
+        var before = board.score;
+        game.RunUntil(() => Playtest.IsReachable(board.autoPlaySkipButon));
+        game.Press(board.autoPlaySkipButon.Position);
+        game.Release();
+        game.RunUntilOpen("WinPopup");
+
+        Assert.Equal(before + pieces * 1000, board.score);
+        Assert.True(board.score < watched, $"Skipping scored {board.score}, watching {watched}.");
     }
 
     [Fact]

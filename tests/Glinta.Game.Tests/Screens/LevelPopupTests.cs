@@ -58,6 +58,36 @@ public sealed class LevelPopupTests
             Assert.Equal(each.Type == booster ? 1 : 2, GameData.instance.GetBooster(each.Type)));
     }
 
+    [Theory]
+    [InlineData(Configure.bubbleTutorialLevel, Configure.bubbleTutorialLevel, "1 2 3", false)]
+    [InlineData(Configure.bubbleTutorialLevel, Configure.bubbleTutorialLevel + 1, "1 2 3", true)]
+    [InlineData(Configure.timerTutorialLevel, Configure.timerTutorialLevel, "4", true)]
+    public void A_lesson_that_lays_out_moves_takes_no_boosters_and_elsewhere_a_chosen_one_is_spent(
+        int level, int opened, string slots, bool applies)
+    {
+        using var game = Playtest.OnMap(opened, prepare: () =>
+        {
+            foreach (var each in BoosterInfo.PreGame) GameData.instance.SaveBooster(each.Type, 2);
+            Configure.instance.autoPopup = level;
+        });
+        game.RunUntilOpen("LevelPopup");
+        var chosen = slots.Split(' ').Select(slot => BoosterInfo.PreGame[int.Parse(slot) - 1].Type).ToList();
+        Assert.Equal(!applies, game.Texts(Slots).Any(text => text.EndsWith("lessons")));
+        foreach (var slot in slots.Split(' ')) game.Click($"{Slots}/Booster {slot}");
+        game.Click("LevelPopup(Clone)/Play");
+        game.RunUntil(() => Board.Instance is { state: GAME_STATE.WAITING_USER_SWAP });
+        game.Run(1);
+
+        bool Applied(BOOSTER_TYPE booster) => applies && chosen.Contains(booster);
+        var board = game.Board;
+        Assert.Equal(LevelLoader.instance.moves + (Applied(BEGIN_FIVE_MOVES) ? 5 : 0), board.moveLeft);
+        Assert.Equal(Applied(BEGIN_ADD_TIMER), board.timerLevel.GetTimer() > LevelLoader.instance.timer);
+        Assert.Equal(Applied(BEGIN_RAINBOW_BREAKER), board.Pieces.Any(piece => piece.IsRainbow()));
+        Assert.Equal(Applied(BEGIN_BOMB_BREAKER), board.Pieces.Any(piece => Item.IsBombBreaker(piece.type)));
+        Assert.All(BoosterInfo.PreGame, each =>
+            Assert.Equal(Applied(each.Type) ? 1 : 2, GameData.instance.GetBooster(each.Type)));
+    }
+
     [Fact]
     public void A_second_press_takes_a_choice_back_and_so_does_closing_the_popup()
     {

@@ -10,10 +10,11 @@ static class PlayCommand
         var files = new Option<FileInfo[]>("--file") { Description = "Level files.", AllowMultipleArgumentsPerToken = true };
         var (seeds, firstSeed, cores) =
             (Options.Count("--seeds", "Plays of each level.", 1), Options.FirstSeed(), Options.Cores());
+        var skips = new Option<bool>("--skip-bonus") { Description = "The bot presses Skip as soon as the end bonus offers it." };
 
         var command = new Command("play", "The bot plays each level without boosters or continues.")
         {
-            levels, files, seeds, firstSeed, cores,
+            levels, files, seeds, firstSeed, cores, skips,
         };
         command.Validators.Add(result =>
         {
@@ -34,7 +35,9 @@ static class PlayCommand
                 return Exit.BadInput;
             }
             var range = Enumerable.Range(0, parsed.GetValue(seeds)).Select(n => parsed.GetValue(firstSeed) + n);
-            return await Report.Play([.. chosen.SelectMany(job => range.Select(seed => job with { Seed = seed }))],
+            var skipping = parsed.GetValue(skips);
+            return await Report.Play(
+                [.. chosen.SelectMany(job => range.Select(seed => job with { Seed = seed, Skips = skipping }))],
                 parsed.GetValue(cores));
         });
         return command;

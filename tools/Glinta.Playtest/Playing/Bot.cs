@@ -5,7 +5,7 @@ namespace Glinta.Playtesting;
 /// <summary>Plays the open level as a decent human would: it looks at the board and the targets, and moves the pointer.</summary>
 /// <param name="seed">For its own whims, which never touch the game's dice.</param>
 /// <param name="checksCounts">Only for a bot that has had the level to itself from the start.</param>
-public sealed class Bot(Playtest game, int seed, bool restless = false, bool checksCounts = true)
+public sealed class Bot(Playtest game, int seed, bool restless = false, bool checksCounts = true, bool skips = false)
 {
     /// <summary>Game seconds without a move or an ending after which the level counts as stuck.</summary>
     const float Patience = 120;
@@ -37,7 +37,7 @@ public sealed class Bot(Playtest game, int seed, bool restless = false, bool che
         try
         {
             game.OpenLevel(job.Level, job.Json);
-            result = new Bot(game, job.Seed, job.Restless).Describe(result);
+            result = new Bot(game, job.Seed, job.Restless, skips: job.Skips).Describe(result);
         }
         catch (PlaytestFailure failure)
         {
@@ -61,6 +61,7 @@ public sealed class Bot(Playtest game, int seed, bool restless = false, bool che
             if (game.IsOpen("LosePopup")) return Outcome.Lost;
             if (SystemDialog.Current is { } ad) game.TryClick($"{ad.Object.Name}/Close");
             else if (game.IsOpen("PlayOnPopUp")) game.TryClick("PlayOnPopUp(Clone)/Close");
+            else if (skips && Playtest.IsReachable(board.autoPlaySkipButon)) game.ClickAt(board.autoPlaySkipButon.Position);
             else if (!TryMove() && restless && whims.Next(20) == 0) Fidget();
         }
         return Outcome.Stuck;

@@ -6,7 +6,8 @@ namespace Glinta.Playtesting;
 /// <summary>One game for the bot. The same job always gives the same game.</summary>
 /// <param name="Json">A level file's text that takes the place of the level's own file.</param>
 /// <param name="Restless">The bot also makes swipes that lead nowhere, at any moment, as an impatient player does.</param>
-public sealed record PlayJob(int Level, int Seed, string? Json = null, bool Restless = false)
+/// <param name="Skips">The bot presses Skip as soon as the end bonus offers it.</param>
+public sealed record PlayJob(int Level, int Seed, string? Json = null, bool Restless = false, bool Skips = false)
 {
     public static PlayJob Of(LevelDefinition level, int seed, int number = Playtest.PlainLevel) =>
         new(number, seed, LevelWriter.Write(level));

@@ -17,7 +17,18 @@ sealed partial class Tour
             using var game = Playtest.AtMapTutorial(lesson, Setup);
             Save(game, $"tutorial-map-{lesson.Level:000}", after: 0.7f);
         }
+        VisitLessonPopup();
         VisitCards();
+    }
+
+    /// <summary>The level popup of a lesson that takes no pre-game boosters.</summary>
+    void VisitLessonPopup()
+    {
+        const int level = Configure.bubbleTutorialLevel;
+        using var game = Playtest.OnMap(level, () => Configure.instance.autoPopup = level, Setup);
+        game.RunUntilOpen("LevelPopup");
+        game.Click("LevelPopup(Clone)/Booster 2");
+        Save(game, $"tutorial-popup-{level:000}", after: 0.3f);
     }
 
     void VisitCards()

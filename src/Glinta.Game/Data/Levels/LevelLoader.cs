@@ -12,6 +12,9 @@ public sealed partial class LevelLoader : Component
 
     readonly Dictionary<int, string> suppliedLevels = [];
 
+    /// <summary>The number of the level in <see cref="Definition"/>.</summary>
+    int heldLevel;
+
     /// <summary>The level as it was read; one without cells until a load has succeeded.</summary>
     public LevelDefinition Definition { get; private set; } = new();
 
@@ -25,7 +28,10 @@ public sealed partial class LevelLoader : Component
     /// <summary>Puts a text in the place of a level's file for the rest of the run.</summary>
     public void Supply(int number, string json) => suppliedLevels[number] = json;
 
-    /// <summary>Reads <see cref="level"/>. On false the player has been told, and there is no level to start.</summary>
+    /// <summary>
+    /// Reads <see cref="level"/>. On false the player has been told, and the level in hand, which may be on the board, is
+    /// kept with its number.
+    /// </summary>
     public bool LoadLevel(bool debug = false)
     {
         if (debug) level = DebugLevel;
@@ -33,13 +39,14 @@ public sealed partial class LevelLoader : Component
         {
             var json = suppliedLevels.GetValueOrDefault(level) ?? Content.ReadText($"levels/{level}.json");
             Hold(LevelParser.Parse(json ?? throw new InvalidDataException("its file is missing")));
+            heldLevel = level;
             return true;
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Clear();
-            Log.Warning($"Can not load level data of level {level}: {fault.Message}.");
-            MessageBoxes.Show(Localization.Text("Nat_Level"), Localization.Text("Nat_Level unreadable", level), ["Ok"]);
+            (var wanted, level) = (level, heldLevel);
+            Log.Warning($"Can not load level data of level {wanted}: {fault.Message}.");
+            MessageBoxes.Show(Localization.Text("Nat_Level"), Localization.Text("Nat_Level unreadable", wanted), ["Ok"]);
             return false;
         }
     }

@@ -3,6 +3,9 @@ namespace Glinta;
 // What the tutorials ask of the board.
 public sealed partial class Board
 {
+    /// <summary>Whether a cell of that board order is on the board and can hold a piece.</summary>
+    public bool HasFloorAt(int order) => order >= 0 && order < nodes.Count && nodes[order].CanStoreItem();
+
     /// <summary>Makes the first cell hold a bomb or an X breaker, and the second a plain cookie to swap it with.</summary>
     public void ChangeCurrenttoTarget(int position1, int position2, ITEM_TYPE targetType)
     {

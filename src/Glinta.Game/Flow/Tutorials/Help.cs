@@ -18,8 +18,21 @@ public sealed class Help : Component
 
     public LessonStep? CurrentStep => lesson?.StepAt(step);
 
+    /// <summary>The lesson that is running keeps the pre-game boosters out.</summary>
+    public bool KeepsBoostersOut => help && lesson is { KeepsBoostersOut: true };
+
     static int Level => LevelLoader.instance.level;
     static bool IsReplay => Level < GameData.instance.GetOpendedLevel();
+
+    /// <summary>
+    /// The lesson that playing this level now would give: only the newest opened level teaches, and a booster only to a
+    /// player who owns it.
+    /// </summary>
+    public static Lesson? LessonFor(int level) =>
+        Lessons.Of(level) is { } lesson && level >= GameData.instance.GetOpendedLevel() && OwnsBoosterOf(lesson) ? lesson : null;
+
+    /// <summary>Whether the popups may offer the pre-game boosters for this level.</summary>
+    public static bool TakesBoosters(int level) => LessonFor(level) is not { KeepsBoostersOut: true };
 
     /// <summary>A visit to the map has one tutorial at most, also when that one was skipped.</summary>
     bool HasTaught => current is not null;
@@ -36,10 +49,26 @@ public sealed class Help : Component
     {
         if (!help || lesson?.StepAt(step + 1) is not { } next || next.Cue != cue) return;
         var board = Board.Instance!;
+        // The moves have changed the board since it was found to fit.
+        if (next.MisfitOn(board) is { } misfit)
+        {
+            Log.Warning($"Level {Level} ends its tutorial at step {step + 1}: {misfit}.");
+            End();
+            return;
+        }
         if (next is { Forces: { } breaker, Gate: { } cells }) board.ChangeCurrenttoTarget(cells.Cell, cells.OtherCell, breaker);
         // A freak cascade may have spoilt the move that the level laid out, and the gate would then allow no other.
         if (next.ShownSwap is { } swap && !board.EnsureMove(swap)) End();
         else Open(lesson, step + 1);
+    }
+
+    /// <summary>Once the board is built. A level file of another writer may lack what the lesson teaches.</summary>
+    public void FitTo(Board board)
+    {
+        if (lesson?.MisfitOn(board) is not { } misfit) return;
+        Log.Warning($"Level {Level} is played without its tutorial: {misfit}.");
+        (lesson, help, step) = (null, false, 0);
+        Object.SetActive(false);
     }
 
     /// <summary>When a swap starts, a special is double-tapped, or the taught booster is used.</summary>
@@ -107,7 +136,8 @@ public sealed class Help : Component
     protected override void OnStart()
     {
         if (onMap) return;
-        lesson = Lessons.Of(Level);
+        // Decided before the board spends the pre-game boosters.
+        lesson = LessonFor(Level);
         help = lesson is not null;
         if (!help) Object.SetActive(false);
     }

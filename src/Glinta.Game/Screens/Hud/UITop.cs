@@ -68,7 +68,7 @@ public sealed partial class UITop : Component
 
     protected override void OnStart()
     {
-        settings.SetActive(Level.level != 0);
+        settings.SetActive(!Board.IsFirstLevel);
         levelText.Text = Localization.Text("Level {0}", Level.level);
         movesText.SetNumber(moves = Level.moves);
         scoreText.SetNumber(0);

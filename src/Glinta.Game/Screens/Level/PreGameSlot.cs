@@ -11,7 +11,11 @@ public sealed class PreGameSlot(BoosterInfo info) : Component
 
     public BoosterInfo Info => info;
     public int Count => GameData.instance.GetBooster(info.Type);
-    public bool avaialbe => GameData.instance.openedLevel >= info.UnlockLevel;
+    public bool avaialbe => IsUnlocked && !IsKeptOut;
+    public bool IsUnlocked => GameData.instance.openedLevel >= info.UnlockLevel;
+
+    /// <summary>Unlocked, but not for the lesson that this level is about to give.</summary>
+    public bool IsKeptOut => !Help.TakesBoosters(LevelLoader.instance.level);
     public ref bool IsChosen => ref Configure.instance.Chosen(info.Type);
 
     /// <summary>Extra moves are no use against the clock, nor extra time without one.</summary>
@@ -29,7 +33,8 @@ public sealed class PreGameSlot(BoosterInfo info) : Component
         number.SetNumber(Count);
     }
 
-    protected override void OnStart() => lockedText.Text = Localization.Text("Unlock Level {0}", info.UnlockLevel);
+    protected override void OnStart() => lockedText.Text = IsUnlocked
+        ? Localization.Text("Not in lessons") : Localization.Text("Unlock Level {0}", info.UnlockLevel);
 
     // The shop and the server change the stock while the popup stays open.
     protected override void OnAfterFrame() => Refresh();

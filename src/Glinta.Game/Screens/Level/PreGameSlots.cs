@@ -19,7 +19,10 @@ public sealed class PreGameSlots(Func<BoosterInfo, int> hintLevel, Action onUnlo
         if (slots.ElementAtOrDefault(booster - 1) is not { } slot) return;
         if (!slot.avaialbe)
         {
-            TutorialPopup.Show(Localization.Text("Reach Level- {0} to Unlock", hintLevel(slot.Info)), slot.Object);
+            var why = slot.IsUnlocked
+                ? Localization.Text("Boosters come after the lesson")
+                : Localization.Text("Reach Level- {0} to Unlock", hintLevel(slot.Info));
+            TutorialPopup.Show(why, slot.Object);
             return;
         }
         onUnlockedPress();

@@ -1,6 +1,6 @@
 namespace Glinta;
 
-/// <summary>The quit popup of the map and of the splash screen.</summary>
+/// <summary>The quit popup of the map, of the first level and of the splash screen.</summary>
 public sealed class UIQuitPopup : Component
 {
     public void QuitButtonClick()

@@ -41,6 +41,7 @@ static class PlayTemplate
         board.winPopup = new(() => WinTemplate.Build(board)),
         board.losePopup = new(() => LoseTemplate.Build(board)),
         board.areYouSurePopup = new(AreYouSureTemplate.Build),
+        board.quitPopup = new(() => QuitTemplate.Build("QuitPopup")),
         board.settings.settingsPopup = new(SettingsTemplate.InLevel),
 
         board.shopPopupPlay = new(ShopTemplate.Build),

@@ -1,6 +1,6 @@
 namespace Glinta;
 
-/// <summary>"QuitPopup" on the map and "QuitPopupSplash" on the splash screen.</summary>
+/// <summary>"QuitPopup" on the map and on the first level, and "QuitPopupSplash" on the splash screen.</summary>
 static class QuitTemplate
 {
     public static SceneObject Build(string name)
