@@ -5,8 +5,6 @@ namespace Glinta;
 /// </summary>
 public sealed class FacebookLogin : Component
 {
-    const int FirstLives = 5;
-
     public static FacebookLogin Instance = null!;
 
     /// <summary>A login has just read the player's profile: the next splash screen or map greets the player.</summary>
@@ -42,7 +40,7 @@ public sealed class FacebookLogin : Component
         }
         else if (data.LoadGameData(localUser: true) is null)
         {
-            configure.life = FirstLives;
+            configure.life = configure.maxLife;
             configure.SaveLifeInGame();
             data.SaveGameData(data.PrepareGameData());
         }

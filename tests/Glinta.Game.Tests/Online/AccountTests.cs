@@ -1,0 +1,56 @@
+namespace Glinta.Tests;
+
+/// <summary>What a player has, across logins, logouts and accounts: nothing lost, and nothing had twice.</summary>
+public sealed class AccountTests
+{
+    const string NineLives = """{"lives": {"maxLife": 9}}""";
+
+    readonly Network network = new();
+
+    static (string Lives, string Timer) LivesBar => (Life.instance.lifeText.Text, Life.instance.timerText.Text);
+
+    static void LoseLivesDownTo(int lives)
+    {
+        Configure.instance.life = lives;
+        Configure.instance.SaveLifeInGame();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_and_a_cleared_game_have_the_lives_of_the_settings(bool cleared)
+    {
+        using var game = Playtest.OnMap(setup: new Setup { SettingsJson = NineLives, Launch = new(Debug: cleared) });
+        if (cleared)
+        {
+            LoseLivesDownTo(2);
+            game.Click("123");
+            game.Click("LevelPicker/Clear progress");
+            game.RunUntilScene(Scenes.Map);
+        }
+        game.Run(1);
+        Assert.Equal(("9", "FULL"), LivesBar);
+    }
+
+    [Fact]
+    public void Changing_accounts_and_back_refills_no_lives_and_each_account_gets_its_login_coins_once()
+    {
+        using var game = network.Play("Ann", openedLevel: 3, coins: 100);
+        Assert.Contains("+50", string.Concat(game.Texts("FBLoginPopupSplashScreen(Clone)")));
+        LoseLivesDownTo(1);
+        game.LogOut();
+        for (var round = 0; round < 2; round++)
+        {
+            game.LogIn("Bob");
+            game.LogOut();
+        }
+        game.LogIn("Ann");
+        Assert.DoesNotContain("+50", string.Concat(game.Texts("FBLoginPopupSplashScreen(Clone)")));
+        game.RunUntilSent();
+
+        Assert.Equal(1, Configure.instance.life);
+        Assert.Equal((3, 150), game.Progress);
+        Assert.Equal((3, 150), network.Player("Ann"));
+        Assert.Equal((0, 150), network.Player("Bob"));
+    }
+}
