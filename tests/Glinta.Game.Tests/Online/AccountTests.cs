@@ -53,4 +53,21 @@ public sealed class AccountTests
         Assert.Equal((3, 150), network.Player("Ann"));
         Assert.Equal((0, 150), network.Player("Bob"));
     }
+
+    [Theory]
+    [InlineData("Ann")]
+    [InlineData("Ann", "Bob", "Cy", "Di")]
+    public void The_players_own_marker_stands_at_the_current_level_with_or_without_friends(params string[] names)
+    {
+        var friends = new Network(names: names);
+        foreach (var friend in names.Skip(1)) friends.Play(friend, openedLevel: 14).Dispose();
+        using var game = friends.Play("Ann", openedLevel: 14);
+        game.OpenMap();
+        game.Run(2);
+
+        var markers = Scene.Root.GetAllInChildren<AvatarManager>().Where(marker => marker.IsRunning).ToList();
+        var own = Assert.Single(markers, marker => marker.icon.fbUserId == friends.IdOf("Ann"));
+        Assert.Equal(14, own.Object.GetInParents<FriendMarkers>()!.Level);
+        Assert.Equal(Math.Min(names.Length, 3), markers.Count);
+    }
 }
