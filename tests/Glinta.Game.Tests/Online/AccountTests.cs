@@ -70,4 +70,35 @@ public sealed class AccountTests
         Assert.Equal(14, own.Object.GetInParents<FriendMarkers>()!.Level);
         Assert.Equal(Math.Min(names.Length, 3), markers.Count);
     }
+
+    [Theory]
+    [InlineData("a server that failed")]
+    [InlineData("a kill")]
+    public void A_start_without_a_network_after_an_unfinished_first_sync_keeps_the_login_and_syncs_later(string cut)
+    {
+        network.Play("Ann", openedLevel: 20, coins: 700).Dispose();
+        using var game = new Playtest(network.NewDevice());
+        game.Reach(openedLevel: 3);
+        if (cut == "a kill")
+            game.BackEnd.Before = request => request == "Find FBUserScore" ? new TaskCompletionSource().Task : Task.CompletedTask;
+        else game.BackEnd.FailWhen(request => request == "Find FBUserScore");
+        game.BeginLogin("Ann");
+        game.Run(1);
+
+        game.BackEnd.Mend();
+        game.Device.IsNetworkReachable = false;
+        game.Restart(killed: cut == "a kill");
+        game.Run(3);
+        Assert.Null(MessageBoxes.Current);
+        Assert.True(FacebookLogin.IsLoggedIn && !LoadingIndicator.IsShown);
+        game.Click("Splash/Play");
+        game.RunUntilScene(Scenes.Map);
+
+        game.Device.IsNetworkReachable = true;
+        game.RunUntil(() => Preferences.GetInt(Configure.OnfirstLogin) == 1, seconds: 5);
+        game.RunUntilSent();
+        Assert.True(FacebookLogin.IsLoggedIn);
+        Assert.Equal((20, 800), game.Progress);
+        Assert.Equal((20, 800), network.Player("Ann"));
+    }
 }
