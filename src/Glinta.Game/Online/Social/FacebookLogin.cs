@@ -50,8 +50,8 @@ public sealed class FacebookLogin : Component
     /// <summary>A login button still shows while the first sync is due; pressing it then tries that sync again.</summary>
     public void LoginToFB()
     {
-        if (IsLoggedIn) SocialController.Instance.RetrieveDataFromServerIfNot();
-        else SocialController.Instance.LoginToFacebook();
+        if (!IsLoggedIn) SocialController.Instance.LoginToFacebook();
+        else if (Links.RequireNetwork()) SocialController.Instance.RetrieveDataFromServerIfNot();
     }
 
     public void LogoutToFB()

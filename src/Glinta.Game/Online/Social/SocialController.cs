@@ -33,8 +33,9 @@ public sealed partial class SocialController : Component
     }
 
     /// <summary>
-    /// A launch keeps the login whether or not the server answers: the device's own account plays on from its save file, and
-    /// the first sync waits for a network, and for the player to be out of a level, whose progress it must not move.
+    /// A launch keeps the login without a network: the first sync waits for one, and for the player to be out of a level, whose
+    /// progress it must not move. If the server then answers no, the device's own account plays on from its save file; another
+    /// account, which has nothing here to play from, is logged out.
     /// </summary>
     Routine SyncAtLaunch()
     {
