@@ -49,7 +49,8 @@ public sealed partial class MapScene
         if (!Preferences.HasKey(UIRatePopup.OpenedKey)) Preferences.SetInt(UIRatePopup.OpenedKey, 0);
         var isTutorialDue = isRewardTutorialLevel() || PreGameTutorialLevels.Contains(OpenedLevel);
         var hasRated = Preferences.GetInt(UIRatePopup.OpenedKey) != 0;
-        if (hasRated || rateIncrementer < Holder.ratePerCount || !Online.IsReachable || isTutorialDue)
+        var canRate = Links.HasStorePage && Online.IsReachable;
+        if (hasRated || rateIncrementer < Holder.ratePerCount || !canRate || isTutorialDue)
         {
             FillStars();
             return;

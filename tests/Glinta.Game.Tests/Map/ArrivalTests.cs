@@ -82,7 +82,8 @@ public sealed class ArrivalTests
     [Fact]
     public void The_stars_wait_for_the_rate_popup_even_if_the_back_key_closes_it()
     {
-        using var game = AfterWin(() => Configure.rateIncrementer = 5);
+        var store = new Setup { SettingsJson = """{ "links": { "storePage": "https://store.example/glinta" } }""" };
+        using var game = AfterWin(() => Configure.rateIncrementer = 5, store);
         game.RunUntilOpen("RatePopup");
         Assert.Equal(3, Configure.instance.starChestStars);
 
@@ -153,7 +154,7 @@ public sealed class ArrivalTests
         Assert.False(MapScene.popupEnabled);
     }
 
-    static Playtest AfterWin(Action prepare) => Playtest.OnMap(Level, () =>
+    static Playtest AfterWin(Action prepare, Setup? setup = null) => Playtest.OnMap(Level, setup: setup, prepare: () =>
     {
         LevelLoader.instance.Supply(Level, LevelWriter.Write(TooHard));
         (Configure.instance.autoPopup, Configure.instance.starChestStars) = (Level, 3);

@@ -2,12 +2,12 @@ using Glinta.Services;
 
 namespace Glinta.Tests;
 
-/// <summary>A back end and three friends, whose profiles are on every device that is made here.</summary>
+/// <summary>A back end and some friends, three unless they are named, whose profiles are on every device that is made here.</summary>
 /// <param name="server">The address of a real server; without one the devices share a local file.</param>
-sealed class Network(string server = "")
+sealed class Network(string server = "", params string[] names)
 {
     readonly LocalDatabase database = new(new MemoryFolder());
-    readonly MemoryFolder profiles = ProfilesOf("Ann", "Bob", "Cy");
+    readonly MemoryFolder profiles = ProfilesOf(names is [] ? ["Ann", "Bob", "Cy"] : names);
 
     public Setup NewDevice()
     {

@@ -21,10 +21,9 @@ public sealed class ProgressMergeTests
         var expected = ProgressJson.Read(ProgressJson.Write(serverWins ? theirs : local), local);
         expected.openedLevel = level;
 
-        var lives = ProgressMerge.Values(local, lives: 2, ProgressColumns.Values(theirs, lives: 4), standing);
+        ProgressMerge.Values(local, ProgressColumns.Values(theirs, lives: 4), standing);
 
         Assert.Equal(ProgressJson.Write(expected), ProgressJson.Write(local));
-        Assert.Equal(serverWins ? 4 : 2, lives);
     }
 
     [Fact]

@@ -131,7 +131,7 @@ public sealed class SyncFailureTests
         }
         game.RunUntilSent();
 
-        Assert.Equal((3, when == "the next login" ? 9050 : 9000), network.Player(player));
+        Assert.Equal((3, 9000), network.Player(player));
         Assert.Equal([1000, 5000], network.Scores(player));
         Assert.Equal(1, Preferences.GetInt(Configure.ParseLevelStatus(2)));
     }

@@ -127,4 +127,23 @@ public sealed class MenuTests
         Assert.False(game.IsOpen("RatePopup"));
         Assert.Equal(online ? 1 : 0, Preferences.GetInt(UIRatePopup.OpenedKey));
     }
+
+    [Theory]
+    [InlineData("https://store.example/glinta", true)]
+    [InlineData("", false)]
+    public void Without_a_store_page_nothing_asks_for_a_rating(string storePage, bool asks)
+    {
+        var setup = new Setup { SettingsJson = $$$"""{ "links": { "storePage": "{{{storePage}}}" } }""" };
+        using var game = OnMap(TooHard, setup: setup);
+        Configure.rateIncrementer = Configure.instance.ratePerCount;
+        game.OpenMap();
+        game.Run(1);
+        Assert.Equal(asks, game.IsOpen("RatePopup"));
+
+        if (asks) game.Click("RatePopup(Clone)/Close");
+        game.Run(1);
+        game.Back();
+        game.RunUntilOpen("QuitPopup");
+        Assert.Equal(asks, game.Texts("QuitPopup(Clone)").Contains("Rate us"));
+    }
 }

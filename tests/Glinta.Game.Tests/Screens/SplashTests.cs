@@ -3,12 +3,19 @@ namespace Glinta.Tests;
 public sealed class SplashTests
 {
     [Fact]
-    public void The_terms_are_shown_once_per_install_and_keep_presses_from_the_screen()
+    public void The_terms_are_asked_at_every_start_until_Ok_and_keep_presses_from_the_screen()
     {
         using var game = new Playtest();
         game.Run(1);
+        game.Back();
+        game.Run(1);
         Assert.Contains("Hi there!", game.Texts("Message"));
-        Assert.False(Playtest.IsReachable(game.Find("Splash/Play")));
+        Assert.False(Playtest.IsReachable(game.Find("Splash/Play")) || game.IsOpen("QuitPopupSplash"));
+
+        game.Restart();
+        Assert.False(Preferences.HasKey(Configure.terms_Services));
+        game.Run(1);
+        Assert.Contains("Hi there!", game.Texts("Message"));
         game.Click("Message/Ok");
         Assert.True(Playtest.IsReachable(game.Find("Splash/Play")));
 
@@ -32,16 +39,40 @@ public sealed class SplashTests
     }
 
     [Theory]
-    [InlineData("https://example.org/terms-of-service/", true, null)]
-    [InlineData("https://example.org/terms-of-service/", false, "Network")]
-    [InlineData("", true, "Web page")]
-    public void The_terms_button_opens_the_page_or_says_why_not(string address, bool online, string? message)
+    [InlineData(true, null)]
+    [InlineData(false, "Network")]
+    public void The_terms_button_opens_the_page_or_says_why_not_and_asks_again(bool online, string? message)
     {
+        const string address = "https://example.org/terms-of-service/";
         using var game = new Playtest(new Setup { SettingsJson = $$$"""{"links": {"termsOfService": "{{{address}}}"}}""" });
         game.Device.IsNetworkReachable = online;
         game.Click("Message/TERMS");
-        Assert.Equal(message, MessageBoxes.Current?.Title);
-        Assert.Equal(message is null ? [new Uri(address)] : [], game.Device.Opened);
+        if (message is not null)
+        {
+            Assert.Equal(message, MessageBoxes.Current?.Title);
+            game.Click("Message/Ok");
+        }
+        Assert.Equal(online ? [new Uri(address)] : [], game.Device.Opened);
+        game.Step();
+        Assert.Equal("Hi there!", MessageBoxes.Current?.Title);
+    }
+
+    [Fact]
+    public void Without_a_terms_page_the_terms_button_shows_the_games_own_and_then_asks_again()
+    {
+        using var game = new Playtest();
+        game.Click("Message/TERMS");
+        game.RunUntilOpen("TermsPopup");
+        Assert.Null(MessageBoxes.Current);
+        Assert.Contains("Nothing, unless the game's settings name a server.", game.Texts("TermsPopup(Clone)"));
+        var page = game.Find("TermsPopup(Clone)").GetInChildren<ScrollView>()!;
+        Assert.True(page.Content.Size.Y > page.Object.Size.Y);
+
+        game.Click("TermsPopup(Clone)/Back");
+        game.Run(1);
+        Assert.Equal("Hi there!", MessageBoxes.Current?.Title);
+        Assert.Empty(game.Device.Opened);
+        Assert.False(Preferences.HasKey(Configure.terms_Services));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class SoundTests : IDisposable
     public SoundTests()
     {
         game = new Playtest(new Setup { Audio = speaker });
-        while (MessageBoxes.Current is not null) MessageBoxes.Answer(0);
+        while (MessageBoxes.Current is { } box) MessageBoxes.Answer(box.Buttons.Count - 1);
         Scene.Register("Next", () => [SoundKit.Manager(), SoundKit.Music("map")]);
         audio = AudioManager.instance;
         speaker.Heard.Clear();

@@ -34,6 +34,10 @@ sealed partial class Tour(GameWindow window, string folder)
     {
         using var game = new Playtest(Setup);
         Save(game, "splash-terms", after: 2);
+        game.Click("TERMS");
+        Save(game, "splash-terms-text", after: 1);
+        game.Click("TermsPopup(Clone)/Back");
+        game.Run(1);
         game.Click("Ok");
         Save(game, "splash", after: 1);
         game.Click("Splash/Play");

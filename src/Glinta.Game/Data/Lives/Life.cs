@@ -3,9 +3,6 @@ namespace Glinta;
 /// <summary>The lives bar: runs the countdown to the next life and shows it, and gives and takes lives.</summary>
 public sealed class Life : Component
 {
-    /// <summary>Falling to this count starts a fresh period.</summary>
-    const int FirstMissingLife = 4;
-
     public static Life instance = null!;
 
     public Label lifeText = null!;
@@ -43,7 +40,8 @@ public sealed class Life : Component
     {
         Lives.CountLives();
         Lives.life = Math.Max(0, Lives.life - 1);
-        if (Lives.life == FirstMissingLife) Lives.timer = Lives.oneLifeRecoveryTime;
+        // The first life lost from full starts a fresh period.
+        if (Lives.life == Lives.maxLife - 1) Lives.timer = Lives.oneLifeRecoveryTime;
         Commit();
     }
 

@@ -3,8 +3,6 @@ namespace Glinta;
 // Loading, saving and resetting the two save files.
 public sealed partial class GameData
 {
-    const int LivesAfterReset = 5;
-
     /// <summary>The device's own progress: offline play, and the first account that logged in here.</summary>
     readonly SaveFile localFile = new(Configure.local_data);
 
@@ -73,13 +71,18 @@ public sealed partial class GameData
         });
     }
 
+    /// <summary>The lives belong to the device, whoever plays on it: a change of account leaves them as they are.</summary>
     public void ResetParseLocal()
     {
-        Reset(guestFile);
+        guestFile.Write(ResetGameDataValues());
         ForgetSync();
     }
 
-    public void ResetLocalData() => Reset(localFile);
+    public void ResetLocalData()
+    {
+        localFile.Write(ResetGameDataValues());
+        FillLives();
+    }
 
     /// <summary>For the makers: a new game with a million coins, which the next change saves.</summary>
     public void ClearAllProgress()
@@ -87,6 +90,7 @@ public sealed partial class GameData
         ResetLocalDataCheat();
         ResetParseLocal();
         progress = new Progress { playerCoin = 1_000_000 };
+        FillLives();
         Preferences.SetInt(Configure.ChapterUnlocked, Configure.instance.chapter2UnlockLevel);
     }
 
@@ -106,10 +110,9 @@ public sealed partial class GameData
         if (!saveIsDue) SaveGameData(PrepareGameData());
     }
 
-    void Reset(SaveFile file)
+    static void FillLives()
     {
-        file.Write(ResetGameDataValues());
-        Configure.instance.life = LivesAfterReset;
+        Configure.instance.life = Configure.instance.maxLife;
         Configure.instance.SaveLifeInGame();
     }
 

@@ -1,6 +1,9 @@
 namespace Glinta;
 
-/// <summary>The markers of the friends who have reached one level, beside that level's button on the map.</summary>
+/// <summary>
+/// The markers of the player and of the friends who have reached one level, beside that level's button on the map. The
+/// player's own comes first, so that friends never crowd it out.
+/// </summary>
 public sealed class FriendMarkers : Component
 {
     public const string Template = "AvatarManagerMap";
@@ -8,7 +11,7 @@ public sealed class FriendMarkers : Component
     const int MostMarkers = 3;
     const float Spacing = 46;
 
-    (IReadOnlyList<FriendsOnMap>? Friends, int Level) shown;
+    (IReadOnlyList<FriendsOnMap>? Friends, FriendsOnMap? Own, int Level) shown;
 
     public int Level { get; set; }
 
@@ -16,15 +19,15 @@ public sealed class FriendMarkers : Component
 
     protected override void OnAfterFrame()
     {
-        var friends = SocialController.Instance.friendsOnMapList;
-        if (shown.Friends != friends || shown.Level != Level) Show(friends);
+        var now = (SocialController.Instance.friendsOnMapList, SocialController.OwnMarker, Level);
+        if (shown != now) Show(now);
     }
 
-    void Show(IReadOnlyList<FriendsOnMap> friends)
+    void Show((IReadOnlyList<FriendsOnMap> Friends, FriendsOnMap? Own, int Level) now)
     {
-        shown = (friends, Level);
+        shown = now;
         Object.DestroyChildren();
-        var here = friends.Where(friend => friend.level == Level).OrderBy(friend => friend.fbID == Online.UserId);
+        var here = now.Friends.Prepend(now.Own).OfType<FriendsOnMap>().Where(friend => friend.level == Level);
         foreach (var (place, friend) in here.Take(MostMarkers).Index().Reverse())
         {
             var marker = Resources.Build(Template).At(place * Spacing, 0);

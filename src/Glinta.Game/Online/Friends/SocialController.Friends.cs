@@ -5,8 +5,16 @@ public sealed partial class SocialController
 {
     RunningRoutine? findingFriends;
 
-    /// <summary>Replaced whole by each look, so that the markers can tell when it has changed.</summary>
+    /// <summary>The friends only. Replaced whole by each look, so that the markers can tell when it has changed.</summary>
     public IReadOnlyList<FriendsOnMap> friendsOnMapList = [];
+
+    /// <summary>
+    /// The logged-in player's own marker, at the current level. It needs neither friends nor the server, whose row may not
+    /// have heard of the latest win yet.
+    /// </summary>
+    public static FriendsOnMap? OwnMarker => Online.UserId is { } id
+        ? new FriendsOnMap(id, Math.Clamp(GameData.instance.openedLevel, 1, Configure.instance.maxLevel))
+        : null;
 
     public IReadOnlyList<FriendAvatar> Friends => FacebookManager.THIS.listfrinds;
 
@@ -27,14 +35,11 @@ public sealed partial class SocialController
 
         var find = Request.Find(PlayerRows.Players(Circle));
         yield return find.Send();
-        if (!find.Failed) friendsOnMapList = [.. find.Rows.Select(LoadFriedsMapData).DistinctBy(friend => friend.fbID)];
+        if (find.Failed) yield break;
+        friendsOnMapList =
+            [.. find.Rows.Select(LoadFriedsMapData).Where(friend => friend.fbID != Online.UserId).DistinctBy(friend => friend.fbID)];
     }
 
-    /// <summary>The player's own row may not have heard of the latest win yet.</summary>
-    static FriendsOnMap LoadFriedsMapData(Row row)
-    {
-        var id = row.Text(PlayerRows.PlayerSocialId) ?? "";
-        var level = id == Online.UserId ? GameData.instance.openedLevel : row.Int(Configure.opened_level) ?? 0;
-        return new FriendsOnMap(id, Math.Clamp(level, 1, Configure.instance.maxLevel));
-    }
+    static FriendsOnMap LoadFriedsMapData(Row row) => new(
+        row.Text(PlayerRows.PlayerSocialId) ?? "", Math.Clamp(row.Int(Configure.opened_level) ?? 0, 1, Configure.instance.maxLevel));
 }

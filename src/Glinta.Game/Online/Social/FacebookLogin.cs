@@ -5,8 +5,6 @@ namespace Glinta;
 /// </summary>
 public sealed class FacebookLogin : Component
 {
-    const int FirstLives = 5;
-
     public static FacebookLogin Instance = null!;
 
     /// <summary>A login has just read the player's profile: the next splash screen or map greets the player.</summary>
@@ -42,7 +40,7 @@ public sealed class FacebookLogin : Component
         }
         else if (data.LoadGameData(localUser: true) is null)
         {
-            configure.life = FirstLives;
+            configure.life = configure.maxLife;
             configure.SaveLifeInGame();
             data.SaveGameData(data.PrepareGameData());
         }
@@ -52,8 +50,8 @@ public sealed class FacebookLogin : Component
     /// <summary>A login button still shows while the first sync is due; pressing it then tries that sync again.</summary>
     public void LoginToFB()
     {
-        if (IsLoggedIn) SocialController.Instance.RetrieveDataFromServerIfNot();
-        else SocialController.Instance.LoginToFacebook();
+        if (!IsLoggedIn) SocialController.Instance.LoginToFacebook();
+        else if (Links.RequireNetwork()) SocialController.Instance.RetrieveDataFromServerIfNot();
     }
 
     public void LogoutToFB()

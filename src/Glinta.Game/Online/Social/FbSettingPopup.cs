@@ -6,6 +6,9 @@ public sealed class FbSettingPopup : Component
     /// <summary>The greeting, on the popups that have one.</summary>
     public Label? userName;
 
+    /// <summary>The login coins, on the greetings: shown only when this login paid them.</summary>
+    public SceneObject? loginCoins;
+
     readonly Debounce clicking = new();
 
     public void FB_LoginClick() => Guarded(FacebookLogin.Instance.LoginToFB);
@@ -20,6 +23,7 @@ public sealed class FbSettingPopup : Component
     {
         var name = SocialController.Instance.userName;
         userName?.Text = Localization.Text("Hi , {0}", name == "" ? "user" : name);
+        loginCoins?.SetActive(SocialController.Instance.PaidLoginCoins);
     }
 
     void Guarded(Action action)

@@ -29,7 +29,25 @@ public sealed partial class SocialController : Component
         if (!value) return;
         FacebookLogin.Instance.RequestProfilePhoto();
         if (IsSynced) FacebookManager.THIS.GetFriendsPicture();
-        StartRoutine(IsSynced ? CatchUp() : ParseLogin());
+        StartRoutine(IsSynced ? CatchUp() : SyncAtLaunch());
+    }
+
+    /// <summary>
+    /// A launch keeps the login without a network: the first sync waits for one, and for the player to be out of a level, whose
+    /// progress it must not move. If the server then answers no, the device's own account plays on from its save file; another
+    /// account, which has nothing here to play from, is logged out.
+    /// </summary>
+    Routine SyncAtLaunch()
+    {
+        while (!IsSynced)
+        {
+            yield return Wait.Until(() => Online.IsReachable && Scene.Name != Scenes.Play && !IsSyncing, every: 0.5f);
+            if (IsSynced) yield break;
+            yield return Wait.For(ParseLogin(atLaunch: true));
+            yield return Wait.While(() => IsSyncing);
+            // A server that answered no has had its chance: the login button or the next launch tries again.
+            if (Online.IsReachable) yield break;
+        }
     }
 
     public void LoginToFacebook()
@@ -51,7 +69,8 @@ public sealed partial class SocialController : Component
         StartRoutine(ParseLogin());
     }
 
-    Routine ParseLogin()
+    /// <param name="atLaunch">A failure leaves the device's own account logged in, for the next try.</param>
+    Routine ParseLogin(bool atLaunch = false)
     {
         IsSyncing = true;
         LoadingIndicator.Show(true);
@@ -62,7 +81,8 @@ public sealed partial class SocialController : Component
             Log.Info(" Parse Login Failed");
             Log.Info($"ParseLogin: Erroe Message {login.Error?.Message}");
             Log.Info($"ParseLogin: Erroe code {login.Error?.Code}");
-            FailLogin(ServerFailure);
+            if (atLaunch) GiveUpSync();
+            else FailLogin(ServerFailure);
             yield break;
         }
         if (!Preferences.HasKey(Configure.FBUserID)) Preferences.SetString(Configure.FBUserID, Online.UserId);

@@ -21,10 +21,13 @@ public enum LocalStanding
 /// <summary>How the server's copy of the progress and the device's are brought together.</summary>
 static class ProgressMerge
 {
-    /// <summary>Takes the server's values where the rules say so, and returns the lives that the player then has.</summary>
-    public static int Values(Progress local, int lives, IReadOnlyDictionary<string, double> server, LocalStanding standing)
+    /// <summary>
+    /// Takes the server's values where the rules say so. The lives are not among them: they belong to the device, and a
+    /// login that brought back an account's old count would refill them for nothing.
+    /// </summary>
+    public static void Values(Progress local, IReadOnlyDictionary<string, double> server, LocalStanding standing)
     {
-        if (!server.TryGetValue(opened_level, out var serverLevel)) return lives;
+        if (!server.TryGetValue(opened_level, out var serverLevel)) return;
         var serverWins = standing switch
         {
             LocalStanding.Blank => true,
@@ -35,12 +38,11 @@ static class ProgressMerge
         if (!serverWins)
         {
             local.openedLevel = Math.Max(local.openedLevel, (int)serverLevel);
-            return lives;
+            return;
         }
 
         foreach (var column in ProgressColumns.All)
             if (server.TryGetValue(column.Name, out var value)) column.Set(local, value);
-        return Math.Max(lives, (int)server.GetValueOrDefault(stringLife));
     }
 
     /// <summary>Keeps the better score and the better stars of each level.</summary>

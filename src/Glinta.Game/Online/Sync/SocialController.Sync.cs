@@ -16,6 +16,12 @@ public sealed partial class SocialController
     /// </summary>
     static string KeptProgressKey => $"UnsentProgress_{Online.UserId}";
 
+    /// <summary>The preference that says that the logged-in account has had its login coins on this device.</summary>
+    static string LoginCoinsKey => $"LoginCoinsPaid_{Online.UserId}";
+
+    /// <summary>The login that has just ended paid the login coins: the greeting says so.</summary>
+    public bool PaidLoginCoins { get; private set; }
+
     /// <summary>Makes up for a first sync that the server did not answer.</summary>
     public void RetrieveDataFromServerIfNot()
     {
@@ -52,11 +58,20 @@ public sealed partial class SocialController
         yield return Wait.For(FindFriendsOnMap());
         Preferences.SetInt(Configure.OnfirstLogin, 1);
         Preferences.DeleteKey(KeptProgressKey);
-        GameData.instance.AddCoins(LoginCoins);
+        PayLoginCoinsOnce();
         UserUpdatedData.Instance.UpdateDataOnFbLogin(withValues: true);
         EndSync();
         ShowMergedProgress();
         Log.Info("Load Leader Boardon Level Pop Up");
+    }
+
+    /// <summary>Each account gets them at its first login on this device; a logout and a login must not be a coin mill.</summary>
+    void PayLoginCoinsOnce()
+    {
+        PaidLoginCoins = !Preferences.HasKey(LoginCoinsKey);
+        if (!PaidLoginCoins) return;
+        Preferences.SetInt(LoginCoinsKey, 1);
+        GameData.instance.AddCoins(LoginCoins);
     }
 
     /// <summary>At a launch: takes over the levels won on another device, and sends what the last run could not.</summary>

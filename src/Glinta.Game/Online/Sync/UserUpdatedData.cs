@@ -22,10 +22,7 @@ public sealed class UserUpdatedData : Component
 
     public void GetBoosterdataFromServer(IReadOnlyDictionary<string, double> boosterData, LocalStanding standing)
     {
-        var configure = Configure.instance;
-        var lives = ProgressMerge.Values(Data.Progress, configure.life, boosterData, standing);
-        configure.life = Math.Min(lives, configure.maxLife);
-        configure.SaveLifeInGame();
+        ProgressMerge.Values(Data.Progress, boosterData, standing);
         UserMaxLevel = standing == LocalStanding.Synced
             ? (int)boosterData.GetValueOrDefault(Configure.opened_level)
             : Data.openedLevel;

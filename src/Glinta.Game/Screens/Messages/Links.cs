@@ -3,6 +3,9 @@ namespace Glinta;
 /// <summary>The ways out of the game to the network, each with its message when the way is shut.</summary>
 public static class Links
 {
+    /// <summary>Without a store page in the settings, nothing asks for a rating.</summary>
+    public static bool HasStorePage => Settings.Current.Links.StorePage != "";
+
     /// <summary>Whether there is a network. If there is none, the player has been told.</summary>
     public static bool RequireNetwork()
     {

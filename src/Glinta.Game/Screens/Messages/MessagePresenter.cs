@@ -1,6 +1,6 @@
 namespace Glinta;
 
-/// <summary>Shows the current message box. The back key answers it with its last button.</summary>
+/// <summary>Shows the current message box. The back key answers it with its last button, if it may.</summary>
 public sealed class MessagePresenter(Func<MessageBox, SceneObject> template) : Component
 {
     static MessagePresenter instance = null!;
@@ -12,7 +12,7 @@ public sealed class MessagePresenter(Func<MessageBox, SceneObject> template) : C
     // This object outlives the scenes, so it steps before their components and gets the back key first.
     protected override void OnFrame()
     {
-        if (shown is not null && Input.TakeBack()) MessageBoxes.Answer(shown.Buttons.Count - 1);
+        if (shown is not null && Input.TakeBack() && shown.AnswersBack) MessageBoxes.Answer(shown.Buttons.Count - 1);
         if (ReferenceEquals(shown, MessageBoxes.Current)) return;
         Object.DestroyChildren();
         shown = MessageBoxes.Current;

@@ -12,7 +12,9 @@ public sealed class NativeMessage
         MessageBoxes.Show("AD REWARD", Configure.rewardInfo ?? "", ["Ok"], icon: Configure.rewardIcon);
 }
 
-/// <summary>A question with two buttons, above every scene. The first button leads to a web page.</summary>
+/// <summary>
+/// A question with two buttons, above every scene, which the back key does not answer. The first button leads to a web page.
+/// </summary>
 public sealed class NativeDialog(string? title, string? message, string? yesButton, string? noButton)
 {
     string urlString = "";
@@ -22,16 +24,18 @@ public sealed class NativeDialog(string? title, string? message, string? yesButt
 
     public void SetUrlString(string address) => urlString = address;
 
-    public void init() => MessageBoxes.Show(
+    /// <param name="answered">Gets the index of the pressed button, after the web page has been opened.</param>
+    public void init(Action<int>? answered = null) => MessageBoxes.Show(
         title ?? "", message ?? "", [yesButton ?? "", noButton ?? ""],
-        button => new AndroidDialog(urlString).OnDialogPopUpCallBack($"{button}"));
+        button => new AndroidDialog(urlString, answered).OnDialogPopUpCallBack($"{button}"), answersBack: false);
 }
 
-/// <summary>Takes the answer of a <see cref="NativeDialog"/>.</summary>
-public sealed class AndroidDialog(string urlString)
+/// <summary>Takes the answer of a <see cref="NativeDialog"/>. Without an address, the first button leaves it to the asker.</summary>
+public sealed class AndroidDialog(string urlString, Action<int>? answered)
 {
     public void OnDialogPopUpCallBack(string buttonIndex)
     {
-        if (buttonIndex == "0") Links.Open(urlString);
+        if (buttonIndex == "0" && urlString != "") Links.Open(urlString);
+        answered?.Invoke(int.Parse(buttonIndex, System.Globalization.CultureInfo.InvariantCulture));
     }
 }

@@ -9,7 +9,7 @@ static class LoginTemplates
         return Kit.Popup("FBLoginPopup", "Log in",
             Kit.Row(-14, Kit.Icon("online/face-1", 130), Kit.Icon("online/face-3", 170), Kit.Icon("online/face-4", 130)),
             Kit.Text("Keep your progress safe and race against your friends!", lines: 2),
-            Coins("<icon=icons/coin> +{0} for logging in"),
+            Coins("<icon=icons/coin> +{0} for your first login"),
             Kit.MainButton("Log in", popup.FB_LoginClick),
             Kit.CloseButton()).With(popup);
     }
@@ -39,7 +39,7 @@ static class LoginTemplates
         Kit.Group("Player", 200, 200, Kit.Rays(300), OnlineKit.Portrait(180)),
         Kit.Value(size: 48).Literal().Outlined(Palette.Berry).As<Label>(out popup.userName),
         Kit.Text("You are logged in, and your game is in sync.", lines: 2),
-        Coins("<icon=icons/coin> +{0}"),
+        Coins("<icon=icons/coin> +{0}").As(out popup.loginCoins),
         button,
         Kit.CloseButton()).With(popup);
 

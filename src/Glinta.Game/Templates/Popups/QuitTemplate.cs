@@ -12,7 +12,7 @@ static class QuitTemplate
             Kit.Text("Leaving already? Your progress is saved.", lines: 2),
             Kit.MainButton("Keep playing", quit.ClickAudio, width: 440).Closing(),
             Kit.Row(20,
-                Kit.Button("Rate us", quit.RateUsButtonClick, width: 240),
+                Links.HasStorePage ? Kit.Button("Rate us", quit.RateUsButtonClick, width: 240) : null,
                 Kit.Button("Quit", quit.QuitButtonClick, width: 240).Clicking()))
             .With(quit);
     }

@@ -23,7 +23,8 @@ static class SplashTemplate
             new SceneTransition(Scenes.Map),
             splash.fbLoginPopup = new PopupOpener(LoginTemplates.Login),
             splash.fbLoggedInPopup = new PopupOpener(LoginTemplates.SplashGreeting),
-            splash.quitPopup = new PopupOpener(() => QuitTemplate.Build("QuitPopupSplash")));
+            splash.quitPopup = new PopupOpener(() => QuitTemplate.Build("QuitPopupSplash")),
+            splash.termsPopup = new PopupOpener(TermsTemplate.Build));
         return [.. SceneParts.Managers(), .. SceneParts.Frame(), screen, SoundKit.Music("splash")];
     }
 

@@ -1,0 +1,111 @@
+namespace Glinta.Tests;
+
+/// <summary>What a player has, across logins, logouts and accounts: nothing lost, and nothing had twice.</summary>
+public sealed class AccountTests
+{
+    const string NineLives = """{"lives": {"maxLife": 9}}""";
+
+    readonly Network network = new();
+
+    static (string Lives, string Timer) LivesBar => (Life.instance.lifeText.Text, Life.instance.timerText.Text);
+
+    static void LoseLivesDownTo(int lives)
+    {
+        Configure.instance.life = lives;
+        Configure.instance.SaveLifeInGame();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_and_a_cleared_game_have_the_lives_of_the_settings(bool cleared)
+    {
+        using var game = Playtest.OnMap(setup: new Setup { SettingsJson = NineLives, Launch = new(Debug: cleared) });
+        if (cleared)
+        {
+            LoseLivesDownTo(2);
+            game.Click("123");
+            game.Click("LevelPicker/Clear progress");
+            game.RunUntilScene(Scenes.Map);
+        }
+        game.Run(1);
+        Assert.Equal(("9", "FULL"), LivesBar);
+    }
+
+    [Fact]
+    public void Changing_accounts_and_back_refills_no_lives_and_each_account_gets_its_login_coins_once()
+    {
+        using var game = network.Play("Ann", openedLevel: 3, coins: 100);
+        Assert.Contains("+50", string.Concat(game.Texts("FBLoginPopupSplashScreen(Clone)")));
+        LoseLivesDownTo(1);
+        game.LogOut();
+        for (var round = 0; round < 2; round++)
+        {
+            game.LogIn("Bob");
+            game.LogOut();
+        }
+        game.LogIn("Ann");
+        Assert.DoesNotContain("+50", string.Concat(game.Texts("FBLoginPopupSplashScreen(Clone)")));
+        game.RunUntilSent();
+
+        Assert.Equal(1, Configure.instance.life);
+        Assert.Equal((3, 150), game.Progress);
+        Assert.Equal((3, 150), network.Player("Ann"));
+        Assert.Equal((0, 150), network.Player("Bob"));
+    }
+
+    [Theory]
+    [InlineData("Ann")]
+    [InlineData("Ann", "Bob", "Cy", "Di")]
+    public void The_players_own_marker_stands_at_the_current_level_with_or_without_friends(params string[] names)
+    {
+        var friends = new Network(names: names);
+        foreach (var friend in names.Skip(1)) friends.Play(friend, openedLevel: 14).Dispose();
+        using var game = friends.Play("Ann", openedLevel: 14);
+        game.OpenMap();
+        game.Run(2);
+
+        var markers = Scene.Root.GetAllInChildren<AvatarManager>().Where(marker => marker.IsRunning).ToList();
+        var own = Assert.Single(markers, marker => marker.icon.fbUserId == friends.IdOf("Ann"));
+        Assert.Equal(14, own.Object.GetInParents<FriendMarkers>()!.Level);
+        Assert.Equal(Math.Min(names.Length, 3), markers.Count);
+    }
+
+    [Theory]
+    [InlineData("a server that failed")]
+    [InlineData("a kill")]
+    public void A_start_without_a_network_after_an_unfinished_first_sync_keeps_the_login_and_syncs_later(string cut)
+    {
+        network.Play("Ann", openedLevel: 20, coins: 700).Dispose();
+        using var game = new Playtest(network.NewDevice());
+        game.Reach(openedLevel: 3);
+        if (cut == "a kill")
+            game.BackEnd.Before = request => request == "Find FBUserScore" ? new TaskCompletionSource().Task : Task.CompletedTask;
+        else game.BackEnd.FailWhen(request => request == "Find FBUserScore");
+        game.BeginLogin("Ann");
+        game.Run(1);
+
+        game.BackEnd.Mend();
+        game.Device.IsNetworkReachable = false;
+        game.Restart(killed: cut == "a kill");
+        game.Run(3);
+        Assert.Null(MessageBoxes.Current);
+        Assert.True(FacebookLogin.IsLoggedIn && !LoadingIndicator.IsShown);
+        game.Click("Splash/Log in");
+        game.RunUntilOpen("FBLoginPopup");
+        game.Click("FBLoginPopup(Clone)/Log in");
+        Assert.Equal("Network", MessageBoxes.Current?.Title);
+        game.Click("Message/Ok");
+        game.Click("FBLoginPopup(Clone)/Close");
+        game.Run(1);
+        game.Click("Splash/Play");
+        game.RunUntilScene(Scenes.Map);
+
+        game.Device.IsNetworkReachable = true;
+        game.RunUntil(() => Preferences.GetInt(Configure.OnfirstLogin) == 1, seconds: 5);
+        game.RunUntilSent();
+        Assert.True(FacebookLogin.IsLoggedIn);
+        Assert.Equal((20, 800), game.Progress);
+        Assert.Equal((20, 800), network.Player("Ann"));
+    }
+}
