@@ -91,13 +91,8 @@ public sealed class AccountTests
         game.Run(3);
         Assert.Null(MessageBoxes.Current);
         Assert.True(FacebookLogin.IsLoggedIn && !LoadingIndicator.IsShown);
-        game.Click("Splash/Log in");
-        game.RunUntilOpen("FBLoginPopup");
-        game.Click("FBLoginPopup(Clone)/Log in");
-        Assert.Equal("Network", MessageBoxes.Current?.Title);
-        game.Click("Message/Ok");
-        game.Click("FBLoginPopup(Clone)/Close");
-        game.Run(1);
+        // Offline the splash screen offers no login to press.
+        Assert.Null(Playtest.Search("Splash/Log in"));
         game.Click("Splash/Play");
         game.RunUntilScene(Scenes.Map);
 
