@@ -29,15 +29,8 @@ public sealed class BoardSoundTests
     [InlineData("@", "@")]
     public void Pieces_that_land_together_chime_once_and_the_mix_stays_within_full_scale(string dragged, string other)
     {
-        using var game = Level($"""
-            b g o p r y b
-            o p r y b g o
-            r y b g o p r
-            b g {dragged} {other} r y b
-            o p r y b g o
-            r y b g o p r
-            b g o p r y b
-            """.Replace(" ", "+waffle1 ").Replace("\n", "+waffle1\n") + "+waffle1", new LevelTarget(TARGET_TYPE.WAFFLE, 49));
+        var waffled = CombinationTests.Field(dragged, other).Replace(" ", "+waffle1 ").Replace("\n", "+waffle1\n") + "+waffle1";
+        using var game = Level(waffled, new LevelTarget(TARGET_TYPE.WAFFLE, 49));
         game.Swipe((3, 2), (3, 3));
         game.RunUntilStill();
 
