@@ -27,7 +27,6 @@ public sealed partial class Board
     void Damage(NeighbourRule rule, Item matched)
     {
         if (state == GAME_STATE.PRE_WIN_AUTO_PLAYING || !rule.AnswersTo(matched)) return;
-        if (rule == NeighbourRule.Egg) Audio.EggExplodeAudio();
 
         List<Item>? broken = null;
         foreach (var cell in SidesOf(matched.node))

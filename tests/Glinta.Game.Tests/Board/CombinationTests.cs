@@ -3,7 +3,7 @@ namespace Glinta.Tests;
 public sealed class CombinationTests
 {
     /// <summary>No line and no move but the pair, whose dragged piece ends in the middle.</summary>
-    static string Field(string dragged, string other) => $"""
+    internal static string Field(string dragged, string other) => $"""
         b g o p r y b
         o p r y b g o
         r y b g o p r

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Glinta.Configure;
 using static Glinta.TARGET_TYPE;
 
@@ -16,7 +17,7 @@ public sealed class CampaignTests
     {
         { COOKIE, match3TutorialLevel }, { COLUMN_ROW_BREAKER, col_RowBreakerTutorialLevel },
         { BOMB_BREAKER, cross_BombBreakerTutorialLevel }, { X_BREAKER, cross_BombBreakerTutorialLevel },
-        { RAINBOW, rainbowTutorialLevel }, { MARSHMALLOW, 9 }, { COLLECTIBLE, collectibleTutorialLevel },
+        { RAINBOW, rainbowTutorialLevel }, { MARSHMALLOW, horizontalBoosterTutorialLevel }, { COLLECTIBLE, collectibleTutorialLevel },
         { CAGE, cageTutorialLevel }, { BALLOON, balloonTutorialLevel }, { WOODEN_BLOCK, plainWoodenBoxTutorialLevel },
         { BEACH_BALL, beachBallTutorialLevel }, { VIRUS, virusTutorialLevel }, { BUBBLE, bubbleTutorialLevel },
         { METAL_BOX, metalBoxTutorialLevel }, { CHICKEN, eggTutorialLevel }, { CHOCOLATE, _4_Layered_ChocolateTutorialLevel },
@@ -49,6 +50,59 @@ public sealed class CampaignTests
         Assert.Equal(taughtAt, holding[0]);
         Assert.True(holding[^1] > taughtAt + 30);
     }
+
+    /// <summary>Each kind of piece, by a word that a lesson would use for it.</summary>
+    static readonly (string Word, Func<LevelDefinition, bool> Holds)[] Pieces =
+    [
+        ("breaker", Holds(Item.IsLineBreaker)), ("bomb", Holds(Item.IsBombBreaker)), ("X breaker", Holds(Item.IsXBreaker)),
+        ("rainbow", Holds(ITEM_TYPE.COOKIE_RAINBOW)), ("marshmallow", Holds(ITEM_TYPE.MARSHMALLOW)),
+        ("cherries", level => Holds(ITEM_TYPE.COLLECTIBLE_27, ITEM_TYPE.COLLECTIBLE_46)(level) || Asks(level, id => id > 26)),
+        ("cage", level => level.Cages.Any(cage => cage > 0)),
+        ("balloon", Holds(ITEM_TYPE.RAINBOW_BALLOON, ITEM_TYPE.BALLOON_6)),
+        ("crate", Holds(ITEM_TYPE.Wooden_Block_0_Layer_2, ITEM_TYPE.Wooden_Block_6_Layer_1)),
+        ("beach ball", Holds(ITEM_TYPE.BEACH_BALL)), ("virus", Holds(ITEM_TYPE.VIRUS)),
+        ("bubble", level => level.Bubbles.Any(bubble => bubble > 0)), ("metal box", Holds(ITEM_TYPE.METAL_BOX)),
+        ("egg", Holds(ITEM_TYPE.PLAIN_EGG, ITEM_TYPE.EGG_RANDOM)),
+        ("chocolate", Holds(ITEM_TYPE.CHOCOLATE_1_LAYER, ITEM_TYPE.CHOCOLATE_6_LAYER)),
+        ("gingerbread", level => Holds(ITEM_TYPE.GINGERBREAD_RANDOM, ITEM_TYPE.GINGERBREAD_6)(level)
+            || level.Gingerbread.Colors.Count > 0),
+        ("bulb", Holds(ITEM_TYPE.BULB)),
+        ("fish", level => Holds(ITEM_TYPE.FISH_GENERIC_L, ITEM_TYPE.FISH_6_R)(level)
+            || level.FishLeft.Colors.Count + level.FishRight.Colors.Count > 0),
+        ("toy brick", Holds(ITEM_TYPE.Lego_Wall_Generic, ITEM_TYPE.Lego_Wall_6)),
+        ("dynamite", Holds(ITEM_TYPE.DYNAMATE_1, ITEM_TYPE.DYNAMATE_6)),
+        ("letter", level => Holds(ITEM_TYPE.COLLECTIBLE_1, ITEM_TYPE.COLLECTIBLE_26)(level) || Asks(level, id => id <= 26)),
+        ("pawn", level => Holds(ITEM_TYPE.PAWN)(level) || level.Pawns.Markers.Count > 0),
+        ("spinner", Holds(ITEM_TYPE.FIDGET_SPINNER_1, ITEM_TYPE.FIDGET_SPINNER_6)),
+        ("ice", level => level.IceBlocks.Any(ice => ice > 0)),
+        ("pool ball", Holds(ITEM_TYPE.PoolBall_1_Y, ITEM_TYPE.PoolBall_8)),
+        ("rock candy", Holds(ITEM_TYPE.ROCK_CANDY_RANDOM, ITEM_TYPE.ROCK_CANDY_6)),
+        ("bottle", Holds(ITEM_TYPE.POISON_BOTTLE)), ("waffle", level => level.Waffles.Any(waffle => waffle > 0)),
+    ];
+
+    [Fact]
+    public void Every_piece_first_appears_on_or_after_a_lesson_that_names_it()
+    {
+        var texts = Content.ReadText("text/en.tsv")!.Split('\n').Select(line => line.Split('\t'))
+            .Where(columns => columns.Length == 2).ToDictionary(columns => columns[0], columns => columns[1]);
+        Assert.All(Pieces, piece =>
+        {
+            var naming = Lessons.InLevel.Where(lesson => lesson.Steps.Any(step =>
+                Regex.IsMatch(texts[step.Template.Split('/')[^1]], $@"\b{piece.Word}", RegexOptions.IgnoreCase)));
+            var firstHeld = Array.FindIndex(Levels, level => piece.Holds(level));
+            var firstNamed = naming.Select(lesson => lesson.Level).DefaultIfEmpty(int.MaxValue).Min();
+            Assert.True(firstHeld >= firstNamed, $"The {piece.Word} comes on level {firstHeld}, and is named on {firstNamed}.");
+        });
+    }
+
+    static Func<LevelDefinition, bool> Holds(Func<ITEM_TYPE, bool> isOfKind) => level => level.Items.Any(isOfKind);
+
+    static Func<LevelDefinition, bool> Holds(ITEM_TYPE first, ITEM_TYPE? last = null) =>
+        Holds(kind => kind >= first && kind <= (last ?? first));
+
+    /// <summary>Collectibles that only drop in are known from the targets that ask for them.</summary>
+    static bool Asks(LevelDefinition level, Func<int, bool> isOfId) =>
+        level.Targets.Any(target => target.Type == COLLECTIBLE && target.Color != PieceKinds.PawnColor && isOfId(target.Color));
 
     [Fact]
     public void The_levels_vary()

@@ -82,11 +82,26 @@ public sealed class LivesTests
         device.Restart(secondsLater: 75 * 60);
         var (text, counted) = (device.Add(new Label()), new SceneObject("Lives"));
         device.Add(new InfiniteLifeTimer()).ShowOn(text, text.Object, counted);
-        Assert.Equal(("00:09:59", false), (text.Text, counted.ActiveSelf));
+        Assert.Equal(("00:10:00", false), (text.Text, counted.ActiveSelf));
 
         device.Frame(secondsLater: 600);
         Assert.False(InfiniteLifeTimer.Instance.isInfinite_Life);
         Assert.Equal((false, true), (text.Object.ActiveSelf, counted.ActiveSelf));
         Assert.Equal("", Preferences.GetString("InfiniteLifetiming"));
+    }
+
+    [Theory]
+    [InlineData(0, "29:59")]
+    [InlineData(0.5, "29:59")]
+    [InlineData(1, "29:59")]
+    [InlineData(1.5, "29:58")]
+    [InlineData(60, "29:00")]
+    [InlineData(1799, "00:01")]
+    public void The_unlimited_lives_count_down_whole_seconds_left(double secondsLater, string shown)
+    {
+        var window = device.Add(new InfiniteLifeTimer());
+        window.OnInfiniteLife(30);
+        device.Frame(secondsLater);
+        Assert.Equal(shown, window.timerDisplay);
     }
 }

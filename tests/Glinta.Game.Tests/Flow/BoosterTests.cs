@@ -111,6 +111,31 @@ public sealed class BoosterTests
         Assert.Equal([$"{Configure.instance.package1Amount}"], game.Texts("Booster/Row Rocket"));
     }
 
+    [Theory]
+    [InlineData("Hammer")]
+    [InlineData("Glove")]
+    public void The_armed_booster_is_named_where_it_hides_no_goal_no_move_no_cell_and_not_its_button(string button)
+    {
+        var largest = string.Join("\n", Enumerable.Repeat(string.Join(" ", Enumerable.Repeat("?", 9)), 9));
+        using var game = Start(largest);
+        game.Click($"Booster/{button}");
+        game.Run(0.5f);
+
+        var named = Area(game.Find("Booster/BoosterName"));
+        Assert.True(Area(game.Find("CanvasUp")).Contains(named));
+        Rect[] needed =
+        [
+            Area(game.Find("Targets")), Area(game.Find("Counters")), Area(game.Find($"Booster/{button}")),
+            .. game.Board.nodes.Select(cell => Rect.Around(cell.Position, new(Board.NodeSize()))),
+        ];
+        Assert.All(needed, area => Assert.True(area.Intersect(named).IsEmpty));
+
+        game.Click($"Booster/{button}");
+        Assert.Equal((false, 1), (game.Board.booster != NONE, game.Find("Footer").Alpha));
+    }
+
+    static Rect Area(SceneObject thing) => Rect.Around(thing.Position, thing.Size * thing.SceneScale);
+
     [Fact]
     public void The_rainbow_dims_the_whole_of_a_wide_window_and_the_armed_booster_blinks()
     {

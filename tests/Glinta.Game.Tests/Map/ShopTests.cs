@@ -1,3 +1,6 @@
+using System.Text;
+using Glinta.Services;
+
 namespace Glinta.Tests;
 
 public sealed class ShopTests
@@ -77,6 +80,24 @@ public sealed class ShopTests
         Assert.DoesNotContain("Baker's Bundle", game.Texts(Shop));
         Assert.False(game.Map.specialPackButton.ActiveSelf);
         Assert.True(game.ShowsBalance);
+    }
+
+    [Theory]
+    [InlineData(3, "+3 of each booster")]
+    [InlineData(5, "+29 boosters")]
+    public void The_message_of_a_bought_pack_counts_its_boosters_truly(int rowRockets, string line)
+    {
+        var setup = new Setup();
+        setup.Faults.Add(Fault.RemoteConfig);
+        setup.Data.Write("remote.json", Encoding.UTF8.GetBytes(
+            Content.ReadText("remote.json")!.Replace("\"row_breaker\": 3", $"\"row_breaker\": {rowRockets}")));
+        using var game = Playtest.OnMap(setup: setup);
+        game.OpenWith("Offer", "SpecialPackpopup");
+        game.Click("Buy pack");
+        game.Click("StoreDialog/Buy");
+
+        Assert.Equal(
+            $"Purchase successful!\n+1500 coins\n{line}\n+120 minutes of unlimited lives", MessageBoxes.Current!.Text);
     }
 
     [Theory]

@@ -16,6 +16,10 @@ public sealed class WheelTests
         Assert.Equal(0, Preferences.GetInt(Configure.spendCoins));
         Assert.False(game.Map.spinnerdotIndicator.ActiveSelf);
         var spun = Time.Now;
+        var taken = new DateTime(long.Parse(Preferences.GetString("LastFreeTurnTimeTicks")));
+        game.Clock.Advance(taken.AddSeconds(5) - Time.Now - TimeSpan.FromSeconds(Playtest.FrameSeconds));
+        game.Step();
+        Assert.Contains("Next free spin in 23:59:55", game.Texts());
         game.Run(10);
 
         game.ComeBack(away: TimeSpan.FromHours(23.9));

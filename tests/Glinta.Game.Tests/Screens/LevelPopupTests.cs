@@ -136,14 +136,17 @@ public sealed class LevelPopupTests
     [Fact]
     public void A_new_booster_is_presented_before_the_level_popup()
     {
-        using var game = OnMap(TooHard, opened: 11);
+        var speaker = new Loudspeaker();
+        using var game = OnMap(TooHard, opened: 11, setup: new Setup { Audio = speaker });
         game.Click("Map/Play");
         game.RunUntilOpen("ClaimPopUp");
         Assert.Equal(BoosterInfo.Of(ROW_BREAKER).Picture,
             game.Find("ClaimPopUp(Clone)").Require<UIBoosterUnlockedPopUp>().icon.Picture);
 
+        speaker.Heard.Clear();
         game.Click("ClaimPopUp(Clone)/Great!");
         game.RunUntilOpen("LevelPopup");
+        Assert.Single(speaker.Heard, "buttonClick");
         game.Click("LevelPopup(Clone)/Play");
         game.RunUntilScene(Scenes.Play);
     }

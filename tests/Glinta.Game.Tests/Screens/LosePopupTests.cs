@@ -38,6 +38,19 @@ public sealed class LosePopupTests
     }
 
     [Fact]
+    public void A_locked_booster_shows_its_buy_sign_here_unlike_on_the_level_popup()
+    {
+        using var game = OnMap(TooHard, opened: 34).OpenLevelPopup();
+        Assert.DoesNotContain("+", game.Texts("LevelPopup(Clone)/Booster 3"));
+        game.PressPlay().GiveUp();
+
+        Assert.Contains("+", game.Texts($"{Lose}/Booster 3"));
+        Assert.Contains("Unlock\nLevel 36", game.Texts($"{Lose}/Booster 3"));
+        game.Click($"{Lose}/Booster 3");
+        Assert.Contains("Reach Level- 36 to Unlock", game.Texts($"{Lose}/Cloud"));
+    }
+
+    [Fact]
     public void A_video_pays_for_another_try()
     {
         using var game = InLevel(TooHard, lives: 1).GiveUp();

@@ -27,7 +27,7 @@ static class Flavours
         new(powerCombinationTutorialLevel, baker => baker.Pick<LevelTarget>(
             new(COLUMN_ROW_BREAKER, baker.Scale(5)), new(BOMB_BREAKER, baker.Scale(2)),
             new(X_BREAKER, baker.Scale(1)), new(RAINBOW, baker.Scale(1))) is var specials && baker.Want(specials)),
-        new(9, baker => baker.Lay(MARSHMALLOW, 4, 14, _ => "marshmallow")),
+        new(horizontalBoosterTutorialLevel, baker => baker.Lay(MARSHMALLOW, 4, 14, _ => "marshmallow")),
         new(collectibleTutorialLevel, Collectibles),
         new(cageTutorialLevel, baker => baker.Lay(CAGE, 4, 16, _ => "?+cage")),
         new(balloonTutorialLevel, baker => baker.Lay(BALLOON, 6, 20, _ => "rainbowballoon")),

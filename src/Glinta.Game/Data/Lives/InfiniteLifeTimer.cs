@@ -79,8 +79,7 @@ public sealed class InfiniteLifeTimer : Component
             return;
         }
 
-        // The second that is running counts as gone: an hour's window opens on 59:59.
-        var seconds = (left.Ticks - 1) / TimeSpan.TicksPerSecond;
+        var seconds = Countdown.SecondsShown(left, powerTimeSpan);
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
         var showsHours = Preferences.GetInt(MinutesKey) > 60 || seconds >= 3600;

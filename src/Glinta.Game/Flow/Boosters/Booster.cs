@@ -22,6 +22,9 @@ public sealed partial class Booster : Component
     public Image boosterImage = null!;
     public LocalizedText boosterText = null!;
 
+    /// <summary>The lives and the coins, which the name panel lies over. They are not drawn while it shows.</summary>
+    public SceneObject? footer;
+
     public static Booster? instance { get => field.Alive(); private set; }
 
     static Board board => Board.Instance!;
@@ -134,5 +137,6 @@ public sealed partial class Booster : Component
     {
         boosterNameDisplayPanel.SetActive(shown);
         boosterBGPanel.SetActive(shown);
+        footer?.Alpha = shown ? 0 : 1;
     }
 }

@@ -31,8 +31,7 @@ public sealed partial class FortuneWheelManager : Component
     static MapScene Map => MapScene.Instance!;
     static int Balance => GameData.instance.GetPlayerCoin();
 
-    /// <summary>The second that is running counts as gone, so the countdown opens on 23:59:59.</summary>
-    static long SecondsLeft => FreeSpin.IsDue ? 0 : (FreeSpin.TimeLeft.Ticks - 1) / TimeSpan.TicksPerSecond;
+    static long SecondsLeft => FreeSpin.IsDue ? 0 : Countdown.SecondsShown(FreeSpin.TimeLeft, FreeSpin.Interval);
 
     public static string GetSpinWheelTime() => TimeSpan.FromSeconds(SecondsLeft).ToString(@"hh\:mm\:ss");
 

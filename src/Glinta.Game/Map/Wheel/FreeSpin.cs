@@ -4,7 +4,7 @@ namespace Glinta;
 public static class FreeSpin
 {
     static readonly StoredMoment LastTurn = new("LastFreeTurnTimeTicks");
-    static readonly TimeSpan Interval = TimeSpan.FromHours(24);
+    public static readonly TimeSpan Interval = TimeSpan.FromHours(24);
 
     public static TimeSpan TimeLeft => Interval - LastTurn.Age;
 

@@ -53,8 +53,17 @@ public sealed partial class Configure
         ShowGoods();
         MapScene.Instance?.CheckSpecialPackAvailability();
         _ = new NativeMessage(Nat_Success, string.Concat(
-            Nat_Purchase_Successful_, Nat_Added, pack.player_coin, Nat_coins, Nat_Added_each, pack.single_breaker, Nat_boosters,
+            Nat_Purchase_Successful_, Nat_Added, pack.player_coin, Nat_coins, BoostersAdded(pack),
             Nat_Added, pack.infinity_life_minutes, Nat_mins_infinite_life_time));
+    }
+
+    /// <summary>"Of each" only when the pack holds as many of every booster; else how many in all.</summary>
+    static string BoostersAdded(SpecialPackValues pack)
+    {
+        var counts = BoosterInfo.All.Select(booster => pack[booster.Type]).ToArray();
+        return counts.Distinct().Count() == 1
+            ? string.Concat(Nat_Added_each, counts[0], Nat_boosters)
+            : string.Concat(Nat_Added, counts.Sum(), Nat_boosters_in_all);
     }
 
     /// <summary>Refreshes the displays that do not keep themselves up to date.</summary>

@@ -8,6 +8,7 @@ public sealed class PreGameSlot(BoosterInfo info) : Component
     public SceneObject Boosterimg = null!, tick = null!, add = null!, locked = null!, greenNumberAndPlus = null!;
     public Label number = null!, lockedText = null!;
     public PopupOpener beginBoosterPopup = null!;
+    public bool offersLocked;
 
     public BoosterInfo Info => info;
     public int Count => GameData.instance.GetBooster(info.Type);
@@ -26,10 +27,10 @@ public sealed class PreGameSlot(BoosterInfo info) : Component
     {
         Boosterimg.Alpha = avaialbe ? 1 : LockedAlpha;
         locked.SetActive(!avaialbe);
-        greenNumberAndPlus.SetActive(avaialbe);
+        greenNumberAndPlus.SetActive(avaialbe || offersLocked);
         tick.SetActive(IsChosen);
-        add.SetActive(Count < 1);
-        number.Object.Parent!.SetActive(Count > 0 && !IsChosen);
+        add.SetActive(Count < 1 || !avaialbe);
+        number.Object.Parent!.SetActive(Count > 0 && !IsChosen && avaialbe);
         number.SetNumber(Count);
     }
 

@@ -3,7 +3,9 @@ namespace Glinta;
 /// <summary>The four pre-game boosters of the level and lose popups. A choice lives in <see cref="Configure"/>.</summary>
 /// <param name="hintLevel">The level that a locked booster's hint names.</param>
 /// <param name="onUnlockedPress">Ends the tutorial that a press on a booster answers.</param>
-public sealed class PreGameSlots(Func<BoosterInfo, int> hintLevel, Action onUnlockedPress) : Component, IPreGameSlots
+/// <param name="offersLocked">A locked booster shows its buy sign too, as a promise of what a later level brings.</param>
+public sealed class PreGameSlots(Func<BoosterInfo, int> hintLevel, Action onUnlockedPress, bool offersLocked = false)
+    : Component, IPreGameSlots
 {
     public PreGameSlot[] slots = [];
     public CloudFadeout TutorialPopup = null!;
@@ -43,5 +45,9 @@ public sealed class PreGameSlots(Func<BoosterInfo, int> hintLevel, Action onUnlo
         foreach (var slot in slots) slot.Object.SetActive(slot.SuitsLevel);
     }
 
-    protected override void OnStart() => CheckTimerLevel();
+    protected override void OnStart()
+    {
+        foreach (var slot in slots) slot.offersLocked = offersLocked;
+        CheckTimerLevel();
+    }
 }

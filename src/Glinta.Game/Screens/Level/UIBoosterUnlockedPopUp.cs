@@ -18,11 +18,8 @@ public sealed class UIBoosterUnlockedPopUp : Component
         MapScene.boosterPopupactive = false;
     }
 
-    public void DisplayLevelPopUp()
-    {
-        AudioManager.instance.ButtonClickAudio();
-        MapScene.Instance?.levelPopup.OpenPopup();
-    }
+    /// <summary>Silent, for the close button has clicked already.</summary>
+    public void DisplayLevelPopUp() => MapScene.Instance?.levelPopup.OpenPopup();
 
     protected override void OnEnable()
     {

@@ -5,7 +5,7 @@ public sealed class UILosePopup : Component
 {
     static readonly int[] TutorialLevels = [Configure.cageTutorialLevel, 20, 23];
 
-    public readonly PreGameSlots boosters = new(booster => booster.UnlockLevel, EndTutorial);
+    public readonly PreGameSlots boosters = new(booster => booster.UnlockLevel, EndTutorial, offersLocked: true);
 
     public SceneTransition toMap = null!, replay = null!;
     public Label keepCost = null!, coinText = null!, skipCost = null!, levelNumText = null!;

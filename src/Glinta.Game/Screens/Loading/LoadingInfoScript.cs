@@ -28,6 +28,6 @@ public sealed class LoadingInfoScript(IReadOnlyList<LevelDetails> levelDetails) 
     {
         if (levelDetails.FirstOrDefault(details => details.tutorialLevel == openedLevel) is { } current) return current;
         var earlier = levelDetails.Count(details => details.tutorialLevel < openedLevel);
-        return earlier == 0 ? null : levelDetails[Dice.Range(0, earlier - 1)];
+        return earlier == 0 ? null : levelDetails[Dice.Range(0, earlier)];
     }
 }

@@ -23,6 +23,7 @@ public static class LocalizedTerms
     public static string? Nat_Added_each => Of("Added each");
     public static string? Nat_coins => Of("coins");
     public static string? Nat_boosters => Of("boosters");
+    public static string? Nat_boosters_in_all => Of("boosters in all");
     public static string? Nat_mins_infinite_life_time => Of("mins infinite life time");
 
     static string? Of(string name) => Localization.Translate("Nat_" + name);

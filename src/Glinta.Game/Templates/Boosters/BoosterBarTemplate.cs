@@ -5,6 +5,12 @@ static class BoosterBarTemplate
 {
     const float ButtonSize = 108, ButtonPitch = 128;
 
+    /// <summary>
+    /// Above the foot of the screen. The name panel lies over the lives and the coins, which are no use while a booster is
+    /// armed: above the raised button, and below the lowest row of the tallest board.
+    /// </summary>
+    const float NamePanelCentre = 242;
+
     /// <summary>A rectangle as large as its canvas.</summary>
     public static SceneObject Build()
     {
@@ -17,7 +23,7 @@ static class BoosterBarTemplate
         bar.buttons = Array.ConvertAll(buttons, button => button.Require<BoosterButton>());
         return new SceneObject("Booster").Stretched().With(bar).Holding(
             Kit.Veil(Palette.Night.Faded(0.55f)).Sorted(SortingLayer.Background, 100).Hidden().As(out bar.boosterBGPanel),
-            NamePanel(bar).At(Anchors.Top, 0, -137).Hidden().As(out bar.boosterNameDisplayPanel),
+            NamePanel(bar).At(Anchors.Bottom, 0, NamePanelCentre).Hidden().As(out bar.boosterNameDisplayPanel),
             Kit.Card(680, 144).At(Anchors.Bottom, 0, 88).With(new Blocker()),
             Kit.Group("Buttons", 0, 0, buttons).At(Anchors.Bottom, 0, 37),
             new SceneObject("RowFireWork").As(out bar.RowFireWork),
@@ -48,10 +54,10 @@ static class BoosterBarTemplate
 
     static SceneObject NamePanel(Booster bar)
     {
-        var panel = Kit.Card(704, 262,
-            Kit.Rays(190).At(-250, Kit.FaceLift),
-            Kit.Icon(picture: (Picture?)null, 124).At(-250, Kit.FaceLift).As(out bar.boosterImage),
-            Kit.LiveText("BoosterDes_Hammer", null, size: 34, width: 470, lines: 3).At(80, Kit.FaceLift).As(out bar.boosterText));
+        var panel = Kit.Card(704, 92,
+            Kit.Rays(120).At(-296, Kit.FaceLift),
+            Kit.Icon(picture: (Picture?)null, 76).At(-296, Kit.FaceLift).As(out bar.boosterImage),
+            Kit.LiveText("BoosterDes_Hammer", null, size: 28, width: 560, lines: 2).At(44, Kit.FaceLift).As(out bar.boosterText));
         return panel.Named("BoosterName").Sorted(SortingLayer.OnTopUI)
             .With(new Blocker(), new Animator().AddDefault("Open", Kit.SpringOpen(panel)));
     }

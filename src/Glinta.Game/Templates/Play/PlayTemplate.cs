@@ -6,11 +6,10 @@ static class PlayTemplate
     public static IEnumerable<SceneObject> Build()
     {
         var board = new Board { timerLevel = new TimerLevel() };
-        var screen = Canvas.Create("CanvasUp", SortingLayer.Hud,
-            new SceneObject("Top").Stretched().Holding(
-                HudTemplate.Build(board),
-                BoosterBarTemplate.Build(),
-                FooterTemplate.Build(board)));
+        // In this order: the footer shows the head-up display's extra box.
+        var (hud, bar, footer) = (HudTemplate.Build(board), BoosterBarTemplate.Build(), FooterTemplate.Build(board));
+        bar.Require<Booster>().footer = footer;
+        var screen = Canvas.Create("CanvasUp", SortingLayer.Hud, new SceneObject("Top").Stretched().Holding(hud, bar, footer));
         return
         [
             .. SceneParts.Frame(),

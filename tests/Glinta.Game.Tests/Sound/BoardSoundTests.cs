@@ -1,0 +1,65 @@
+namespace Glinta.Tests;
+
+/// <summary>What a move sounds like.</summary>
+public sealed class BoardSoundTests
+{
+    static readonly SoundBank Bank = new(Content.PathOf("sounds"));
+
+    readonly Loudspeaker speaker = new();
+
+    [Theory]
+    [InlineData("b", 0)]
+    [InlineData("blue_egg", 1)]
+    public void An_egg_cracks_aloud_and_a_match_elsewhere_is_silent_of_eggs(string below, int cracks)
+    {
+        using var game = Level($"""
+            b b g b r
+            {below} y r g y
+            p o y p o
+            """);
+        game.MatchTopRow();
+        game.RunUntilStill();
+
+        Assert.Equal(cracks, speaker.Heard.Count(name => name == "eggExplode"));
+    }
+
+    /// <summary>Two bombs, or two rainbows, collect a waffle from a dozen cells or more at once.</summary>
+    [Theory]
+    [InlineData("b*", "r*")]
+    [InlineData("@", "@")]
+    public void Pieces_that_land_together_chime_once_and_the_mix_stays_within_full_scale(string dragged, string other)
+    {
+        var waffled = CombinationTests.Field(dragged, other).Replace(" ", "+waffle1 ").Replace("\n", "+waffle1\n") + "+waffle1";
+        using var game = Level(waffled, new LevelTarget(TARGET_TYPE.WAFFLE, 49));
+        game.Swipe((3, 2), (3, 3));
+        game.RunUntilStill();
+
+        Assert.All(speaker.Started.CountBy(start => (start.At, start.Name)), copies => Assert.Equal(1, copies.Value));
+        Assert.InRange(Peak(Mix(speaker.Started)), 0.1, 1);
+    }
+
+    Playtest Level(string picture, params LevelTarget[] targets)
+    {
+        var game = Playtest.Level(
+            picture, level => level with { Targets = [.. targets, Scenario.Endless] }, new Setup { Audio = speaker });
+        speaker.Heard.Clear();
+        speaker.Started.Clear();
+        return game;
+    }
+
+    /// <summary>The sum of what started, as fractions of full scale.</summary>
+    static double[] Mix(List<(double At, string Name, float Gain)> started)
+    {
+        var (first, rate) = (started.Min(start => start.At), SoundBank.SampleRate);
+        var clips = started.Select(start => start.Name).Distinct().ToDictionary(name => name, Bank.Render);
+        var mix = new double[(int)((started.Max(start => start.At) - first) * rate) + clips.Values.Max(clip => clip.Length)];
+        foreach (var (at, name, gain) in started)
+        {
+            var offset = (int)Math.Round((at - first) * rate);
+            foreach (var (i, sample) in clips[name].Index()) mix[offset + i] += gain * sample / (double)short.MaxValue;
+        }
+        return mix;
+    }
+
+    static double Peak(double[] mix) => mix.Max(Math.Abs);
+}
