@@ -30,6 +30,19 @@ public sealed class WheelTests
         Assert.True(game.Map.spinnerdotIndicator.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, "22:59:59")]
+    [InlineData(-1, "1d 00:59:59")]
+    [InlineData(-72, "3d 23:59:59")]
+    public void The_countdown_shows_the_days_left_after_the_clock_was_moved(int hours, string shown)
+    {
+        using var game = AtWheel(coins: 0);
+        game.Click("Free spin");
+        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(hours).AddSeconds(-1 / 60.0));
+        game.Step();
+        Assert.Contains($"Next free spin in {shown}", game.Texts());
+    }
+
     [Fact]
     public void Each_of_the_twelve_sectors_pays_what_is_drawn_under_the_pointer()
     {

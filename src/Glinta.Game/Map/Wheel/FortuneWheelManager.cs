@@ -34,7 +34,10 @@ public sealed partial class FortuneWheelManager : Component
     /// <summary>The second that is running counts as gone, so the countdown opens on 23:59:59.</summary>
     static long SecondsLeft => FreeSpin.IsDue ? 0 : (FreeSpin.TimeLeft.Ticks - 1) / TimeSpan.TicksPerSecond;
 
-    public static string GetSpinWheelTime() => TimeSpan.FromSeconds(SecondsLeft).ToString(@"hh\:mm\:ss");
+    /// <summary>A clock that has been set back can leave more than a day to wait, and the days are shown before the hours.</summary>
+    public static string GetSpinWheelTime() => TimeSpan.FromSeconds(SecondsLeft) is var left && left.Days > 0
+        ? left.ToString(@"d\d\ hh\:mm\:ss")
+        : left.ToString(@"hh\:mm\:ss");
 
     public void TurnWheelButtonClick()
     {
