@@ -132,7 +132,6 @@ public sealed class DailyRewardTests
             survivor.ComeBack();
             return (Paid: purse.Gains.Length > 0, Open: survivor.Map.rewardAvailable);
         });
-        Assert.DoesNotContain((true, true), outcomes);
-        Assert.Equal(((false, true), (true, false)), (outcomes[0], outcomes[^1]));
+        Assert.Equal([(false, true), (true, false)], outcomes.Distinct());
     }
 }

@@ -50,14 +50,14 @@ public sealed class WheelTests
         HashSet<SceneObject> won = [];
         for (var turn = 0; turn < 200 && won.Count < 12; turn++)
         {
-            game.Click("Paid spin");
             var purse = new Purse();
+            game.Click("Paid spin");
             game.RunUntil(() => !Wheel.IsTurning, seconds: 4.1f);
 
             var pointer = game.Find("Pointer").Position;
             var icon = Wheel.Circle.Children.Select(sector => sector.Children[0])
                 .MinBy(icon => Vector2.Distance(icon.Position, pointer))!;
-            var prize = Assert.Single(purse.Gains);
+            var prize = Assert.Single(purse.GainsBesides(Prize.Coins(FortuneWheelManager.SpinCost)));
             Assert.Equal(pointer.X, icon.Position.X, tolerance: 0.01);
             Assert.Equal(prize.IsCoins ? $"{prize.Amount}" : "x1", icon.Parent!.Require<Label>().Text);
             if (!prize.IsCoins) Assert.Same(prize.Picture, icon.Require<Image>().Picture);
@@ -76,7 +76,7 @@ public sealed class WheelTests
     {
         using var game = AtWheel(coins, freeSpin: false);
         game.Click("Paid spin");
-        Assert.Equal((left, opensShop, !opensShop), (GameData.instance.playerCoin, game.IsOpen("ShopPopupMap"), Wheel.IsTurning));
+        Assert.Equal(($"{left}", opensShop, !opensShop), (game.Map.coinText.Text, game.IsOpen("ShopPopupMap"), Wheel.IsTurning));
         Assert.Equal(coins - left, Preferences.GetInt(Configure.spendCoins));
     }
 
@@ -132,6 +132,29 @@ public sealed class WheelTests
         game.ComeBack();
         Assert.Single(purse.Gains);
         Assert.False(FreeSpin.IsDue);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Wherever_the_game_is_killed_a_turn_is_either_not_taken_or_paid_with_its_prize(bool free)
+    {
+        using var game = AtWheel(coins: 100, freeSpin: free);
+        var purse = new Purse();
+        var folders = game.FoldersLeftByAKillDuring(() =>
+        {
+            game.Click(free ? "Free spin" : "Paid spin");
+            game.Run(7);
+        });
+        var turned = string.Join(", ", purse.Gains);
+
+        var outcomes = folders.Select(folder =>
+        {
+            using var survivor = new Playtest(new Setup { Data = folder });
+            survivor.ComeBack();
+            return (Gains: string.Join(", ", purse.Gains), FreeSpin.IsDue);
+        });
+        Assert.Equal(new[] { ("", free), (turned, false) }.Distinct(), outcomes.Distinct());
     }
 
     static Playtest AtWheel(int coins, bool freeSpin = true)

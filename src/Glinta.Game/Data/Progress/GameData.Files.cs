@@ -5,6 +5,9 @@ public sealed partial class GameData
 {
     const int LivesAfterReset = 5;
 
+    /// <summary>A progress that the preferences already count on, and the save file that has yet to hold it.</summary>
+    const string UnsavedKey = "UnsavedProgress", UnsavedFileKey = "UnsavedProgressFile";
+
     /// <summary>The device's own progress: offline play, and the first account that logged in here.</summary>
     readonly SaveFile localFile = new(Configure.local_data);
 
@@ -35,6 +38,27 @@ public sealed partial class GameData
         }
     }
 
+    /// <summary>
+    /// Makes changes to the progress and to the preferences as one write: what is earned with what it costs. The preferences
+    /// are written first, with the new progress in them; a game killed before the save file has it writes it at the next load.
+    /// </summary>
+    public void BatchWithPreferences(Action changes)
+    {
+        Batch(() =>
+        {
+            changes();
+            if (!saveIsDue || !IsLoaded) return;
+            saveIsDue = false;
+            var (json, file) = (PrepareGameData(), ActiveFile);
+            Preferences.SetString(UnsavedKey, json);
+            Preferences.SetString(UnsavedFileKey, file.Name);
+            Preferences.Flush();
+            file.Write(json);
+            Preferences.DeleteKey(UnsavedKey);
+        });
+        Preferences.Flush();
+    }
+
     public string PrepareGameData() => ProgressJson.Write(progress);
 
     public void SaveGameData(string json)
@@ -47,6 +71,7 @@ public sealed partial class GameData
     {
         var file = localUser ? localFile : guestFile;
         IsLoaded = true;
+        CatchUp(file);
         if (file.Read(progress) is not var (text, loaded)) return null;
         progress = loaded;
         if (progress.RaiseTotalScore()) file.Write(PrepareGameData());
@@ -111,6 +136,15 @@ public sealed partial class GameData
         file.Write(ResetGameDataValues());
         Configure.instance.life = LivesAfterReset;
         Configure.instance.SaveLifeInGame();
+    }
+
+    /// <summary>Writes the progress that a killed game had counted on but not yet saved.</summary>
+    static void CatchUp(SaveFile file)
+    {
+        if (!Preferences.HasKey(UnsavedKey) || Preferences.GetString(UnsavedFileKey) != file.Name) return;
+        file.Write(Preferences.GetString(UnsavedKey));
+        Preferences.DeleteKey(UnsavedKey);
+        Preferences.Flush();
     }
 
     static void ForgetSync()
