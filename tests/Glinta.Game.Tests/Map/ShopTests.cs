@@ -30,6 +30,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_purchase_ends_the_ads_and_says_so_and_then_the_shop_no_longer_offers_it()
+    {
+        const string Offer = "Any purchase also ends the ads";
+        using var game = InShop();
+        Assert.Contains(Offer, game.Texts(Shop));
+        game.Click("Buy 1");
+        game.Click("StoreDialog/Buy");
+        game.RunUntilOpen("AdReward");
+        Assert.Contains("No more ads", string.Join('\n', game.Texts("AdReward(Clone)")));
+        Assert.Equal(1, Preferences.GetInt(Configure.noAds));
+
+        game.Run(2);
+        game.Click($"{Shop}/Close");
+        game.Run(0.6f);
+        game.OpenWith("Coins", "ShopPopupMap");
+        Assert.DoesNotContain(Offer, game.Texts(Shop));
+    }
+
+    [Fact]
     public void A_product_that_the_shop_does_not_have_and_a_shop_without_a_network_buy_nothing()
     {
         using var game = InShop();

@@ -26,6 +26,7 @@ public sealed partial class Configure
         var withBoosters = HoldsAllBoosters(packID);
         (rewardIcon, rewardInfo) = (coinPack, $"+{purchaseCoinCount} Coins Added");
         if (withBoosters) rewardInfo += "\nAll boosters +2 added";
+        if (Preferences.GetInt(noAds) == 0) rewardInfo += "\nNo more ads";
         GameData.instance.Batch(() =>
         {
             if (withBoosters) Grant(AllBoostersBonus, _ => AllBoostersBonus);
