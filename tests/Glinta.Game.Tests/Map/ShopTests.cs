@@ -98,6 +98,24 @@ public sealed class ShopTests
         Assert.True(game.ShowsBalance);
     }
 
+    [Fact]
+    public void Wherever_the_game_is_killed_the_special_pack_is_bought_whole_or_not_at_all()
+    {
+        using var game = Playtest.OnMap();
+        var purse = new Purse();
+        game.OpenWith("Offer", "SpecialPackpopup");
+        game.Click("Buy pack");
+        var folders = game.FoldersLeftByAKillDuring(() => game.Click("StoreDialog/Buy"));
+
+        var outcomes = folders.Select(folder =>
+        {
+            using var survivor = new Playtest(new Setup { Data = folder });
+            survivor.ComeBack();
+            return (purse.Gains.Length, InfiniteLifeTimer.Instance.isInfinite_Life, Preferences.GetInt(Configure.noAds));
+        });
+        Assert.Equal([(0, false, 0), (10, true, 1)], outcomes.Distinct());
+    }
+
     [Theory]
     [InlineData(2.99f, 9.99f, "$2.99 $9.99 70%")]
     [InlineData(3, 9, "$3 $9 66%")]

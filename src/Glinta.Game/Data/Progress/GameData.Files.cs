@@ -40,13 +40,14 @@ public sealed partial class GameData
 
     /// <summary>
     /// Makes changes to the progress and to the preferences as one write: what is earned with what it costs. The preferences
-    /// are written first, with the new progress in them; a game killed before the save file has it writes it at the next load.
+    /// are written first, with the new progress in them and nothing of them before; a game killed before the save file has
+    /// caught up writes that progress at its next load.
     /// </summary>
     public void BatchWithPreferences(Action changes)
     {
         Batch(() =>
         {
-            changes();
+            using (Preferences.Hold()) changes();
             if (!saveIsDue || !IsLoaded) return;
             saveIsDue = false;
             var (json, file) = (PrepareGameData(), ActiveFile);
