@@ -13,6 +13,7 @@ public static class Preferences
 
     static Dictionary<string, object> values = [];
     static bool changed, mayWrite;
+    static int holds;
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -32,10 +33,17 @@ public static class Preferences
 
     public static void DeleteKey(string key) => changed |= values.Remove(key);
 
-    /// <summary>Writes any changes now.</summary>
+    /// <summary>Keeps <see cref="Flush"/> from writing until the scope ends, so that what is changed under it is written together.</summary>
+    public static Held Hold()
+    {
+        holds++;
+        return new Held();
+    }
+
+    /// <summary>Writes any changes now, unless they are held.</summary>
     public static void Flush()
     {
-        if (!changed || !mayWrite) return;
+        if (!changed || !mayWrite || holds > 0) return;
         changed = false;
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, new() { Indented = true }))
@@ -53,7 +61,7 @@ public static class Preferences
 
     internal static void Load()
     {
-        (values, changed, mayWrite) = ([], false, true);
+        (values, changed, mayWrite, holds) = ([], false, true, 0);
         try
         {
             if (DataFolder.Current.Read(FileName) is { } content) values = Parse(content);
@@ -95,5 +103,11 @@ public static class Preferences
     {
         changed |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;
+    }
+
+    /// <summary>The scope of <see cref="Hold"/>.</summary>
+    public readonly struct Held : IDisposable
+    {
+        public void Dispose() => holds--;
     }
 }

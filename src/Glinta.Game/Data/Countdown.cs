@@ -4,8 +4,12 @@ namespace Glinta;
 public static class Countdown
 {
     /// <summary>
-    /// The whole seconds left. The wait's very first moment shows as the frame after it would, so an hour opens on 59:59.
+    /// The whole seconds left. The wait's very first moment shows as the frame after it would, so an hour opens on 59:59; a
+    /// clock set back leaves more than the whole wait, and that is shown as it is.
     /// </summary>
-    public static long SecondsShown(TimeSpan left, TimeSpan length) =>
-        Math.Min((long)left.TotalSeconds, (long)length.TotalSeconds - 1);
+    public static long SecondsShown(TimeSpan left, TimeSpan length)
+    {
+        var seconds = (long)left.TotalSeconds;
+        return seconds == (long)length.TotalSeconds ? seconds - 1 : seconds;
+    }
 }

@@ -76,12 +76,14 @@ public sealed partial class MapScene
         StartRoutine(OpenLevelPopup());
     }
 
+    /// <summary>The level is offered once the map is free: the wheel or the daily reward, opened meanwhile, stays in front.</summary>
     Routine OpenLevelPopup()
     {
         yield return Wait.Seconds(0.2f);
+        yield return Wait.While(() => popupEnabled && !Popup.IsOpen(Level) || boosterPopupactive || SceneLoader.IsLoading);
+        // Another level that the player has turned to takes its place.
         (var level, Holder.autoPopup) = (Holder.autoPopup, 0);
-        // What the player has turned to in the meantime, another level or a turning wheel, stays in front.
-        if (level == 0 || popupEnabled || boosterPopupactive || !LoadLevel(level)) yield break;
+        if (level == 0 || Popup.IsOpen(Level) || !LoadLevel(level)) yield break;
         levelPopup.OpenPopup();
         yield return Wait.Seconds(0.3f);
         ShowHelp(help => help.ShowOnMap());

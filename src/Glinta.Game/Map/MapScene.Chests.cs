@@ -19,6 +19,9 @@ public sealed partial class MapScene
     public SceneObject starChestGroup = null!, starChestOpenText = null!, levelButton = null!;
     public ChestButton starChestButton = null!, levelChestButton = null!;
 
+    /// <summary>Says, under the star chest, how many stars it still needs.</summary>
+    public CloudFadeout starChestCloud = null!;
+
     public bool isStarChestInteractable { get; private set; }
     public bool isLevelChestInteractable { get; private set; }
 
@@ -64,6 +67,10 @@ public sealed partial class MapScene
     {
         if (chestStarAnimRunning) return;
         isStarChestBoxClicked |= OpenChest(starChestButton, isStarChestInteractable, starChestPopup, "StarChestPopup(Clone)");
+        if (isStarChestInteractable) return;
+        var needed = totalstars - starsCount;
+        starChestCloud.Show(needed == 1 ? Localization.Text("1 more star to open the chest")
+            : Localization.Text("{0} more stars to open the chest", needed), starChestButton.Object.Parent!, under: true);
     }
 
     public void LevelChestButtonClick() => isLevelChestBoxClicked |=

@@ -42,14 +42,22 @@ public sealed class ArrivalTests
         Assert.Equal($"{Coins}", game.Map.coinText.Text);
     }
 
-    [Fact]
-    public void The_next_level_is_not_offered_over_a_wheel_that_the_player_has_set_turning()
+    [Theory]
+    [InlineData("Spin", "LuckySpinPopup", "Free spin")]
+    [InlineData("Daily", "DailyRewardsPopup", "Card 1")]
+    public void The_next_level_waits_for_a_wheel_or_a_daily_reward_opened_while_the_stars_fly(
+        string button, string popup, string take)
     {
         using var game = AfterWin(() => { });
-        game.OpenWith("Spin", "LuckySpinPopup");
-        game.Click("Free spin");
+        game.OpenWith(button, popup);
+        game.Click(take);
         game.Run(3.6f);
         Assert.False(game.IsOpen("LevelPopup"));
+
+        game.Run(3);
+        if (game.IsOpen(popup)) game.Click($"{popup}(Clone)/Close");
+        game.RunUntilOpen("LevelPopup");
+        Assert.Equal((Level, 0), (LevelLoader.instance.level, Configure.instance.autoPopup));
     }
 
     [Fact]

@@ -19,6 +19,20 @@ public sealed class ChestPopupTests
         Assert.False(game.IsOpen("StarChestPopup"));
     }
 
+    [Theory]
+    [InlineData(7, "13 more stars to open the chest")]
+    [InlineData(19, "1 more star to open the chest")]
+    public void A_star_chest_that_is_not_full_says_how_many_stars_it_needs(int stars, string needed)
+    {
+        using var game = Playtest.OnMap(prepare: () => Progress.SaveStarChestCount(stars));
+        game.Click("StarChest");
+        Assert.Contains(needed, game.Texts());
+        Assert.False(game.IsOpen("StarChestPopup"));
+
+        game.Run(2.5f);
+        Assert.DoesNotContain(needed, game.Texts());
+    }
+
     [Fact]
     public void Waiting_level_chests_open_one_after_another()
     {

@@ -58,6 +58,43 @@ public sealed class DailyRewardTests
         Assert.Equal((1, 1), (Preferences.GetInt("Consistent_days"), Preferences.GetInt("GamedaysCount")));
     }
 
+    [Theory]
+    [InlineData(365)]
+    [InlineData(366)]
+    [InlineData(730)]
+    public void A_player_back_after_a_year_or_more_has_a_new_day_that_ends_the_streak(int days)
+    {
+        using var game = Playtest.OnMap();
+        game.OpenWith("Daily", Popup);
+        game.Click("Card 1");
+        game.Run(7);
+
+        game.ComeBack(away: days * Day);
+        Assert.True(game.Map.rewardAvailable);
+        Assert.Equal((1, 1), (Preferences.GetInt("Consistent_days"), Preferences.GetInt("GamedaysCount")));
+    }
+
+    [Fact]
+    public void A_clock_set_back_and_forth_pays_nothing_until_a_later_day()
+    {
+        using var game = Playtest.OnMap();
+        game.OpenWith("Daily", Popup);
+        game.Click("Card 1");
+        game.Run(7);
+        var claimed = game.Clock.GetUtcNow();
+
+        foreach (var shift in (TimeSpan[])[-3 * Day, -400 * Day, TimeSpan.FromHours(1)])
+        {
+            game.Clock.AdjustTime(claimed + shift);
+            game.ComeBack();
+            Assert.False(game.Map.rewardAvailable, $"{shift}");
+        }
+        game.Clock.AdjustTime(claimed + Day);
+        game.ComeBack();
+        Assert.True(game.Map.rewardAvailable);
+        Assert.Equal((2, 1), (Preferences.GetInt("Consistent_days"), Preferences.GetInt("GamedaysCount")));
+    }
+
     [Fact]
     public void A_game_left_running_overnight_has_the_new_reward_on_its_next_visit_to_the_map()
     {
@@ -95,7 +132,6 @@ public sealed class DailyRewardTests
             survivor.ComeBack();
             return (Paid: purse.Gains.Length > 0, Open: survivor.Map.rewardAvailable);
         });
-        Assert.DoesNotContain((true, true), outcomes);
-        Assert.Equal(((false, true), (true, false)), (outcomes[0], outcomes[^1]));
+        Assert.Equal([(false, true), (true, false)], outcomes.Distinct());
     }
 }

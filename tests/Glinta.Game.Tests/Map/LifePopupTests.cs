@@ -22,6 +22,21 @@ public sealed class LifePopupTests
     }
 
     [Fact]
+    public void Wherever_the_game_is_killed_a_life_bought_is_a_life_paid_for()
+    {
+        using var game = WithLives(3, coins: 100);
+        var folders = game.FoldersLeftByAKillDuring(() => game.Click("Buy life"));
+
+        var outcomes = folders.Select(folder =>
+        {
+            using var survivor = new Playtest(new Setup { Data = folder });
+            survivor.ComeBack();
+            return Stock;
+        });
+        Assert.Equal([(3, 100), (4, 70)], outcomes.Distinct());
+    }
+
+    [Fact]
     public void Without_the_coins_the_shop_opens_and_a_video_still_gives_a_life()
     {
         using var game = WithLives(0, coins: 29);

@@ -6,8 +6,15 @@ sealed class Purse
     readonly Prize[] owned = Owned();
 
     /// <summary>All that has been gained or, with a negative amount, lost since.</summary>
-    public Prize[] Gains =>
-        [.. Owned().Zip(owned, (now, then) => now with { Amount = now.Amount - then.Amount }).Where(gain => gain.Amount != 0)];
+    public Prize[] Gains => GainsBesides(Prize.Coins(0));
+
+    /// <summary>The gains as they would be had <paramref name="price"/> not been paid.</summary>
+    public Prize[] GainsBesides(Prize price) =>
+    [
+        .. Owned().Zip(owned, (now, then) =>
+                now with { Amount = now.Amount - then.Amount + (now.Booster == price.Booster ? price.Amount : 0) })
+            .Where(gain => gain.Amount != 0),
+    ];
 
     static Prize[] Owned() =>
     [

@@ -33,6 +33,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_purchase_ends_the_ads_and_says_so_and_then_the_shop_no_longer_offers_it()
+    {
+        const string Offer = "Any purchase also ends the ads";
+        using var game = InShop();
+        Assert.Contains(Offer, game.Texts(Shop));
+        game.Click("Buy 1");
+        game.Click("StoreDialog/Buy");
+        game.RunUntilOpen("AdReward");
+        Assert.Contains("No more ads", string.Join('\n', game.Texts("AdReward(Clone)")));
+        Assert.Equal(1, Preferences.GetInt(Configure.noAds));
+
+        game.Run(2);
+        game.Click($"{Shop}/Close");
+        game.Run(0.6f);
+        game.OpenWith("Coins", "ShopPopupMap");
+        Assert.DoesNotContain(Offer, game.Texts(Shop));
+    }
+
+    [Fact]
     public void A_product_that_the_shop_does_not_have_and_a_shop_without_a_network_buy_nothing()
     {
         using var game = InShop();
@@ -80,6 +99,24 @@ public sealed class ShopTests
         Assert.DoesNotContain("Baker's Bundle", game.Texts(Shop));
         Assert.False(game.Map.specialPackButton.ActiveSelf);
         Assert.True(game.ShowsBalance);
+    }
+
+    [Fact]
+    public void Wherever_the_game_is_killed_the_special_pack_is_bought_whole_or_not_at_all()
+    {
+        using var game = Playtest.OnMap();
+        var purse = new Purse();
+        game.OpenWith("Offer", "SpecialPackpopup");
+        game.Click("Buy pack");
+        var folders = game.FoldersLeftByAKillDuring(() => game.Click("StoreDialog/Buy"));
+
+        var outcomes = folders.Select(folder =>
+        {
+            using var survivor = new Playtest(new Setup { Data = folder });
+            survivor.ComeBack();
+            return (purse.Gains.Length, InfiniteLifeTimer.Instance.isInfinite_Life, Preferences.GetInt(Configure.noAds));
+        });
+        Assert.Equal([(0, false, 0), (10, true, 1)], outcomes.Distinct());
     }
 
     [Theory]

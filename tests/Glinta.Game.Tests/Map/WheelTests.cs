@@ -34,6 +34,19 @@ public sealed class WheelTests
         Assert.True(game.Map.spinnerdotIndicator.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, "22:59:59")]
+    [InlineData(-1, "1d 00:59:59")]
+    [InlineData(-72, "3d 23:59:59")]
+    public void The_countdown_shows_the_days_left_after_the_clock_was_moved(int hours, string shown)
+    {
+        using var game = AtWheel(coins: 0);
+        game.Click("Free spin");
+        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(hours).AddSeconds(-1 / 60.0));
+        game.Step();
+        Assert.Contains($"Next free spin in {shown}", game.Texts());
+    }
+
     [Fact]
     public void Each_of_the_twelve_sectors_pays_what_is_drawn_under_the_pointer()
     {
@@ -41,14 +54,14 @@ public sealed class WheelTests
         HashSet<SceneObject> won = [];
         for (var turn = 0; turn < 200 && won.Count < 12; turn++)
         {
-            game.Click("Paid spin");
             var purse = new Purse();
+            game.Click("Paid spin");
             game.RunUntil(() => !Wheel.IsTurning, seconds: 4.1f);
 
             var pointer = game.Find("Pointer").Position;
             var icon = Wheel.Circle.Children.Select(sector => sector.Children[0])
                 .MinBy(icon => Vector2.Distance(icon.Position, pointer))!;
-            var prize = Assert.Single(purse.Gains);
+            var prize = Assert.Single(purse.GainsBesides(Prize.Coins(FortuneWheelManager.SpinCost)));
             Assert.Equal(pointer.X, icon.Position.X, tolerance: 0.01);
             Assert.Equal(prize.IsCoins ? $"{prize.Amount}" : "x1", icon.Parent!.Require<Label>().Text);
             if (!prize.IsCoins) Assert.Same(prize.Picture, icon.Require<Image>().Picture);
@@ -67,7 +80,7 @@ public sealed class WheelTests
     {
         using var game = AtWheel(coins, freeSpin: false);
         game.Click("Paid spin");
-        Assert.Equal((left, opensShop, !opensShop), (GameData.instance.playerCoin, game.IsOpen("ShopPopupMap"), Wheel.IsTurning));
+        Assert.Equal(($"{left}", opensShop, !opensShop), (game.Map.coinText.Text, game.IsOpen("ShopPopupMap"), Wheel.IsTurning));
         Assert.Equal(coins - left, Preferences.GetInt(Configure.spendCoins));
     }
 
@@ -123,6 +136,29 @@ public sealed class WheelTests
         game.ComeBack();
         Assert.Single(purse.Gains);
         Assert.False(FreeSpin.IsDue);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Wherever_the_game_is_killed_a_turn_is_either_not_taken_or_paid_with_its_prize(bool free)
+    {
+        using var game = AtWheel(coins: 100, freeSpin: free);
+        var purse = new Purse();
+        var folders = game.FoldersLeftByAKillDuring(() =>
+        {
+            game.Click(free ? "Free spin" : "Paid spin");
+            game.Run(7);
+        });
+        var turned = string.Join(", ", purse.Gains);
+
+        var outcomes = folders.Select(folder =>
+        {
+            using var survivor = new Playtest(new Setup { Data = folder });
+            survivor.ComeBack();
+            return (Gains: string.Join(", ", purse.Gains), FreeSpin.IsDue);
+        });
+        Assert.Equal(new[] { ("", free), (turned, false) }.Distinct(), outcomes.Distinct());
     }
 
     static Playtest AtWheel(int coins, bool freeSpin = true)

@@ -66,6 +66,11 @@ public sealed class WinPopupTests
         if (SystemDialog.Current is not null) game.Click("InterstitialAd/Close", patience: 10);
         game.RunUntilOpen("WinPopup");
         Assert.Equal(adIsDue, UIWinPopup.Instance!.removeAds.IsActive);
+        if (!adIsDue) return;
+
+        game.Click($"{Win}/RemoveAds");
+        game.RunUntilOpen("ShopPopupPlay");
+        Assert.Contains("Any purchase also ends the ads", game.Texts("ShopPopupPlay(Clone)"));
     }
 
     [Fact]

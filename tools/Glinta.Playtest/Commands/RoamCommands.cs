@@ -7,7 +7,8 @@ static class RoamCommands
 {
     const int MinutesPerProfile = 10;
 
-    public static Command[] Create() => [Monkey(), Marathon(), Kill(), Victim()];
+    public static Command[] Create() =>
+        [Monkey(), Marathon(), Kill(), Victim(KillTrial.VictimCommand, KillTrial.SaveForEver), Victim(KillTrial.EarnerCommand, KillTrial.EarnForEver)];
 
     static Option<int> Seed() =>
         new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
@@ -50,17 +51,17 @@ static class RoamCommands
     static Command Kill()
     {
         var times = Options.Count("--times", "How often.", 200);
-        var command = new Command("kill", "Kills a game while it saves, and checks what the next start finds.") { times };
+        var command = new Command("kill", "Kills a game while it saves or takes a reward, and checks what the next start finds.") { times };
         command.SetAction(parsed => Report.Guard(() => KillTrial.Run(parsed.GetValue(times))));
         return command;
     }
 
-    static Command Victim()
+    static Command Victim(string name, Action<string> victim)
     {
         var folder = new Argument<string>("DIR");
-        var command = new Command(KillTrial.VictimCommand) { folder };
+        var command = new Command(name) { folder };
         command.Hidden = true;
-        command.SetAction(parsed => KillTrial.SaveForEver(parsed.GetValue(folder)!));
+        command.SetAction(parsed => victim(parsed.GetValue(folder)!));
         return command;
     }
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Glinta.Playtesting;
 
 /// <summary>Kills a real process while it saves to a real disk, and looks at what the next start finds.</summary>
-static class KillTrial
+static partial class KillTrial
 {
     public const string VictimCommand = "save-for-ever";
 
@@ -29,37 +29,45 @@ static class KillTrial
         }
     }
 
+    /// <summary>Every other kill is of a game that earns rewards, in a folder of its own.</summary>
     public static void Run(int kills)
     {
-        var folder = Directory.CreateTempSubdirectory("glinta-kill-");
+        var (saver, earner) = (Directory.CreateTempSubdirectory("glinta-kill-"), Directory.CreateTempSubdirectory("glinta-kill-"));
         try
         {
-            var midWrite = 0;
+            var (midWrite, midReward) = (0, 0);
             for (var kill = 1; kill <= kills; kill++)
             {
-                var done = KillWhileSaving(folder.FullName);
-                if (folder.GetFiles("*.tmp").Length > 0) midWrite++;
-                Inspect(folder.FullName, done);
+                if (kill % 2 == 0 && KillWhileEarning(earner.FullName)) midReward++;
+                if (kill % 2 == 1) Inspect(saver.FullName, KillWhileSaving(saver.FullName));
+                if (saver.GetFiles("*.tmp").Length + earner.GetFiles("*.tmp").Length > 0) midWrite++;
                 if (kill % 25 == 0 || kill == kills)
-                    Console.Error.WriteLine($"{kill} of {kills} kills lost nothing; {midWrite} left a half-made file");
+                {
+                    Console.Error.WriteLine(
+                        $"{kill} of {kills} kills lost nothing; {midWrite} left a half-made file, {midReward} cut a reward short");
+                }
             }
         }
         finally
         {
-            folder.Delete(recursive: true);
+            saver.Delete(recursive: true);
+            earner.Delete(recursive: true);
         }
     }
 
     /// <returns>The last round that was complete.</returns>
-    static int KillWhileSaving(string folder)
+    static int KillWhileSaving(string folder) => int.Parse(KillWhile(VictimCommand, folder, milliseconds: 30));
+
+    /// <returns>The last line that the victim printed.</returns>
+    static string KillWhile(string command, string folder, int milliseconds)
     {
-        using var victim = Process.Start(Worker.Launch(typeof(KillTrial).Assembly, VictimCommand, folder))!;
+        using var victim = Process.Start(Worker.Launch(typeof(KillTrial).Assembly, command, folder))!;
         var first = victim.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The game ended before it had saved.");
-        Thread.Sleep(Random.Shared.Next(30));
+        Thread.Sleep(Random.Shared.Next(milliseconds));
         victim.Kill();
         victim.WaitForExit();
         var later = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return int.Parse(later.LastOrDefault(first));
+        return later.LastOrDefault(first);
     }
 
     static void Inspect(string folder, int done)

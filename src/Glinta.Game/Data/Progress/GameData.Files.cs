@@ -3,6 +3,9 @@ namespace Glinta;
 // Loading, saving and resetting the two save files.
 public sealed partial class GameData
 {
+    /// <summary>A progress that the preferences already count on, and the save file that has yet to hold it.</summary>
+    const string UnsavedKey = "UnsavedProgress", UnsavedFileKey = "UnsavedProgressFile";
+
     /// <summary>The device's own progress: offline play, and the first account that logged in here.</summary>
     readonly SaveFile localFile = new(Configure.local_data);
 
@@ -33,6 +36,28 @@ public sealed partial class GameData
         }
     }
 
+    /// <summary>
+    /// Makes changes to the progress and to the preferences as one write: what is earned with what it costs. The preferences
+    /// are written first, with the new progress in them and nothing of them before; a game killed before the save file has
+    /// caught up writes that progress at its next load.
+    /// </summary>
+    public void BatchWithPreferences(Action changes)
+    {
+        Batch(() =>
+        {
+            using (Preferences.Hold()) changes();
+            if (!saveIsDue || !IsLoaded) return;
+            saveIsDue = false;
+            var (json, file) = (PrepareGameData(), ActiveFile);
+            Preferences.SetString(UnsavedKey, json);
+            Preferences.SetString(UnsavedFileKey, file.Name);
+            Preferences.Flush();
+            file.Write(json);
+            Preferences.DeleteKey(UnsavedKey);
+        });
+        Preferences.Flush();
+    }
+
     public string PrepareGameData() => ProgressJson.Write(progress);
 
     public void SaveGameData(string json)
@@ -45,6 +70,7 @@ public sealed partial class GameData
     {
         var file = localUser ? localFile : guestFile;
         IsLoaded = true;
+        CatchUp(file);
         if (file.Read(progress) is not var (text, loaded)) return null;
         progress = loaded;
         if (progress.RaiseTotalScore()) file.Write(PrepareGameData());
@@ -114,6 +140,15 @@ public sealed partial class GameData
     {
         Configure.instance.life = Configure.instance.maxLife;
         Configure.instance.SaveLifeInGame();
+    }
+
+    /// <summary>Writes the progress that a killed game had counted on but not yet saved.</summary>
+    static void CatchUp(SaveFile file)
+    {
+        if (!Preferences.HasKey(UnsavedKey) || Preferences.GetString(UnsavedFileKey) != file.Name) return;
+        file.Write(Preferences.GetString(UnsavedKey));
+        Preferences.DeleteKey(UnsavedKey);
+        Preferences.Flush();
     }
 
     static void ForgetSync()

@@ -8,6 +8,8 @@ sealed class SaveFile(string name)
     /// <summary>False once a damaged file could not be moved out of the way.</summary>
     bool mayWrite = true;
 
+    public string Name => name;
+
     public bool Exists => Folder.Exists(name);
 
     static DataFolder Folder => DataFolder.Current;

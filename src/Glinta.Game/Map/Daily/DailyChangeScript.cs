@@ -9,15 +9,20 @@ public sealed class DailyChangeScript : Component
 
     static bool hasReported;
 
-    static int Today => Time.Now.DayOfYear;
+    /// <summary>The day of the last new day. Older games kept only its day of the year, under <see cref="DayKey"/>.</summary>
+    static readonly StoredMoment LastNewDay = new("chstartDate");
 
-    /// <summary>The days from a day of the year to today. A later day than today was in the last year.</summary>
-    public static int getDayCount(int day)
+    static DateTime Today => Time.Now.Date;
+
+    /// <summary>The calendar days from the last new day to today. A clock that has been set back counts as none.</summary>
+    public static int getDayCount() => Math.Max((Today - (LastNewDay.Moment ?? DayOfYearUpToToday())).Days, 0);
+
+    /// <summary>The last day up to today with the stored day of the year.</summary>
+    static DateTime DayOfYearUpToToday()
     {
-        if (Today >= day) return Today - day;
-        var restOfYear = (DateTime.IsLeapYear(Time.Now.Year - 1) ? 366 : 365) - day;
-        Log.Info($"Happy New Year - Game Opened After {restOfYear}days");
-        return restOfYear + Today;
+        var day = Math.Clamp(Preferences.GetInt(DayKey, Today.DayOfYear), 1, 366) - 1;
+        var thisYear = new DateTime(Today.Year, 1, 1).AddDays(day);
+        return thisYear <= Today ? thisYear : new DateTime(Today.Year - 1, 1, 1).AddDays(day);
     }
 
     protected override void OnStart()
@@ -27,7 +32,7 @@ public sealed class DailyChangeScript : Component
             Preferences.SetInt(SetUpKey, 1);
             OpenToday(streak: 1);
         }
-        var days = getDayCount(Preferences.GetInt(DayKey));
+        var days = getDayCount();
         if (days >= 1) DateUpdate(days);
         if ((days >= 1 || !hasReported) && Online.IsReachable) Report();
     }
@@ -41,7 +46,8 @@ public sealed class DailyChangeScript : Component
 
     static void OpenToday(int streak)
     {
-        Preferences.SetInt(DayKey, Today);
+        Preferences.SetInt(DayKey, Today.DayOfYear);
+        LastNewDay.Store(Today);
         Preferences.SetInt(ClaimKey, 0);
         Preferences.SetInt(StreakKey, streak);
     }

@@ -34,8 +34,13 @@ public sealed partial class DailyRewardsPopup(IReadOnlyList<DaysCount> myDays) :
         AudioManager.instance.SpinRewardAudio();
         var (card, types) = (rewardBoxes[rewardCount], TodaysTypes);
         GameAnalytics.DayRewardBonus(RewardDay);
-        UseUpToday();
-        StartRoutine(GetRewarrdAnimation(card, types.Length > 0 ? MyReward(Dice.Pick(types), card) : null));
+        Prize? prize = null;
+        GameData.instance.BatchWithPreferences(() =>
+        {
+            UseUpToday();
+            if (types.Length > 0) prize = MyReward(Dice.Pick(types), card);
+        });
+        StartRoutine(GetRewarrdAnimation(card, prize));
     }
 
     public void WatchVideoForCoinButtonClick()
@@ -78,12 +83,10 @@ public sealed partial class DailyRewardsPopup(IReadOnlyList<DaysCount> myDays) :
         });
     }
 
-    /// <summary>The claim is in another file than the prize. It is written first, so that no day ever pays twice.</summary>
     void UseUpToday()
     {
         Preferences.SetInt(DailyChangeScript.ClaimKey, 1);
         Preferences.SetInt(RewardDayKey, RewardDay >= 1 && RewardDay < myDays.Count ? RewardDay + 1 : 1);
-        Preferences.Flush();
     }
 
     Prize? MyReward(RewardTypes type, DailyReward card)

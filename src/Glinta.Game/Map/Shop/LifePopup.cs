@@ -49,10 +49,14 @@ public sealed class LifePopup : Component
             OpenShop();
             return false;
         }
-        GameData.instance.PayCoins(cost);
+        // The lives are in the preferences and the coins in the save file.
+        GameData.instance.BatchWithPreferences(() =>
+        {
+            GameData.instance.PayCoins(cost);
+            Give(lives);
+        });
         AudioManager.instance.CoinPayAudio();
         MapScene.Instance?.UpdateCoinAmountLabel();
-        Give(lives);
         return true;
     }
 

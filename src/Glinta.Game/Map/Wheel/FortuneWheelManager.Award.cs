@@ -15,11 +15,12 @@ public sealed partial class FortuneWheelManager
 
     protected override void OnDestroy() => EndAward();
 
+    /// <summary>Shows the prize under the pointer, which was stored when the turn began.</summary>
     void GiveAwardByAngle()
     {
         var award = WheelSectors.RewardAt(Circle.Rotation);
         var prize = WheelSectors.PrizeOf(award);
-        prize.Credit();
+        unseen = null;
         (CoinsDeltaImage.Picture, DeltaCoinsText.Text) = (WheelSectors.awardImage(award), $"+{prize.Amount}");
         AudioManager.instance.WinRewardSound();
         spinWheelAnimator.Object.SetActive(true);

@@ -20,6 +20,7 @@ public sealed partial class FortuneWheelManager : Component
     float finalAngle;
     int currentCoinsAmount;
     long shownSeconds = -1;
+    Prize? unseen;
 
     public static FortuneWheelManager? Instance { get => field.Alive(); private set; }
 
@@ -31,9 +32,15 @@ public sealed partial class FortuneWheelManager : Component
     static MapScene Map => MapScene.Instance!;
     static int Balance => GameData.instance.GetPlayerCoin();
 
+    /// <summary>The balance as the player has seen it: the prize of a turn counts once the wheel has stopped on it.</summary>
+    int ShownBalance => Balance - (unseen is { IsCoins: true, Amount: var coins } ? coins : 0);
+
     static long SecondsLeft => FreeSpin.IsDue ? 0 : Countdown.SecondsShown(FreeSpin.TimeLeft, FreeSpin.Interval);
 
-    public static string GetSpinWheelTime() => TimeSpan.FromSeconds(SecondsLeft).ToString(@"hh\:mm\:ss");
+    /// <summary>A clock that has been set back can leave more than a day to wait, and the days are shown before the hours.</summary>
+    public static string GetSpinWheelTime() => TimeSpan.FromSeconds(SecondsLeft) is var left && left.Days > 0
+        ? left.ToString(@"d\d\ hh\:mm\:ss")
+        : left.ToString(@"hh\:mm\:ss");
 
     public void TurnWheelButtonClick()
     {
@@ -43,19 +50,13 @@ public sealed partial class FortuneWheelManager : Component
         else Map.OpenShopMenu();
     }
 
-    public void TurnWheelForFree()
-    {
-        FreeSpin.Take();
-        TurnWheel();
-    }
+    public void TurnWheelForFree() => TurnWheel(FreeSpin.Take);
 
     public void TurnWheelForCoins()
     {
-        GameData.instance.PayCoins(SpinCost);
+        TurnWheel(() => GameData.instance.PayCoins(SpinCost));
         AudioManager.instance.CoinPayAudio();
-        UpdateCoinData();
         GameAnalytics.SpendVirtualCurrency("Spin_Wheel", 1, "Coins", SpinCost);
-        TurnWheel();
     }
 
     public void WatchVideoForCoinButtonClick()
@@ -69,10 +70,10 @@ public sealed partial class FortuneWheelManager : Component
         UpdateCoinData();
     }
 
-    /// <summary>Counts the wheel's own coin display up or down to the balance.</summary>
+    /// <summary>Counts the wheel's own coin display up or down to the balance, without coins that have yet to be won.</summary>
     public void UpdateCoinData()
     {
-        (var from, currentCoinsAmount) = (currentCoinsAmount, Balance);
+        (var from, currentCoinsAmount) = (currentCoinsAmount, ShownBalance);
         Object.Animate(0.5f, t => CurrentCoinsText.SetNumber((long)double.Lerp(from, currentCoinsAmount, t)));
     }
 
@@ -100,21 +101,26 @@ public sealed partial class FortuneWheelManager : Component
         NextFreeTurnTimerText.Term = shownSeconds == 0 ? ReadyTerm : CountdownTerm;
     }
 
-    /// <summary>The game may be closing, and the turn has been paid for.</summary>
-    protected override void OnPause(bool paused)
-    {
-        if (paused && IsTurning) ComeToRest();
-    }
-
-    void TurnWheel()
+    /// <param name="pay">Takes the free turn or the coins. The prize is stored with it, before the wheel turns.</param>
+    void TurnWheel(Action pay)
     {
         EndAward();
+        var sector = Dice.Range(0, WheelSectors.Rewards.Count);
+        var prize = WheelSectors.PrizeOf(WheelSectors.Rewards[sector]);
+        GameData.instance.BatchWithPreferences(() =>
+        {
+            pay();
+            prize.Credit();
+        });
+        unseen = prize;
+        Map.coinText.SetNumber(ShownBalance);
+        UpdateCoinData();
         (Map.Spinning, closeBtm.interactable) = (true, false);
         Adbutton.SetActive(false);
         AudioManager.instance.SpinSound();
 
         var startAngle = Circle.Rotation;
-        finalAngle = -(WheelSectors.AngleOf(Dice.Range(0, WheelSectors.Rewards.Count)) + 360 * FullRounds);
+        finalAngle = -(WheelSectors.AngleOf(sector) + 360 * FullRounds);
         turn = Circle.Animate(TurnSeconds, x => Circle.Rotation = float.Lerp(startAngle, finalAngle, Smooth(x)))
             .OnComplete(ComeToRest);
 

@@ -12,9 +12,5 @@ public static class FreeSpin
 
     public static void Prepare() => LastTurn.BackdateIfMissing();
 
-    public static void Take()
-    {
-        LastTurn.Stamp();
-        Preferences.Flush();
-    }
+    public static void Take() => LastTurn.Stamp();
 }

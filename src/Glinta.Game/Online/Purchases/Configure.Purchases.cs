@@ -26,7 +26,8 @@ public sealed partial class Configure
         var withBoosters = HoldsAllBoosters(packID);
         (rewardIcon, rewardInfo) = (coinPack, $"+{purchaseCoinCount} Coins Added");
         if (withBoosters) rewardInfo += "\nAll boosters +2 added";
-        GameData.instance.Batch(() =>
+        if (Preferences.GetInt(noAds) == 0) rewardInfo += "\nNo more ads";
+        GameData.instance.BatchWithPreferences(() =>
         {
             if (withBoosters) Grant(AllBoostersBonus, _ => AllBoostersBonus);
             GameData.instance.AddCoins(purchaseCoinCount);
@@ -40,13 +41,13 @@ public sealed partial class Configure
     public void SpecialPackPurchaseSucceded()
     {
         var pack = SpecialPack;
-        GameData.instance.Batch(() =>
+        GameData.instance.BatchWithPreferences(() =>
         {
             Grant(pack.player_coin, booster => pack[booster]);
             CountPurchase();
+            InfiniteLifeTimer.Instance.OnInfiniteLife(pack.infinity_life_minutes);
+            Preferences.SetInt(pack.unqiueIndex, Preferences.GetInt(pack.unqiueIndex) + 1);
         });
-        InfiniteLifeTimer.Instance.OnInfiniteLife(pack.infinity_life_minutes);
-        Preferences.SetInt(pack.unqiueIndex, Preferences.GetInt(pack.unqiueIndex) + 1);
         GameAnalytics.SpecialPackPurchase(pack.pack_ID, Preferences.GetInt(pack.unqiueIndex));
 
         Scene.Find("SpecialPackpopup(Clone)")?.Require<Popup>().Close();

@@ -12,7 +12,8 @@ static class TopBarTemplate
         Counter("Stars", Kit.Icon("icons/star", 60), 156, Number(94, size: 26).At(18, 0).As(out map.starText)).At(184, -50),
         Kit.RoundButton("icons/gear", Heard(map, map.SettingsClick), size: 76).Named("Settings").At(303, -51),
         StarChest(map).At(-218, -164),
-        LevelChest(map).At(218, -164))
+        LevelChest(map).At(218, -164),
+        Kit.Cloud().As(out map.starChestCloud))
         .At(Anchors.Top, 0, 0);
 
     /// <summary>For the buttons that are silent while the map is busy.</summary>

@@ -5,6 +5,9 @@ static class ShopTemplate
 {
     public const float Width = 576;
 
+    /// <summary>The win and lose popups offer to remove the ads with a press that leads here, where a purchase does it.</summary>
+    const string AdsEndTerm = "Any purchase also ends the ads";
+
     const int CoinPacks = 6;
     const float Gap = 12;
 
@@ -15,6 +18,7 @@ static class ShopTemplate
         UIShopPopup view = onMap ? new UIShopPopupMap() : new UIShopPopupPlay();
         SceneObject[] packs = [.. Enumerable.Range(0, CoinPacks).Select(CoinPack), BonusPack(CoinPacks)];
         var goods = Kit.Column(Gap,
+            Preferences.GetInt(Configure.noAds) == 0 ? Kit.Text(AdsEndTerm, size: 26, width: Width).Named("AdsEnd") : null,
             onMap ? SpecialPackTemplate.ShopEntry() : null,
             Stack.Grid(columns: 3, Gap, packs[..CoinPacks]),
             packs[CoinPacks],
