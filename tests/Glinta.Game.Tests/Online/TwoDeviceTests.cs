@@ -24,6 +24,34 @@ public abstract class TwoDeviceTests(string server)
     }
 
     [Fact]
+    public void Two_devices_that_log_in_at_once_keep_one_row_of_progress_and_one_score_for_each_level()
+    {
+        using var game = new Playtest(network.NewDevice());
+        game.Reach(openedLevel: 5, coins: 300, score: 2000);
+
+        // The other device makes its rows just after this one has looked for them, and before it makes its own.
+        var madeBy = "";
+        game.BackEnd.Before = request =>
+        {
+            if (request.StartsWith("Create") && !madeBy.Contains(request))
+            {
+                madeBy += request;
+                MakeRowsOfANewDevice(request.Split(' ')[1]);
+            }
+            return Task.CompletedTask;
+        };
+        game.LogIn("Ann");
+        game.RunUntilSent();
+
+        Assert.Equal((5, 350), network.Player("Ann"));
+        Assert.Equal([2000, 2000, 2000, 2000], network.Scores("Ann"));
+
+        void MakeRowsOfANewDevice(string className) => network.Create("Ann", className, className == PlayerRows.PlayerClass
+            ? [PlayerRows.NewPlayer(new Dictionary<string, double> { ["opened_level"] = 1, ["player_coin"] = 100 }, network.IdOf("Ann"))]
+            : [.. Enumerable.Range(1, 4).Select(level => PlayerRows.Columns(new LevelResult(level, 1000, 1), network.IdOf("Ann")))]);
+    }
+
+    [Fact]
     public void A_device_that_fell_behind_never_lowers_the_level_and_catches_up_at_its_next_launch()
     {
         var behind = network.Play("Ann", openedLevel: 3);
