@@ -3,7 +3,21 @@ namespace Glinta.Tests;
 public sealed class LocalTwoDeviceTests() : TwoDeviceTests(server: "");
 
 [Trait("Needs", "Server")]
-public sealed class ServerTwoDeviceTests() : TwoDeviceTests(Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER")!);
+public sealed class ServerTwoDeviceTests() : TwoDeviceTests(Address)
+{
+    static readonly string Address = Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER")!;
+
+    [Fact]
+    public void The_game_names_this_server_by_plain_http_on_this_computer_only()
+    {
+        var defaults = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "settings.json"));
+        string Named(Uri server) => $$"""{ "backEnd": { "serverAddress": "{{server}}" } }""";
+
+        Assert.Equal(Address, Settings.Load(defaults, Named(new Uri(Address))).BackEnd.ServerAddress);
+        var elsewhere = new UriBuilder(Address) { Host = System.Net.Dns.GetHostName() }.Uri;
+        Assert.Contains("https", Assert.Throws<SettingsException>(() => Settings.Load(defaults, Named(elsewhere))).Message);
+    }
+}
 
 /// <summary>The whole game against a back end that works.</summary>
 public abstract class TwoDeviceTests(string server)
