@@ -30,6 +30,14 @@ sealed class Network(string server = "")
 
     public string IdOf(string name) => Token(name).UserId;
 
+    /// <summary>Changes a name in the profile file as an editor could, past what the game would have let anybody type.</summary>
+    public void Rename(string name, string newName)
+    {
+        var book = JsonNode.Parse(profiles.Read("profiles.json"))!.AsArray();
+        book.Single(profile => (string?)profile!["name"] == name)!["name"] = newName;
+        profiles.Write("profiles.json", System.Text.Encoding.UTF8.GetBytes(book.ToJsonString()));
+    }
+
     /// <summary>A player's rows, as another device would read them.</summary>
     public IReadOnlyList<Row> Rows(string name, Query query) =>
         AsAnotherDevice(name, backEnd => backEnd.Find(query with { Owner = backEnd.CurrentUser }));

@@ -131,6 +131,23 @@ public abstract class TwoDeviceTests(string server)
     }
 
     [Fact]
+    public void A_name_that_was_changed_in_the_profile_file_reaches_the_friends_as_if_it_had_been_typed()
+    {
+        network.Rename("Bob", "Bob\u0000\u001b[1m" + new string('o', 5_000_000));
+        const string typed = "Bob[1moooooooo";
+        network.Play(typed, openedLevel: 15, score: 7000).Dispose();
+        using var game = network.Play("Ann", openedLevel: 14);
+        game.Advance(14);
+        game.OpenMap();
+        new Wayfinder(game, new Random(1)).Escape();
+
+        game.OpenLevelPopup();
+        game.Await(() => LeadboardManager.Instance!.playerIconsList.Count > 0);
+        var best = LeadboardManager.Instance!.playerIconsList[0];
+        Assert.Equal((typed, "7000"), (best.playerName.Text, best.score.Text));
+    }
+
+    [Fact]
     public void A_login_that_has_expired_during_play_is_renewed_without_a_word()
     {
         using var game = network.Play("Ann", openedLevel: 3);
