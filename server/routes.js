@@ -1,7 +1,7 @@
 // The requests that the game makes, and nothing else. Every other route of the server, its other classes included, is
 // refused before the server sees it.
 
-const mount = '/parse';
+export const mount = '/parse';
 const id = '[A-Za-z0-9]{10}';
 const gameClass = '(playerdata|FBUserScore)';
 
@@ -20,7 +20,5 @@ const isGameRoute = ({ method, path }) => routes.some((route) => route.method ==
 
 export function onlyGameRoutes(request, response, next) {
   if (isGameRoute(request)) return next();
-  response.status(403).json({ code: 119, error: 'The game does not use this route.' });
+  response.status(403).json({ code: Parse.Error.OPERATION_FORBIDDEN, error: 'The game does not use this route.' });
 }
-
-export { mount };
