@@ -1,15 +1,71 @@
-// Who may log in, and whose name a row may carry.
+// Who may log in, what the server keeps of a login, and what a row may carry.
 
 import { createHash } from 'node:crypto';
 
-// A profile's id is the first seven bytes of its token's SHA-256, as a decimal number.
-const idOf = (token) => BigInt('0x' + createHash('sha256').update(token).digest('hex').slice(0, 14)).toString();
+const sha256 = (text) => createHash('sha256').update(text).digest('hex');
 
-export async function validateAuthData({ id, access_token: token }) {
-  if (typeof token !== 'string' || idOf(token) !== id) {
-    throw new Parse.Error(Parse.Error.OBJECT_NOT_FOUND, "The token is not this user's.");
+// A profile's id is the first seven bytes of its token's SHA-256, as a decimal number.
+const idOf = (token) => BigInt('0x' + sha256(token).slice(0, 14)).toString();
+
+const refuse = (code, text) => {
+  throw new Parse.Error(code, text);
+};
+
+// The token is a secret for good, so the server keeps only its hash, which also holds against a token that merely has the
+// right id, and it shows nobody even that.
+export const facebook = {
+  validateAuthData({ id, access_token: token }, options, { original }) {
+    const kept = original?.get('authData')?.facebook?.token_sha256;
+    if (typeof token !== 'string' || idOf(token) !== id || (kept !== undefined && kept !== sha256(token))) {
+      refuse(Parse.Error.OBJECT_NOT_FOUND, "The token is not this user's.");
+    }
+    return { save: { id, token_sha256: sha256(token) } };
+  },
+  afterFind: ({ id }) => ({ id }),
+};
+
+/** Earlier versions of the server kept the tokens themselves. */
+export const forgetTokens = (database) => database._client.none(`
+  UPDATE "_User" SET "authData" = jsonb_set("authData", '{facebook}', jsonb_build_object(
+    'id', "authData"->'facebook'->'id',
+    'token_sha256', encode(sha256(convert_to("authData"->'facebook'->>'access_token', 'UTF8')), 'hex')))
+  WHERE "authData"->'facebook' ? 'access_token'`);
+
+// The longest text of a column or of a profile's entry, in characters. The game cuts what it sends to fit.
+const longest = { displayname: 64, name: 64 };
+const longestText = 256;
+const mostProfileEntries = 8;
+
+const textsOf = (column, value) => {
+  if (typeof value === 'string') return [[column, value]];
+  if (column !== 'profile') return [];
+  const entries = value && typeof value === 'object' && !Array.isArray(value) ? Object.entries(value) : [];
+  if (entries.length === 0 || entries.length > mostProfileEntries || entries.some(([, text]) => typeof text !== 'string')) {
+    refuse(Parse.Error.INVALID_VALUE, 'A profile is a few texts.');
   }
-}
+  return entries;
+};
+
+const refuseLongTexts = (object) => {
+  for (const column of object.dirtyKeys()) {
+    for (const [name, text] of textsOf(column, object.get(column))) {
+      if ([...text].length > (longest[name] ?? longestText)) refuse(Parse.Error.INVALID_VALUE, `The ${name} is too long.`);
+    }
+  }
+};
+
+// An account comes from the social login alone, and its player changes only the name and the profile: nobody signs up, logs
+// in or adds a password with a name and a password.
+const accountColumns = (isNew) => (isNew ? ['authData'] : ['displayname', 'profile']);
+
+const ownAccountOnly = ({ object, master }) => {
+  if (master) return;
+  const allowed = accountColumns(!object.existed());
+  if (object.dirtyKeys().some((column) => !allowed.includes(column))) {
+    refuse(Parse.Error.OPERATION_FORBIDDEN, 'Players log in through the social network, and change only their names.');
+  }
+  refuseLongTexts(object);
+};
 
 // An access list guards a row once it exists. This keeps a player from planting a new one in another's name.
 const ownRowsOnly = (socialIdColumn) => async ({ object, user, master }) => {
@@ -17,14 +73,16 @@ const ownRowsOnly = (socialIdColumn) => async ({ object, user, master }) => {
   const account = await user?.fetch({ useMasterKey: true });
   const socialId = account?.get('authData')?.facebook?.id;
   if (!socialId || object.get('userid')?.id !== user.id || object.get(socialIdColumn) !== socialId) {
-    throw new Parse.Error(Parse.Error.OPERATION_FORBIDDEN, 'A row must name the player who writes it.');
+    refuse(Parse.Error.OPERATION_FORBIDDEN, 'A row must name the player who writes it.');
   }
+  refuseLongTexts(object);
   const access = new Parse.ACL(user);
   access.setPublicReadAccess(true);
   object.setACL(access);
 };
 
 export function cloud() {
+  Parse.Cloud.beforeSave(Parse.User, ownAccountOnly);
   Parse.Cloud.beforeSave('playerdata', ownRowsOnly('fbid'));
   Parse.Cloud.beforeSave('FBUserScore', ownRowsOnly('fbID'));
 }

@@ -35,3 +35,20 @@ export const definitions = [
     classLevelPermissions: permissions(),
   },
 ];
+
+// One progress row for each player, and one score row for each player and level: the database refuses a second, however
+// close together two devices send them. Twins that earlier versions let in are folded into the furthest or the best.
+const oneRowEach = [
+  { className: 'playerdata', per: ['userid'], keep: '"opened_level" DESC NULLS LAST' },
+  { className: 'FBUserScore', per: ['userid', 'level'], keep: '"score" DESC NULLS LAST' },
+];
+
+export async function keepOneRowEach(database) {
+  for (const { className, per, keep } of oneRowEach) {
+    await database._client.none(`
+      DELETE FROM $1:name WHERE "objectId" IN (SELECT "objectId" FROM (
+        SELECT "objectId", row_number() OVER (PARTITION BY $2:name ORDER BY ${keep}, "createdAt") AS place FROM $1:name
+        WHERE "userid" IS NOT NULL) AS ranked WHERE place > 1)`, [className, per]);
+    await database.ensureUniqueness(className, undefined, [...per]);
+  }
+}

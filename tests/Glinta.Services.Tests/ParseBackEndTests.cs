@@ -49,6 +49,23 @@ public sealed class ParseBackEndTests
         Assert.Null(client.CurrentUser);
     }
 
+    [Theory]
+    [InlineData("""{"objectId": "row1", "createdAt": "tomorrow", "updatedAt": "soon"}""")]
+    [InlineData("""{"objectId": "row1", "createdAt": 5, "updatedAt": 5}""")]
+    [InlineData("""{"objectId": "", "createdAt": "2026-12-29T11:39:15.540Z"}""")]
+    [InlineData("""{"createdAt": "2026-12-29T11:39:15.540Z"}""")]
+    [InlineData("""{"objectId": "row1"}""")]
+    public async Task A_write_counts_only_when_the_answer_names_its_row_and_a_date(string answer)
+    {
+        var client = Client();
+        await client.LogIn(Identity.Create(), default);
+        server.Answer = _ => Say(200, answer);
+
+        await CodeOf(client.Create("playerdata", []));
+        await CodeOf(client.Update("playerdata", "row", []));
+        await CodeOf(client.SaveUser([]));
+    }
+
     [Fact]
     public async Task A_server_that_is_down_or_silent_fails_the_request()
     {

@@ -17,6 +17,11 @@ public sealed class TextField(Label label, int maxLength) : Component
         }
     } = "";
 
+    /// <summary>What a text would leave if it were typed here: no control characters, and at most so many letters.</summary>
+    public static string Clean(string text, int maxLength) => string.Concat(text.Where(IsTypeable).Take(maxLength)).Trim();
+
+    static bool IsTypeable(char letter) => !char.IsControl(letter) && !char.IsSurrogate(letter);
+
     /// <summary>What was typed, or else the placeholder.</summary>
     public string Text => typed.Trim() is { Length: > 0 } text ? text : Placeholder;
 
@@ -26,7 +31,7 @@ public sealed class TextField(Label label, int maxLength) : Component
         foreach (var letter in Input.Typed)
         {
             if (letter == Input.Backspace) typed = typed[..Math.Max(typed.Length - 1, 0)];
-            else if (typed.Length < maxLength && !char.IsControl(letter) && !char.IsSurrogate(letter)) typed += letter;
+            else if (typed.Length < maxLength && IsTypeable(letter)) typed += letter;
         }
         Show();
     }

@@ -38,6 +38,8 @@ public sealed class BackEndException(int code, string message, Exception? cause 
     public const int InvalidAnswer = 107;
     public const int Forbidden = 119;
     public const int TimedOut = 124;
+    /// <summary>The row would be a second where there may be one only.</summary>
+    public const int DuplicateValue = 137;
     public const int LoginExpired = 209;
 
     public int Code { get; } = code;

@@ -9,6 +9,9 @@ public sealed class LocalDatabase(DataFolder dataFolder)
     const string SocialId = "socialId";
     static readonly string[] SocialIdColumns = ["fbid", "fbID"];
 
+    /// <summary>What tells a player's rows of a class apart: one progress row each, one score row for each level.</summary>
+    static readonly Dictionary<string, string[]> OneRowEach = new() { ["playerdata"] = [], ["FBUserScore"] = ["level"] };
+
     readonly Lock gate = new();
     readonly JsonFile<Dictionary<string, List<JsonObject>>> file = new(dataFolder, "backend.json");
     Dictionary<string, List<JsonObject>>? classes;
@@ -45,7 +48,9 @@ public sealed class LocalDatabase(DataFolder dataFolder)
         lock (gate)
         {
             RefuseForgery(userId, columns);
-            Add(className, ParseFormat.OwnedBy(userId, columns));
+            var row = ParseFormat.OwnedBy(userId, columns);
+            RefuseTwin(className, row);
+            Add(className, row);
         }
     }
 
@@ -54,8 +59,12 @@ public sealed class LocalDatabase(DataFolder dataFolder)
         lock (gate)
         {
             RefuseForgery(userId, columns);
-            var row = Rows(className).Find(row => new Row(row) is var found && found.Id == objectId && found.Owner?.Id == userId);
-            Set(row ?? throw new BackEndException(BackEndException.NotFound, "Object not found."), columns);
+            var row = Rows(className).Find(row => new Row(row) is var found && found.Id == objectId && found.Owner?.Id == userId)
+                ?? throw new BackEndException(BackEndException.NotFound, "Object not found.");
+            var changed = row.DeepClone().AsObject();
+            foreach (var (column, value) in columns) changed[column] = value?.DeepClone();
+            RefuseTwin(className, changed);
+            Set(row, columns);
         }
     }
 
@@ -70,6 +79,16 @@ public sealed class LocalDatabase(DataFolder dataFolder)
         var namesAnother = SocialIdColumns.Any(column => row.Text(column) is { } id && id != user.Text(SocialId));
         if (namesAnother || row.Owner is { } owner && owner.Id != userId)
             throw new BackEndException(BackEndException.Forbidden, "A row must name the player who writes it.");
+    }
+
+    void RefuseTwin(string className, JsonObject columns)
+    {
+        if (!OneRowEach.TryGetValue(className, out var keys)) return;
+        var row = new Row(columns);
+        bool IsTwin(Row other) => other.Id != row.Id && other.Owner?.Id == row.Owner?.Id
+            && keys.All(key => other.Number(key) == row.Number(key));
+        if (Rows(className).Exists(other => IsTwin(new Row(other))))
+            throw new BackEndException(BackEndException.DuplicateValue, "The player has this row already.");
     }
 
     Row Copy(JsonObject row, bool withOwner)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -28,28 +29,27 @@ public sealed class ParseBackEnd : IBackEnd
         // The server refuses a login that carries the stale token of an earlier one.
         var ticket = session.End();
         var identity = ParseFormat.Login(token, expiry);
-        var user = new Row(await Send(HttpMethod.Post, "users", identity, login: null, expect: "objectId"));
-        session.Begin(ticket, user.Text("objectId") ?? throw Nonsense(), user.Text("sessionToken") ?? throw Nonsense());
+        var user = new Row(await Send(HttpMethod.Post, "users", identity, login: null, IsLogin));
+        session.Begin(ticket, user.Id, user.Text("sessionToken")!);
     }
 
     public async Task LogOut()
     {
         var login = session.Current;
         session.End();
-        if (login is not null) await Send(HttpMethod.Post, "logout", [], login, expect: null);
+        if (login is not null) await Send(HttpMethod.Post, "logout", [], login, isAnswer: _ => true);
     }
 
     public async Task SaveUser(JsonObject columns)
     {
         var login = session.Required;
-        await Send(HttpMethod.Put, $"users/{Uri.EscapeDataString(login.UserId)}", columns, login, expect: "updatedAt");
+        await Send(HttpMethod.Put, $"users/{Uri.EscapeDataString(login.UserId)}", columns, login, IsChange);
     }
 
     public async Task<IReadOnlyList<Row>> Find(Query query)
     {
-        var answer = await Send(HttpMethod.Get, ParseFormat.Address(query), body: null, session.Required, expect: "results");
-        if (answer["results"] is not JsonArray results) throw Nonsense();
-        var rows = results.Select(row => new Row(row as JsonObject ?? [])).ToList();
+        var answer = await Send(HttpMethod.Get, ParseFormat.Address(query), body: null, session.Required, IsFind);
+        var rows = answer["results"]!.AsArray().Select(row => new Row(row as JsonObject ?? [])).ToList();
         return rows.Exists(row => row.Id == "") ? throw Nonsense() : rows;
     }
 
@@ -57,14 +57,25 @@ public sealed class ParseBackEnd : IBackEnd
     {
         var login = session.Required;
         var row = ParseFormat.OwnedBy(login.UserId, columns);
-        await Send(HttpMethod.Post, $"classes/{className}", row, login, expect: "objectId");
+        await Send(HttpMethod.Post, $"classes/{className}", row, login, IsNewRow);
     }
 
     public async Task Update(string className, string objectId, JsonObject columns) => await Send(
-        HttpMethod.Put, $"classes/{className}/{Uri.EscapeDataString(objectId)}", columns, session.Required, expect: "updatedAt");
+        HttpMethod.Put, $"classes/{className}/{Uri.EscapeDataString(objectId)}", columns, session.Required, IsChange);
 
-    /// <param name="expect">A member that the answer must have: any web server can say "200 OK" without storing a thing.</param>
-    Task<JsonObject> Send(HttpMethod method, string path, JsonObject? body, Session.Login? login, string? expect)
+    // What a successful answer must hold: any web server can say "200 OK" without storing a thing.
+    static bool IsLogin(JsonObject answer) => new Row(answer) is { Id: not "" } user && user.Text("sessionToken") is { Length: > 0 };
+
+    static bool IsFind(JsonObject answer) => answer["results"] is JsonArray;
+
+    static bool IsNewRow(JsonObject answer) => new Row(answer) is { Id: not "" } row && IsDate(row.Text("createdAt"));
+
+    static bool IsChange(JsonObject answer) => IsDate(new Row(answer).Text("updatedAt"));
+
+    static bool IsDate(string? text) => DateTimeOffset.TryParseExact(
+        text, "yyyy-MM-ddTHH:mm:ss.FFFFFFFK", CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+
+    Task<JsonObject> Send(HttpMethod method, string path, JsonObject? body, Session.Login? login, Func<JsonObject, bool> isAnswer)
     {
         var json = body?.ToJsonString();
         return Task.Run(async () =>
@@ -75,7 +86,7 @@ public sealed class ParseBackEnd : IBackEnd
             if (json is not null) request.Content = new StringContent(json, Encoding.UTF8, "application/json");
 
             var (succeeded, answer) = await Exchange(request);
-            if (succeeded) return expect is null || answer.ContainsKey(expect) ? answer : throw Nonsense();
+            if (succeeded) return isAnswer(answer) ? answer : throw Nonsense();
 
             var refusal = new Row(answer);
             var code = refusal.Int("code") ?? BackEndException.Forbidden;

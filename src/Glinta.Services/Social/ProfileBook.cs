@@ -4,10 +4,21 @@ namespace Glinta.Services;
 public sealed record Profile(string Name, int Face, string Token)
 {
     public const int FaceCount = 8;
+    public const int LongestName = 14;
+
+    /// <summary>The name that each face suggests.</summary>
+    public static readonly string[] SuggestedNames =
+        ["Ginger", "Bruno", "Clover", "Pickle", "Bamboo", "Custard", "Truffle", "Plum"];
 
     public static string PictureOf(int face) => $"online/face-{(uint)face % FaceCount + 1}";
 
     public AccessToken Identify() => Identity.FromSecret(Token);
+
+    /// <summary>The profile as the dialog would have made it: the file may have been changed by hand, or damaged.</summary>
+    public Profile Cleaned() => this with
+    {
+        Name = TextField.Clean(Name, LongestName) is { Length: > 0 } name ? name : SuggestedNames[(uint)Face % FaceCount],
+    };
 
     public override string ToString() => Name;
 }
@@ -25,7 +36,7 @@ public sealed class ProfileBook
     {
         profileFile = new(dataFolder, "profiles.json");
         loginFile = new(dataFolder, "login.json");
-        profiles = [.. (profileFile.Read() ?? []).OfType<Profile>()];
+        profiles = [.. (profileFile.Read() ?? []).OfType<Profile>().Select(profile => profile.Cleaned())];
         LoggedIn = loginFile.Read() is { } login ? Find(login.UserId)?.Identify() : null;
     }
 

@@ -5,11 +5,7 @@ namespace Glinta.Services;
 sealed class ProfileDialog(ProfileBook book, Action<Profile?> answer)
 {
     const string WhatThisIs = "A stand-in for a social network: the profiles on this computer are each other's friends.";
-    const int LongestName = 14;
     const float ChosenScale = 1.12f, OtherScale = 0.84f;
-
-    /// <summary>The name that each face suggests.</summary>
-    static readonly string[] Names = ["Ginger", "Bruno", "Clover", "Pickle", "Bamboo", "Custard", "Truffle", "Plum"];
 
     readonly SceneObject[] faces = new SceneObject[Profile.FaceCount];
     TextField name = null!;
@@ -32,7 +28,7 @@ sealed class ProfileDialog(ProfileBook book, Action<Profile?> answer)
     void OpenMaker()
     {
         var label = Kit.Value(size: 42, width: 470).Literal().Require<Label>();
-        name = new TextField(label, LongestName);
+        name = new TextField(label, Profile.LongestName);
         Dialogs.Open("NewProfileDialog", "New profile", WhatThisIs, () => answer(null),
             Kit.Text("Pick a face and type your name"),
             Stack.Grid(columns: 4, gap: 14, Enumerable.Range(0, Profile.FaceCount).Select(Face)),
@@ -46,7 +42,7 @@ sealed class ProfileDialog(ProfileBook book, Action<Profile?> answer)
 
     void Choose(int chosen)
     {
-        (face, name.Placeholder) = (chosen, Names[chosen]);
+        (face, name.Placeholder) = (chosen, Profile.SuggestedNames[chosen]);
         foreach (var (index, picture) in faces.Index())
         {
             picture.ScaleTo(index == chosen ? ChosenScale : OtherScale, 0.15f);

@@ -22,6 +22,18 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData("http://127.0.0.1:1337/parse/")]
+    [InlineData("http://localhost:1337/parse/")]
+    [InlineData("http://[::1]:1337/parse/")]
+    [InlineData("https://games.example/parse/")]
+    [InlineData("")]
+    public void The_back_end_may_be_plain_http_on_this_computer_only(string address)
+    {
+        var settings = Settings.Load(Defaults, $$"""{ "backEnd": { "serverAddress": "{{address}}" } }""");
+        Assert.Equal(address, settings.BackEnd.ServerAddress);
+    }
+
+    [Theory]
     [InlineData("{\n\"timings\": ", "line 2")]
     [InlineData("[]", "not a JSON object")]
     [InlineData("""{ "ads": { "rewardedId": "\ud800" } }""", "escape")]
@@ -32,6 +44,9 @@ public sealed class SettingsTests
     [InlineData("""{ "map": { "episodeLengths": [50] } }""", "map.episodeLengths")]
     [InlineData("""{ "lives": { "recoveryMinutes": 0 } }""", "recovery time")]
     [InlineData("""{ "links": { "storePage": "file:///bin/sh" } }""", "links.storePage")]
+    [InlineData("""{ "backEnd": { "serverAddress": "http://games.example/parse/" } }""", "backEnd.serverAddress\" must be an https")]
+    [InlineData("""{ "backEnd": { "serverAddress": "http://192.168.1.20:1337/parse/" } }""", "backEnd.serverAddress")]
+    [InlineData("""{ "backEnd": { "serverAddress": "http://localhost.games.example/parse/" } }""", "backEnd.serverAddress")]
     public void A_bad_override_gives_one_line_that_names_the_fault(string json, string expected)
     {
         var message = Assert.Throws<SettingsException>(() => Settings.Load(Defaults, json)).Message;

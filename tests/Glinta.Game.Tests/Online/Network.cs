@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Glinta.Services;
 
 namespace Glinta.Tests;
@@ -29,16 +30,34 @@ sealed class Network(string server = "", params string[] names)
 
     public string IdOf(string name) => Token(name).UserId;
 
-    /// <summary>A player's rows, as another device would read them.</summary>
-    public IReadOnlyList<Row> Rows(string name, Query query)
+    /// <summary>Changes a name in the profile file as an editor could, past what the game would have let anybody type.</summary>
+    public void Rename(string name, string newName)
     {
-        IBackEnd reader = server == ""
+        var book = JsonNode.Parse(profiles.Read("profiles.json"))!.AsArray();
+        book.Single(profile => (string?)profile!["name"] == name)!["name"] = newName;
+        profiles.Write("profiles.json", System.Text.Encoding.UTF8.GetBytes(book.ToJsonString()));
+    }
+
+    /// <summary>A player's rows, as another device would read them.</summary>
+    public IReadOnlyList<Row> Rows(string name, Query query) =>
+        AsAnotherDevice(name, backEnd => backEnd.Find(query with { Owner = backEnd.CurrentUser }));
+
+    /// <summary>Rows that another device of the player makes.</summary>
+    public void Create(string name, string className, params JsonObject[] rows) => AsAnotherDevice(name, async backEnd =>
+    {
+        foreach (var row in rows) await backEnd.Create(className, row);
+        return rows.Length;
+    });
+
+    T AsAnotherDevice<T>(string name, Func<IBackEnd, Task<T>> use)
+    {
+        IBackEnd device = server == ""
             ? new LocalBackEnd(database, new MemoryFolder(), inBackground: false)
             : new ParseBackEnd(new HttpClient(), new Uri(server), Settings.Current.BackEnd.ApplicationId, new MemoryFolder());
         return Task.Run(async () =>
         {
-            await reader.LogIn(Token(name), DateTimeOffset.Now);
-            return await reader.Find(query with { Owner = reader.CurrentUser });
+            await device.LogIn(Token(name), DateTimeOffset.Now);
+            return await use(device);
         }).Result;
     }
 

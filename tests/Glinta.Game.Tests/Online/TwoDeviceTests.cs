@@ -3,7 +3,21 @@ namespace Glinta.Tests;
 public sealed class LocalTwoDeviceTests() : TwoDeviceTests(server: "");
 
 [Trait("Needs", "Server")]
-public sealed class ServerTwoDeviceTests() : TwoDeviceTests(Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER")!);
+public sealed class ServerTwoDeviceTests() : TwoDeviceTests(Address)
+{
+    static readonly string Address = Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER")!;
+
+    [Fact]
+    public void The_game_names_this_server_by_plain_http_on_this_computer_only()
+    {
+        var defaults = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "settings.json"));
+        string Named(Uri server) => $$"""{ "backEnd": { "serverAddress": "{{server}}" } }""";
+
+        Assert.Equal(Address, Settings.Load(defaults, Named(new Uri(Address))).BackEnd.ServerAddress);
+        var elsewhere = new UriBuilder(Address) { Host = System.Net.Dns.GetHostName() }.Uri;
+        Assert.Contains("https", Assert.Throws<SettingsException>(() => Settings.Load(defaults, Named(elsewhere))).Message);
+    }
+}
 
 /// <summary>The whole game against a back end that works.</summary>
 public abstract class TwoDeviceTests(string server)
@@ -21,6 +35,34 @@ public abstract class TwoDeviceTests(string server)
         Assert.Equal((200, 800), network.Player("Ann"));
         Assert.Equal([4000, 4000, .. Enumerable.Repeat<int?>(1000, 197)], network.Scores("Ann"));
         Assert.Equal((4000, 1000), (GameData.instance.GetLevelScore(2), GameData.instance.GetLevelScore(199)));
+    }
+
+    [Fact]
+    public void Two_devices_that_log_in_at_once_keep_one_row_of_progress_and_one_score_for_each_level()
+    {
+        using var game = new Playtest(network.NewDevice());
+        game.Reach(openedLevel: 5, coins: 300, score: 2000);
+
+        // The other device makes its rows just after this one has looked for them, and before it makes its own.
+        var madeBy = "";
+        game.BackEnd.Before = request =>
+        {
+            if (request.StartsWith("Create") && !madeBy.Contains(request))
+            {
+                madeBy += request;
+                MakeRowsOfANewDevice(request.Split(' ')[1]);
+            }
+            return Task.CompletedTask;
+        };
+        game.LogIn("Ann");
+        game.RunUntilSent();
+
+        Assert.Equal((5, 350), network.Player("Ann"));
+        Assert.Equal([2000, 2000, 2000, 2000], network.Scores("Ann"));
+
+        void MakeRowsOfANewDevice(string className) => network.Create("Ann", className, className == PlayerRows.PlayerClass
+            ? [PlayerRows.NewPlayer(new Dictionary<string, double> { ["opened_level"] = 1, ["player_coin"] = 100 }, network.IdOf("Ann"))]
+            : [.. Enumerable.Range(1, 4).Select(level => PlayerRows.Columns(new LevelResult(level, 1000, 1), network.IdOf("Ann")))]);
     }
 
     [Fact]
@@ -86,6 +128,23 @@ public abstract class TwoDeviceTests(string server)
 
         AvatarManager? BobsMarker() => Scene.Root.GetAllInChildren<AvatarManager>()
             .Find(marker => marker.IsRunning && marker.icon.fbUserId == network.IdOf("Bob"));
+    }
+
+    [Fact]
+    public void A_name_that_was_changed_in_the_profile_file_reaches_the_friends_as_if_it_had_been_typed()
+    {
+        network.Rename("Bob", "Bob\u0000\u001b[1m" + new string('o', 5_000_000));
+        const string typed = "Bob[1moooooooo";
+        network.Play(typed, openedLevel: 15, score: 7000).Dispose();
+        using var game = network.Play("Ann", openedLevel: 14);
+        game.Advance(14);
+        game.OpenMap();
+        new Wayfinder(game, new Random(1)).Escape();
+
+        game.OpenLevelPopup();
+        game.Await(() => LeadboardManager.Instance!.playerIconsList.Count > 0);
+        var best = LeadboardManager.Instance!.playerIconsList[0];
+        Assert.Equal((typed, "7000"), (best.playerName.Text, best.score.Text));
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed record Settings(
         read.Address("links.sharePage"), read.Address("links.sharePicture"));
 
     static BackEndSettings ReadBackEnd(SettingsReader read) => new(
-        read.Text("backEnd.applicationId"), read.Address("backEnd.serverAddress"));
+        read.Text("backEnd.applicationId"), read.SecretsAddress("backEnd.serverAddress"));
 
     static AdSettings ReadAds(SettingsReader read) => new(
         read.Text("ads.applicationId"), read.Text("ads.interstitialId"), read.Text("ads.rewardedId"));

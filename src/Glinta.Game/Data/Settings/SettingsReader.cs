@@ -51,6 +51,15 @@ sealed class SettingsReader
         throw Fault(path, "must be empty or an http or https address");
     }
 
+    /// <summary>An address that is given secrets: plain http would show them to everybody on the way.</summary>
+    public string SecretsAddress(string path)
+    {
+        var text = Address(path);
+        return text == "" || new Uri(text) is { Scheme: "https" } or { IsLoopback: true }
+            ? text
+            : throw Fault(path, "must be an https address unless the server is on this computer");
+    }
+
     /// <summary>A value that nobody asked for is most likely a misspelt name.</summary>
     public void RefuseUnread()
     {

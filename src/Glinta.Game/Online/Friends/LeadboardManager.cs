@@ -92,6 +92,6 @@ sealed record Score(string fbID, string playername, int score)
 
     public static Score Read(Row row) => new(
         row.Text(PlayerRows.ScoreSocialId) ?? "",
-        string.Concat((row.Owner?.Text("displayname") ?? "").EnumerateRunes().Take(LongestName)),
+        PlayerRows.Fit(row.Owner?.Text("displayname") ?? "", LongestName),
         row.Int("score") ?? 0);
 }

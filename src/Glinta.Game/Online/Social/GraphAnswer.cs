@@ -5,7 +5,7 @@ namespace Glinta;
 /// <summary>Reads the social network's answers. One that failed, or that makes no sense, reads as null.</summary>
 static class GraphAnswer
 {
-    /// <summary>The profile as it is stored on the back end, without its empty entries.</summary>
+    /// <summary>The profile as it is stored on the back end, without its empty entries, and cut to what the server takes.</summary>
     public static Dictionary<string, string>? Profile(SocialResult result, ISocialNetwork social) => Read(result, answer =>
     {
         var id = getDataValueForKey(answer, "id");
@@ -18,7 +18,8 @@ static class GraphAnswer
             ["birthday"] = getDataValueForKey(answer, "birthday"),
             ["pictureURL"] = id == "" ? "" : social.AddressOf($"/{id}/picture?type=normal&return_ssl_resources=1"),
         };
-        return profile.Where(entry => entry.Value != "").ToDictionary();
+        return profile.Where(entry => entry.Value != "").ToDictionary(entry => entry.Key, entry =>
+            PlayerRows.Fit(entry.Value, entry.Key == "name" ? PlayerRows.LongestName : PlayerRows.LongestText));
     });
 
     public static List<FriendAvatar>? Friends(SocialResult result) => Read(result, answer => answer.Elements("data")

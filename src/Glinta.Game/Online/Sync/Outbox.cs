@@ -8,7 +8,7 @@ sealed class Outbox(string userId)
 {
     readonly Dictionary<string, double> values = [];
     readonly SortedDictionary<int, LevelResult> results = [];
-    bool mayCreateRow, failed;
+    bool mayCreateRow, failed, metTwin;
 
     public string UserId => userId;
 
@@ -31,8 +31,14 @@ sealed class Outbox(string userId)
 
     public Routine Send()
     {
-        for (failed = false; !failed && !IsEmpty;)
+        for ((failed, metTwin) = (false, false); !failed && !IsEmpty;)
+        {
+            var twinBefore = metTwin;
+            metTwin = false;
             yield return Wait.For(values.Count > 0 ? saveUserData() : SaveScore(results.Values.First()));
+            // The round after a twin finds it and updates it. Twins twice over would be a server that contradicts itself.
+            failed |= twinBefore && metTwin;
+        }
     }
 
     Routine saveUserData()
@@ -44,8 +50,9 @@ sealed class Outbox(string userId)
         var sent = values.ToDictionary();
         if (find.Rows.Count == 0 && mayCreateRow)
         {
-            var player = PlayerRows.NewPlayer(UserUpdatedData.CurrentValues, userId);
-            yield return Send(Request.Create(PlayerRows.PlayerClass, player));
+            var create = Request.Create(PlayerRows.PlayerClass, PlayerRows.NewPlayer(UserUpdatedData.CurrentValues, userId));
+            yield return Send(create);
+            if (create.Failed) yield break;
         }
         foreach (var row in find.Rows)
         {
@@ -68,7 +75,12 @@ sealed class Outbox(string userId)
         yield return Send(find);
         if (failed) yield break;
 
-        if (find.Rows.Count == 0) yield return Send(Request.Create(PlayerRows.ScoreClass, PlayerRows.Columns(result, userId)));
+        if (find.Rows.Count == 0)
+        {
+            var create = Request.Create(PlayerRows.ScoreClass, PlayerRows.Columns(result, userId));
+            yield return Send(create);
+            if (create.Failed) yield break;
+        }
         foreach (var row in find.Rows)
         {
             var stored = PlayerRows.ReadResult(row) ?? default;
@@ -89,7 +101,9 @@ sealed class Outbox(string userId)
         Routine Run()
         {
             yield return request.Send();
-            failed |= request.Failed;
+            // Another device made the row first: this round stops, and the next updates that row.
+            if (request.MetTwin) metTwin = true;
+            else failed |= request.Failed;
         }
     }
 }

@@ -21,6 +21,9 @@ sealed class Request
 
     public BackEndException? Error => latest?.Exception?.InnerException as BackEndException;
 
+    /// <summary>Another device of the account made the row first.</summary>
+    public bool MetTwin => Error?.Code == BackEndException.DuplicateValue;
+
     static IBackEnd BackEnd => ParseInit.Instance.BackEnd;
 
     bool IsStillWanted => account is not null && account == Online.Services.Social.CurrentToken;

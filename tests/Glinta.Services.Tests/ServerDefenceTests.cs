@@ -1,0 +1,195 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Glinta.Services.Tests;
+
+/// <summary>Attacks on the real server, made with plain HTTP as any client could make them. Each must fail.</summary>
+[Trait("Needs", "Server")]
+public sealed class ServerDefenceTests
+{
+    static readonly HttpClient Http = new();
+    static readonly Uri Server = new(Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER")!);
+
+    sealed record Answer(HttpStatusCode Status, string Body)
+    {
+        public bool Succeeded => (int)Status is >= 200 and < 300;
+
+        public JsonObject Json => JsonNode.Parse(Body)!.AsObject();
+    }
+
+    sealed record Player(AccessToken Token, string UserId, string Session);
+
+    static async Task<Answer> Send(HttpMethod method, string path, object? body = null, Player? by = null)
+    {
+        using var request = new HttpRequestMessage(method, new Uri(Server, path));
+        request.Headers.Add("X-Parse-Application-Id", "glintamatch3_vlmr");
+        // The server cuts off a body that is too large, and with it the connection.
+        request.Headers.ConnectionClose = true;
+        if (by is not null) request.Headers.Add("X-Parse-Session-Token", by.Session);
+        var json = body as string ?? (body is null ? null : JsonSerializer.Serialize(body));
+        if (json is not null) request.Content = new StringContent(json, Encoding.UTF8, "application/json");
+        try
+        {
+            using var response = await Http.SendAsync(request);
+            return new Answer(response.StatusCode, await response.Content.ReadAsStringAsync());
+        }
+        catch (HttpRequestException error) when (error.InnerException is IOException)
+        {
+            return new Answer(0, error.Message);
+        }
+    }
+
+    static async Task<Player> LogIn(AccessToken? token = null)
+    {
+        token ??= Identity.Create();
+        var answer = await Send(HttpMethod.Post, "users", Login(token));
+        Assert.True(answer.Succeeded, answer.Body);
+        return new Player(token, answer.Json["objectId"]!.ToString(), answer.Json["sessionToken"]!.ToString());
+    }
+
+    static JsonObject Login(AccessToken token) =>
+        new() { ["authData"] = new JsonObject { ["facebook"] = new JsonObject { ["id"] = token.UserId, ["access_token"] = token.Secret } } };
+
+    static JsonObject Own(Player player, JsonObject columns)
+    {
+        columns["userid"] = new JsonObject { ["__type"] = "Pointer", ["className"] = "_User", ["objectId"] = player.UserId };
+        return columns;
+    }
+
+    static JsonObject Score(Player player, int level, int score) =>
+        Own(player, new() { ["level"] = level, ["score"] = score, ["stars"] = 1, ["fbID"] = player.Token.UserId });
+
+    public static TheoryData<string, string, string?> Strangers => new()
+    {
+        { "POST", "installations", """{"deviceType": "android", "installationId": "a1", "anything": 1}""" },
+        { "POST", "classes/_Installation", """{"deviceType": "android", "installationId": "a2"}""" },
+        { "POST", "roles", """{"name": "owners", "ACL": {"*": {"read": true}}}""" },
+        { "POST", "classes/_Role", """{"name": "keepers", "ACL": {"*": {"read": true}}}""" },
+        { "GET", "users/me", null },
+        { "GET", "users", null },
+        { "GET", "classes/_User", null },
+        { "GET", "classes/_Session", null },
+        { "GET", "sessions/me", null },
+        { "POST", "batch", """{"requests": [{"method": "POST", "path": "/parse/classes/_Role", "body": {"name": "x"}}]}""" },
+        { "POST", "classes/Cheats", """{"score": 1}""" },
+        { "POST", "functions/anything", "{}" },
+        { "GET", "config", null },
+        { "GET", "schemas", null },
+        { "POST", "events/AppOpened", "{}" },
+        { "POST", "files/note.txt", "\"text\"" },
+        { "GET", "serverInfo", null },
+        { "DELETE", "logout", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Strangers))]
+    public async Task Classes_and_routes_that_the_game_does_not_use_refuse_everybody(string method, string path, string? body)
+    {
+        var player = await LogIn();
+        foreach (var by in new[] { null, player })
+        {
+            var answer = await Send(new HttpMethod(method), path, body, by);
+            Assert.False(answer.Succeeded, $"{method} {path}: {answer.Body}");
+        }
+    }
+
+    [Fact]
+    public async Task No_client_adds_a_column_or_sends_more_than_the_game_ever_does()
+    {
+        var player = await LogIn();
+        var created = await Send(HttpMethod.Post, "classes/playerdata", Own(player, new() { ["fbid"] = player.Token.UserId }), player);
+        var row = $"classes/playerdata/{created.Json["objectId"]}";
+
+        Assert.False((await Send(HttpMethod.Put, row, new { newColumn = 1 }, player)).Succeeded);
+        Assert.False((await Send(HttpMethod.Put, $"users/{player.UserId}", new { newColumn = "x" }, player)).Succeeded);
+        var flood = await Send(HttpMethod.Put, row, new { Platform = new string('x', 15_000_000) }, player);
+        Assert.Contains(flood.Status, new[] { HttpStatusCode.RequestEntityTooLarge, (HttpStatusCode)0 });
+    }
+
+    [Fact]
+    public async Task Nobody_signs_up_logs_in_or_adds_a_password_without_the_social_login()
+    {
+        var signUp = await Send(HttpMethod.Post, "users", new { username = "mallory", password = "secret" });
+        Assert.False(signUp.Succeeded, signUp.Body);
+        Assert.False((await Send(HttpMethod.Post, "login", new { username = "mallory", password = "secret" })).Succeeded);
+
+        var player = await LogIn();
+        object[] changes = [new { password = "secret" }, new { username = "ann" }, new { email = "ann@example.com" },
+            new { ACL = new Dictionary<string, object> { ["*"] = new { read = true, write = true } } }];
+        foreach (var change in changes)
+        {
+            var answer = await Send(HttpMethod.Put, $"users/{player.UserId}", change, player);
+            Assert.False(answer.Succeeded, answer.Body);
+        }
+    }
+
+    [Fact]
+    public async Task No_answer_carries_the_social_token()
+    {
+        var ann = await LogIn();
+        var again = await LogIn(ann.Token);
+        var bob = await LogIn();
+        await Send(HttpMethod.Post, "classes/FBUserScore", Score(ann, level: 1, score: 10), ann);
+
+        List<Answer> answers =
+        [
+            await Send(HttpMethod.Post, "users", Login(ann.Token)),
+            await Send(HttpMethod.Get, "users/me", by: again),
+            await Send(HttpMethod.Get, $"users/{ann.UserId}", by: again),
+            await Send(HttpMethod.Post, $"users/{ann.UserId}", """{"_method": "GET"}""", again),
+            await Send(HttpMethod.Put, $"users/{ann.UserId}", new { displayname = "Ann" }, again),
+            await Send(HttpMethod.Get, "classes/FBUserScore?include=userid", by: again),
+            await Send(HttpMethod.Get, "classes/FBUserScore?include=userid", by: bob),
+        ];
+
+        Assert.All(answers, answer => Assert.DoesNotContain(ann.Token.Secret, answer.Body));
+        Assert.True(answers[^1].Succeeded, answers[^1].Body);
+    }
+
+    [Fact]
+    public async Task A_player_has_one_progress_row_and_one_score_for_each_level_however_fast_they_are_sent()
+    {
+        var ann = await LogIn();
+        var row = Own(ann, new() { ["fbid"] = ann.Token.UserId, ["opened_level"] = 1 });
+        var rows = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Send(HttpMethod.Post, "classes/playerdata", row, ann)));
+        var scores = await Task.WhenAll(Enumerable.Range(1, 5).Select(score =>
+            Send(HttpMethod.Post, "classes/FBUserScore", Score(ann, level: 3, score), ann)));
+        Assert.Equal((1, 1), (rows.Count(answer => answer.Succeeded), scores.Count(answer => answer.Succeeded)));
+        Assert.True((await Send(HttpMethod.Post, "classes/FBUserScore", Score(ann, level: 4, score: 1), ann)).Succeeded);
+
+        // Nor can a row take the level of another.
+        var four = (await Send(HttpMethod.Get, "classes/FBUserScore?where={\"level\":4}", by: ann)).Json["results"]![0]!;
+        Assert.False((await Send(HttpMethod.Put, $"classes/FBUserScore/{four["objectId"]}", new { level = 3 }, ann)).Succeeded);
+
+        var board = await Send(HttpMethod.Get, $"classes/FBUserScore?where={{\"level\":3,\"fbID\":\"{ann.Token.UserId}\"}}",
+            by: await LogIn());
+        Assert.Single(board.Json["results"]!.AsArray());
+    }
+
+    public static TheoryData<string, object> LongTexts => new()
+    {
+        { "users", new { displayname = new string('n', 65) } },
+        { "users", new { displayname = new string('n', 5_000_000) } },
+        { "users", new { profile = new { name = new string('n', 65) } } },
+        { "users", new { profile = new { name = "Ann", pictureURL = new string('p', 3000) } } },
+        { "users", new { profile = new { name = new { first = "Ann" } } } },
+        { "users", new { profile = "Ann" } },
+        { "classes/playerdata", new { Platform = new string('p', 300) } },
+    };
+
+    [Theory]
+    [MemberData(nameof(LongTexts))]
+    public async Task Texts_past_their_length_are_refused(string where, object columns)
+    {
+        var player = await LogIn();
+        var row = await Send(HttpMethod.Post, "classes/playerdata", Own(player, new() { ["fbid"] = player.Token.UserId }), player);
+        var path = where == "users" ? $"users/{player.UserId}" : $"classes/playerdata/{row.Json["objectId"]}";
+
+        Assert.False((await Send(HttpMethod.Put, path, columns, player)).Succeeded);
+        var longest = new { displayname = new string('n', 64), profile = new { name = new string('n', 64), pictureURL = "p" } };
+        var fits = await Send(HttpMethod.Put, $"users/{player.UserId}", longest, player);
+        Assert.True(fits.Succeeded, fits.Body);
+    }
+}
