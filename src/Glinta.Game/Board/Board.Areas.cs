@@ -23,12 +23,6 @@ public sealed partial class Board
     public List<Item> RowItems(int row) => PiecesOf(RowNodes(row));
     public List<Item> ColumnItems(int column) => PiecesOf(ColumnNodes(column));
 
-    /// <summary>From left to right.</summary>
-    public List<Tile> RowTiles(int row) => RowNodes(row).ConvertAll(node => node.tile);
-
-    /// <summary>From the bottom up.</summary>
-    public List<Tile> ColumnTiles(int column) => [.. ColumnNodes(column).Reverse().Select(node => node.tile)];
-
     /// <summary>Clears a column outwards from the piece's row.</summary>
     public void DestroyColumnAnim(Item piece, int column)
     {

@@ -8,9 +8,6 @@ public sealed partial class Board
     /// <summary>The makers' panel; null unless their tools are shown.</summary>
     public SceneObject? testing;
 
-    public void GenerateNodeHighlights() =>
-        nodes.ForEach(node => node.nodeHighlight ??= node.Lay(Configure.NodeHighlight(), "Node Highlight"));
-
     /// <summary>Shows or hides the makers' panel.</summary>
     public void TestBoard() => testing?.SetActive(!testing.ActiveSelf);
 

@@ -11,10 +11,6 @@ public sealed partial class Board
 
     public int MarshmallowOnBoard() => Pieces.Count(piece => piece.IsMarshmallow());
 
-    public int BeachBallOnBoard() => Pieces.Count(piece => piece.IsBeachBall());
-
-    public bool CheckGenerateBeachBall() => BeachBallOnBoard() < StillNeeded(TARGET_TYPE.BEACH_BALL);
-
     public static ITEM_TYPE ColorToCollectible(int colour) => colour is >= 1 and <= 46 ? COLLECTIBLE_1 + (colour - 1) : NONE;
 
     public static int CookieNumber(ITEM_TYPE kind) => Item.IsBreaker(kind) ? 0 : Item.CookieColor(kind);

@@ -41,12 +41,6 @@ public sealed partial class Item
 
     public void ChocolateExplosion() => Burst(Audio.ChocolateExplodeAudio, Configure.ChocolateExplosion());
 
-    public void FishExplosionL() => Burst(Audio.FishExplodeAudio, Configure.FishExplosion());
-
-    public void FishExplosionR() => FishExplosionL();
-
-    public static void PawnExplosion() => Audio.PawnExplodeAudio();
-
     void CookieExplosion() => Burst(Audio.CookieCrushAudio, Configure.CookieExplosion(CookieColor(type)));
     void GingerbreadExplosion() => Burst(Audio.GingerbreadExplodeAudio, Configure.CookieExplosion(color));
     void RockCandyExplosion() => Burst(Audio.RockCandyExplodeAudio, Configure.CookieExplosion(color));

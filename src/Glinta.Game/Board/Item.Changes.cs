@@ -20,13 +20,6 @@ public sealed partial class Item
     /// <summary>Becomes the plain cookie of a colour from 1 to 7.</summary>
     public void Recolour(int colour) => Become(PieceKinds.Cookie(colour));
 
-    /// <summary>Takes the kind and the picture of a plain cookie. The caller sets <see cref="color"/>.</summary>
-    public void ChangeSpriteAndType(int itemColor)
-    {
-        if (itemColor == 0) Log.Info("errorGeneration");
-        else if (itemColor is >= 1 and <= Colours.Count) Wear(PieceKinds.Cookie(itemColor));
-    }
-
     public void ChangeToRainbow() => Become(COOKIE_RAINBOW);
     public void ChangeToBombBreaker() => ChangeToBreaker(GetBombBreaker(type));
     public void ChangeToXBreaker() => ChangeToBreaker(GetXBreaker(type));

@@ -30,9 +30,6 @@ public sealed partial class Item
     /// <summary>A rainbow that a hit sets off. Under ice or in a cage it loses only that.</summary>
     public bool IsLooseRainbow() => IsRainbow() && !IsHeld();
 
-    /// <summary>Ice lies on a cell, and is never a piece.</summary>
-    public static bool IsIceBlock() => false;
-
     /// <summary>One of the seven plain cookies.</summary>
     public bool IsCookie() => IsOwn(type, GetCookie(type));
 

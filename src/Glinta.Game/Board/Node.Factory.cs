@@ -19,8 +19,6 @@ public sealed partial class Node
         };
     }
 
-    public Item? GenerateRandomLegoWall() => GenerateInRandomColor(Lego_Wall_1);
-
     Item? GenerateRandomCookie() => InstantiateItem(LevelLoader.instance.RandomCookie());
     Item? GenerateRandomGingerbread() => GenerateInRandomColor(GINGERBREAD_1);
     Item? GenerateRandomRockCandy() => GenerateInRandomColor(ROCK_CANDY_1);

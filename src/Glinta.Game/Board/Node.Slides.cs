@@ -15,9 +15,6 @@ public sealed partial class Node
         source.item = null;
     }
 
-    /// <summary>The cell whose piece can slide into this one.</summary>
-    public Node? GetSourceNode() => GetMovePath()?[0];
-
     /// <summary>The cells of a slide, from the one that holds the piece down to this one; null when none can come.</summary>
     public List<Node>? GetMovePath() => GetMovePath(deadEnds: []);
 

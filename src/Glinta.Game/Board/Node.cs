@@ -20,8 +20,6 @@ public sealed partial class Node : Component
     public Bubble? bubble { get => field.Alive(); set; }
     public IceBlock? iceBlock { get => field.Alive(); set; }
 
-    public SceneObject? nodeHighlight { get => field.Alive(); set; }
-
     /// <summary>The centre of the cell in the scene.</summary>
     public Vector2 Position => board.NodeLocalPosition(i, j);
 

@@ -43,7 +43,6 @@ public sealed partial class Configure
     public static string CollectItemStars() => "Effects/New Concepts/CollectItemStars";
     public static string IceblockExplosion() => "Effects/New Concepts/IceBlockExplosion";
     public static string IceblockLayerChange() => "Effects/New Concepts/IceBlockLayerChangeEffect";
-    public static string FishExplosion() => "Effects/New Concepts/Fish Explosion";
     public static string MetalBoxExplosion() => "Effects/Cookie Explosion (metalbox)";
     public static string MarshmallowExplosion() => "Effects/Marshmallow Explosion";
     public static string PoisonBottleExplosion() => MarshmallowExplosion();

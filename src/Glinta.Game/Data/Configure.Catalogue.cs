@@ -4,7 +4,6 @@ namespace Glinta;
 public sealed partial class Configure
 {
     public static string NodePrefab() => "Prefabs/PlayScene/Node";
-    public static string NodeHighlight() => "Prefabs/PlayScene/NodeHighlight";
     public static string Mask() => "Prefabs/PlayScene/Mask";
     public static string LightTilePrefab() => "Prefabs/PlayScene/TileLayer/LightTile";
     public static string DarkTilePrefab() => "Prefabs/PlayScene/TileLayer/DarkTile";

@@ -33,7 +33,6 @@ public sealed partial class Configure
     public int FBLoginCoin = Settings.Current.Coins.LoginBonus;
     public int package1Amount = Settings.Current.Boosters.Package1Amount;
     public int package2Amount = Settings.Current.Boosters.Package2Amount;
-    public string iOS_link = Settings.Current.Links.IOSStorePage;
 
     /// <summary>The special pack's price, then the price that it is compared with.</summary>
     public float[] specialpackPrices = [Settings.Current.Shop.SpecialPackPrice, Settings.Current.Shop.SpecialPackReferencePrice];

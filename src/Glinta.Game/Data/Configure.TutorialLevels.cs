@@ -45,8 +45,4 @@ public sealed partial class Configure
     public const int rockCandyTutorialLevel = 476;
     public const int poisonTutorialLevel = 501;
     public const int waffleTutorialLevel = 526;
-
-    // These two have no level of their own.
-    public const int marshmallowBottleTutorialLevel = 0;
-    public const int colourEggTutorialLevel = 0;
 }

@@ -55,11 +55,6 @@ public sealed partial class Configure : Component
     public bool isInHomePage = true;
     public bool isVibrating;
 
-    public static int GetEnumValue(int value) => value;
-
-    public static void PanelTweens(SceneObject panel, float x, float y, float time, Ease ease) =>
-        panel.MoveTo(new(x, y), time).Eased(ease);
-
     protected override void OnCreate()
     {
         Runtime.TargetFrameRate = 60;

@@ -22,7 +22,7 @@ public sealed partial class MapScene : Component
 
     public Label coinText = null!, starText = null!, infinityTimerText = null!;
     public SceneObject spinnerdotIndicator = null!, dailyrewardObj = null!, AdButton = null!, Fb_loginButton = null!;
-    public SceneObject lifeDisplay = null!, infinityLifeDisplay = null!, loadingParse = null!, ad_rewardPopup = null!;
+    public SceneObject lifeDisplay = null!, infinityLifeDisplay = null!, loadingParse = null!;
     public SceneObject specialPackButton = null!;
     public Image specailpackImage = null!;
     public Picture[] specialPackIcons = [];
@@ -60,7 +60,6 @@ public sealed partial class MapScene : Component
     {
         Instance = this;
         nextTime_quitpopup = Time.Elapsed + 1;
-        ad_rewardPopup.SetActive(false);
     }
 
     protected override void OnStart()

@@ -8,22 +8,6 @@ public sealed partial class Board
         foreach (var rule in NeighbourRule.All) Damage(rule, item);
     }
 
-    public void DestroyMarshmallow(Item item) => Damage(NeighbourRule.Marshmallow, item);
-    public void DestroyChocolate(Item item) => Damage(NeighbourRule.Chocolate, item);
-    public void DestroyRockCandy(Item item) => Damage(NeighbourRule.RockCandy, item);
-    public void DestroyBalloon(Item item) => Damage(NeighbourRule.Balloon, item);
-    public void DestroyEgg(Item item) => Damage(NeighbourRule.Egg, item);
-    public void DestroyBeachBall(Item item) => Damage(NeighbourRule.BeachBall, item);
-    public void DestroyFidgetSpinner(Item item) => Damage(NeighbourRule.FidgetSpinner, item);
-    public void DestroyBulb(Item item) => Damage(NeighbourRule.Bulb, item);
-    public void DestroyLegoWall(Item item) => Damage(NeighbourRule.LegoWall, item);
-    public void DestroyIceBlock(Item item) => Damage(NeighbourRule.IceBlock, item);
-    public void DestroyWoodenBlock(Item item) => Damage(NeighbourRule.WoodenBlock, item);
-    public void DestroyPoolBall(Item item) => Damage(NeighbourRule.PoolBall, item);
-    public void DestroyVirus(Item item) => Damage(NeighbourRule.Virus, item);
-    public void DestroyPoisonBottle(Item item) => Damage(NeighbourRule.PoisonBottle, item);
-    public void DestroyDynamate(Item item) => Damage(NeighbourRule.Dynamite, item);
-
     void Damage(NeighbourRule rule, Item matched)
     {
         if (state == GAME_STATE.PRE_WIN_AUTO_PLAYING || !rule.AnswersTo(matched)) return;

@@ -16,8 +16,6 @@ public sealed partial class Board
 
     public void DynamatesOnBoard() => dynamtes.AddRange(OnBoard(item => item.IsDynamate()));
 
-    public bool DynamiteOnBoard() => LiveDynamite.Any();
-
     public void DecreaseDynamateCount()
     {
         if (reduceDynamiteCount) return;
@@ -33,11 +31,6 @@ public sealed partial class Board
     public void AddDynamateCount(int moves = DynamiteMovesPerContinue)
     {
         foreach (var dynamite in LiveDynamite) SetCountdown(dynamite, dynamite.dynamateMaxLayer + moves);
-    }
-
-    public void ResetDynamateCount()
-    {
-        foreach (var dynamite in LiveDynamite) SetCountdown(dynamite, Level.dynamiteMaxLayer);
     }
 
     static void SetCountdown(Item dynamite, int moves)

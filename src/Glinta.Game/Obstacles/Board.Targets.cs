@@ -15,9 +15,6 @@ public sealed partial class Board
 
     public bool IsLevelCompleted() => !targetLeft.AsSpan().ContainsAnyExcept(0);
 
-    public bool IsGingerbreadTarget() => HasTarget(TARGET_TYPE.GINGERBREAD);
-    public bool IsFishTarget() => HasTarget(TARGET_TYPE.FISH);
-    public bool IsPawnTarget() => HasTarget(TARGET_TYPE.COLLECTIBLE);
     public bool isDynamiteTarget() => HasTarget(TARGET_TYPE.DYNAMATE);
 
     public static bool HasTarget(TARGET_TYPE kind) => Level.Targets.Any(target => target.Type == kind);

@@ -15,7 +15,6 @@ public sealed partial class AudioManager
     public AudioClip? drop = new(nameof(drop));
     public AudioClip? coinPay = new(nameof(coinPay));
     public AudioClip? coinAdd = new(nameof(coinAdd));
-    public AudioClip? UIPopupLevelSkipped = new(nameof(UIPopupLevelSkipped));
     public AudioClip? waffleExplode = new(nameof(waffleExplode));
     public AudioClip? collectTarget = new(nameof(collectTarget));
     public AudioClip? cageExplode = new(nameof(cageExplode));
@@ -54,9 +53,6 @@ public sealed partial class AudioManager
     public AudioClip? catchCoinSound = new(nameof(catchCoinSound));
     public AudioClip? collectStarSound = new(nameof(collectStarSound));
     public AudioClip? colorBombIn = new(nameof(colorBombIn));
-    public AudioClip? generateRowCol = new(nameof(generateRowCol));
-    public AudioClip? generateBomb = new(nameof(generateBomb));
-    public AudioClip? powerCombinations = new(nameof(powerCombinations));
     public AudioClip? changeToBig = new(nameof(changeToBig));
     public AudioClip? buttonClick = new(nameof(buttonClick));
     public AudioClip? buttonClick1 = new(nameof(buttonClick1));
@@ -73,10 +69,8 @@ public sealed partial class AudioManager
     public AudioClip? columnBooster = new(nameof(columnBooster));
     public AudioClip? rainbowBooster = new(nameof(rainbowBooster));
     public AudioClip? ovenBooster = new(nameof(ovenBooster));
-    public AudioClip? starSound = new(nameof(starSound));
     public AudioClip? spinReward = new(nameof(spinReward));
     public AudioClip? dailyRewardClaim = new(nameof(dailyRewardClaim));
-    public AudioClip? WinBanner = new(nameof(WinBanner));
 
     public AudioClip? laughClip_01 = new(nameof(laughClip_01));
     public AudioClip? laughClip_02 = new(nameof(laughClip_02));

@@ -18,12 +18,10 @@ public sealed partial class AudioManager
     public void PopupCompletedAudio() => PlaySingleSound(UIPopupCompleted);
     public void PopupWinAudio() => PlaySingleSound(UIPopupWin);
     public void PopupLoseAudio() => PlaySingleSound(UIPopupLose);
-    public void PopupLevelSkippedAudio() => PlaySingleSound(UIPopupLevelSkipped);
     public void PopupNoMatchesAudio() => PlaySingleSound(UIPopupNoMatches);
     public void CoinPayAudio() => PlaySingleSound(coinPay);
     public void CoinAddAudio() => PlaySingleSound(coinAdd);
     public void ChestRewardAudio() => PlaySingleSound(Chestreward);
-    public void SingleBoosterAudio() => PlaySingleSound(singleBooster);
     public void RowBoosterAudio() => PlaySingleSound(rowBooster);
     public void ColumnBoosterAudio() => PlaySingleSound(columnBooster);
     public void RainbowBoosterAudio() => PlaySingleSound(rainbowBooster);
@@ -31,13 +29,9 @@ public sealed partial class AudioManager
     public void StarSoundInGamePlay() => PlaySingleSound(collectStarSound);
     public void WinRewardSound() => PlaySingleSound(RewardSound);
     public void CatchCoinSound() => PlaySingleSound(catchCoinSound);
-    public void amazingAudio() => PlaySingleSound(amazing);
-    public void exellentAudio() => PlaySingleSound(exellent);
-    public void greatAudio() => PlaySingleSound(great);
     public void Star1Audio() => PlaySingleSound(star1);
     public void Star2Audio() => PlaySingleSound(star2);
     public void Star3Audio() => PlaySingleSound(star3);
     public void SpinRewardAudio() => PlaySingleSound(spinReward);
     public void DailyRewardsClaimAudio() => PlaySingleSound(dailyRewardClaim);
-    public void WinBannerAudio() => PlaySingleSound(WinBanner);
 }

@@ -142,7 +142,7 @@ public sealed class BoosterTests
         using var game = Start(setup: new Setup { WindowSize = new(4000, 400) });
         game.DrawList = new();
         game.Click("Booster/Rainbow");
-        var glow = Booster.instance!.rainbowActive.Children[0].Require<Image>();
+        var glow = Booster.instance!.ButtonOf(BOOSTER_TYPE.RAINBOW_BREAKER)!.activeMarker.Children[0].Require<Image>();
         game.Run(0.2f);
         var shown = new List<bool>();
         for (var look = 0; look < 4; look++, game.Run(0.4f)) shown.Add(glow.Enabled);

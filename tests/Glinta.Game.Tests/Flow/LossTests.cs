@@ -64,7 +64,7 @@ public sealed class LossTests
         game.TakeBlues();
         Data.SaveBooster(BOOSTER_TYPE.SINGLE_BREAKER, 0);
         game.RunUntil(() => game.Board is { IsDynamiteGoingOff: true, lockSwap: false });
-        Booster.instance!.SingleBoosterClick();
+        Booster.instance!.Click(BOOSTER_TYPE.SINGLE_BREAKER);
         Assert.False(game.IsOpen("SingleBoosterPopup"));
         game.RunUntil(() => game.Board.IsLost);
         var secondsLeft = game.Board.timerLevel.GetTimer();

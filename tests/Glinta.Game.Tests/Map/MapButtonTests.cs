@@ -31,6 +31,19 @@ public sealed class MapButtonTests
     }
 
     [Fact]
+    public void Inviting_friends_sounds_a_click_of_its_own()
+    {
+        var speaker = new Loudspeaker();
+        using var game = OnMap(TooHard, setup: new Setup { Audio = speaker });
+        game.TurnTo("Extras");
+        speaker.Heard.Clear();
+
+        game.Click("Invite friends");
+        game.RunUntilOpen("InvitePopup");
+        Assert.Equal(["buttonClick2"], speaker.Heard);
+    }
+
+    [Fact]
     public void Quick_back_keys_close_stacked_popups_from_the_front_and_then_offer_to_quit()
     {
         using var game = OnMap(TooHard with { Timer = 60 }, coins: 0);

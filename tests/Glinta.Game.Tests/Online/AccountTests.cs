@@ -54,6 +54,17 @@ public sealed class AccountTests
         Assert.Equal((0, 150), network.Player("Bob"));
     }
 
+    [Fact]
+    public void The_login_coins_are_those_of_the_settings()
+    {
+        using var game = new Playtest(network.NewDevice() with { SettingsJson = """{"coins": {"loginBonus": 80}}""" });
+        game.Reach(3);
+        game.LogIn("Ann");
+
+        Assert.Contains("+80", string.Concat(game.Texts("FBLoginPopupSplashScreen(Clone)")));
+        Assert.Equal((3, 180), game.Progress);
+    }
+
     [Theory]
     [InlineData("Ann")]
     [InlineData("Ann", "Bob", "Cy", "Di")]

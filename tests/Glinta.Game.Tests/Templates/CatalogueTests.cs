@@ -19,7 +19,7 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void Every_catalogue_path_has_a_template_whose_pictures_exist()
     {
-        Assert.Equal(398, CataloguePaths.Count());
+        Assert.Equal(396, CataloguePaths.Count());
         var paths = CataloguePaths
             .Where(path => !path.EndsWith('/'))
             .ToList();

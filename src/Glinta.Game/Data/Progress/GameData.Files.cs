@@ -104,12 +104,6 @@ public sealed partial class GameData
         ForgetSync();
     }
 
-    public void ResetLocalData()
-    {
-        localFile.Write(ResetGameDataValues());
-        FillLives();
-    }
-
     /// <summary>For the makers: a new game with a million coins, which the next change saves.</summary>
     public void ClearAllProgress()
     {

@@ -92,12 +92,6 @@ public sealed partial class GameData : Component
         Save();
     }
 
-    /// <summary>Raises the total score to the sum of the levels' best scores. It never lowers it.</summary>
-    public void Update_All_Scores()
-    {
-        if (progress.RaiseTotalScore()) Save();
-    }
-
     void Change<T>(ref T stored, T value)
     {
         stored = value;

@@ -74,8 +74,8 @@ public sealed record Settings(
         read.Positive("shop.specialPackPrice"), read.Positive("shop.specialPackReferencePrice"));
 
     static LinkSettings ReadLinks(SettingsReader read) => new(
-        read.Address("links.termsOfService"), read.Address("links.storePage"), read.Address("links.iOSStorePage"),
-        read.Address("links.sharePage"), read.Address("links.sharePicture"));
+        read.Address("links.termsOfService"), read.Address("links.storePage"), read.Address("links.sharePage"),
+        read.Address("links.sharePicture"));
 
     static BackEndSettings ReadBackEnd(SettingsReader read) => new(
         read.Text("backEnd.applicationId"), read.SecretsAddress("backEnd.serverAddress"));

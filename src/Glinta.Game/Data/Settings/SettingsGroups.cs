@@ -32,8 +32,7 @@ public sealed record ShopSettings(
     CoinProduct[] Products, string AllBoostersProductId, float SpecialPackPrice, float SpecialPackReferencePrice);
 
 /// <summary>Web addresses; empty when not set.</summary>
-public sealed record LinkSettings(
-    string TermsOfService, string StorePage, string IOSStorePage, string SharePage, string SharePicture);
+public sealed record LinkSettings(string TermsOfService, string StorePage, string SharePage, string SharePicture);
 
 /// <summary>The hosted back end; empty when there is none.</summary>
 public sealed record BackEndSettings(string ApplicationId, string ServerAddress);

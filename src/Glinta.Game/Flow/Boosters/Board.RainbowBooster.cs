@@ -10,7 +10,7 @@ public sealed partial class Board
 
     Routine ClearWithRainbowBooster()
     {
-        var start = boosterScript.rainbowBooster.Position;
+        var start = boosterScript.ButtonOf(BOOSTER_TYPE.RAINBOW_BREAKER)!.Object.Position;
         rainbowTint.SetActive(true);
         rainbowBooster.At(start).SetActive(true);
         rainbowBooster.MoveTo(new(Object.Position.X, start.Y + 2.6f), 0.2f).Eased(Ease.Linear);

@@ -31,12 +31,6 @@ public sealed partial class Booster : Component
 
     public BoosterButton? ButtonOf(BOOSTER_TYPE type) => Array.Find(buttons, button => button.Info.Type == type);
 
-    public void SingleBoosterClick() => Click(SINGLE_BREAKER);
-    public void RowBoosterClick() => Click(ROW_BREAKER);
-    public void ColumnBoosterClick() => Click(COLUMN_BREAKER);
-    public void RainbowBoosterClick() => Click(RAINBOW_BREAKER);
-    public void OvenBoosterClick() => Click(OVEN_BREAKER);
-
     public void Click(BOOSTER_TYPE type)
     {
         AudioManager.instance.PowerButtonClick();

@@ -14,8 +14,6 @@ public sealed class HelpPopup(Lesson lesson, LessonStep step) : Component
     public SceneObject words = null!;
     public Spotlight shade = null!;
 
-    public void NextButtonDown() => Swallow(true);
-    public void SkipButtonDown() => Swallow(true);
     public void MaskDown() => Swallow(true);
     public void MaskUp() => Swallow(false);
 

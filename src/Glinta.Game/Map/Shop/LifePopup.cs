@@ -15,10 +15,8 @@ public sealed class LifePopup : Component
 
     public void RecoveryButtonClickSingleLife()
     {
-        if (Buy(1)) GameAnalytics.SpendVirtualCurrency("Life", 1, "Coins", cost);
+        if (BuyOne()) GameAnalytics.SpendVirtualCurrency("Life", 1, "Coins", cost);
     }
-
-    public void RecoveryButtonClick() => Buy(Lives.maxLife);
 
     public void WatchVideoForLifeButtonClick() => Configure.instance.ShowVideoAd(AD_REWARD.LIFE);
 
@@ -41,7 +39,7 @@ public sealed class LifePopup : Component
         if (IsFull) AdButton.SetActive(false);
     }
 
-    bool Buy(int lives)
+    bool BuyOne()
     {
         if (IsFull) return false;
         if (GameData.instance.GetPlayerCoin() < cost)
@@ -53,7 +51,7 @@ public sealed class LifePopup : Component
         GameData.instance.BatchWithPreferences(() =>
         {
             GameData.instance.PayCoins(cost);
-            Give(lives);
+            Give(1);
         });
         AudioManager.instance.CoinPayAudio();
         MapScene.Instance?.UpdateCoinAmountLabel();

@@ -34,20 +34,8 @@ public sealed class ShopManager : Component
         UpdateCoinAmountLabel();
     }
 
-    public void FbLoginPlusCoin()
-    {
-        CoinsAdReward(Configure.instance.FBLoginCoin);
-        AudioManager.instance.CoinAddAudio();
-    }
-
     /// <summary>The balance of a popup or a level is a <see cref="CoinBalance"/>, which keeps itself right.</summary>
     public void UpdateCoinAmountLabel() => MapScene.Instance?.UpdateCoinAmountLabel();
-
-    public void GameLink(string OS_type)
-    {
-        if (OS_type == "Android") Links.Open(Settings.Current.Links.StorePage);
-        else if (OS_type == "iOS") Links.Open(Configure.instance.iOS_link);
-    }
 
     /// <summary>Shows what was bought for a moment. Its owner must outlive the shop.</summary>
     public Routine RewardPopup()

@@ -77,10 +77,6 @@ public sealed partial class FortuneWheelManager : Component
         Object.Animate(0.5f, t => CurrentCoinsText.SetNumber((long)double.Lerp(from, currentCoinsAmount, t)));
     }
 
-    public static void EnableButton(SceneObject obj) => obj.SetActive(true);
-
-    public static void DisableButton(SceneObject obj) => obj.SetActive(false);
-
     public static void ButtonClickAudio() => AudioManager.instance.SpecialButtonClickAudio();
 
     protected override void OnCreate()

@@ -27,10 +27,6 @@ public sealed partial class GoogleMediationController
         else RequestRewardBasedVideo();
     }
 
-    /// <summary>Shows the scene's own message of the last reward. The splash screen has none.</summary>
-    public void ShowRewardPopup() =>
-        (Scene.Name == Scenes.Play ? UITop.instance.Ad_rewardPopup : MapScene.Instance?.ad_rewardPopup)?.SetActive(true);
-
     void HandleRewardedAdLoaded()
     {
         failedLoads = 0;

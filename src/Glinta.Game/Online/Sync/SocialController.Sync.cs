@@ -3,7 +3,7 @@ namespace Glinta;
 // The sync: read the server's copy, merge it, and only then push.
 public sealed partial class SocialController
 {
-    public const int LoginCoins = 50;
+    public static int LoginCoins => Configure.instance.FBLoginCoin;
 
     /// <summary>True from the start of a login chain, or of a launch's catching up, to its end.</summary>
     public bool IsSyncing { get; private set; }

@@ -12,7 +12,6 @@ public sealed partial class UITop : Component
     public Label levelText = null!, movesText = null!;
     public CounterAlert movesBg = null!;
     public SceneObject EffectOrigin = null!, effectOrigin_Timmer = null!, settings = null!, extrabox = null!;
-    public SceneObject Ad_rewardPopup = null!;
 
     /// <summary>The four target slots, then the moves or the timer.</summary>
     public SceneObject[] targetItemCanvas = [];

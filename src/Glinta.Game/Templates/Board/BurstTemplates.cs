@@ -25,7 +25,6 @@ static class BurstTemplates
         Single(Configure.BulbOnEffect(), Tints.Gold, tints => [Glow(tints, 2.4f, 0.5f), Twinkles(6, tints, 1.2f)]);
         Single(Configure.VirusExplosion(), Tints.Slime, Splash);
         Single(Configure.VirusExpansion(), Tints.Slime, tints => [Ring(tints, 1.5f, 0.45f), Bubbles(tints)]);
-        Single(Configure.FishExplosion(), Tints.Ice, Splash);
         Single(Configure.BubbleExplosion(), Tints.Ice, Splash);
         Single(Configure.IceblockExplosion(), Tints.Ice, tints => [Puffs(4, Tints.White, 0.5f), .. Shatter(tints)]);
         Single(Configure.IceblockLayerChange(), Tints.Ice, tints => [Debris("shard", 6, tints, 0.26f), Twinkles(3, Tints.White)]);

@@ -28,7 +28,6 @@ static class CellTemplates
         Resources.Register(Configure.Cage1(), Layer<Cage>("overlays/cage", CageOrder));
         Resources.Register(Configure.Bubble(), Layer<Bubble>("overlays/bubble", BubbleOrder));
 
-        Resources.Register(Configure.NodeHighlight(), () => Fixture("Highlight", "board/highlight", MarkerOrder));
         Resources.Register(Configure.BoosterActive(), OvenMarker);
         Resources.Register(Configure.CollectibleBox(), Exit);
     }

@@ -27,11 +27,12 @@ public static partial class Kit
     /// <summary>Makes any rectangle an <see cref="AnimatedButton"/>.</summary>
     public static SceneObject Pressable(this SceneObject target, Action? onClick) => target.With(new AnimatedButton(onClick));
 
-    /// <summary>Makes a button play the standard click before its handlers.</summary>
-    public static SceneObject Clicking(this SceneObject target)
+    /// <summary>Makes a button play the standard click, or the one that <paramref name="click"/> names, first.</summary>
+    public static SceneObject Clicking(this SceneObject target, Action<AudioManager>? click = null)
     {
         var button = target.Require<Button>();
-        button.OnClick = (() => AudioManager.instance.ButtonClickAudio()) + button.OnClick;
+        click ??= audio => audio.ButtonClickAudio();
+        button.OnClick = (() => click(AudioManager.instance)) + button.OnClick;
         return target;
     }
 

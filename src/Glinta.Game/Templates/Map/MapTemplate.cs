@@ -23,7 +23,6 @@ static class MapTemplate
                 Game.Launch.Debug ? DebugTemplate.MapTools() : null),
             Canvas.Create("Canvas Up", SortingLayer.Popups,
                 new SceneObject("Help").Stretched().With(new Help { onMap = true }),
-                RewardTemplates.Message().Named("RewardMessage").Hidden().As(out map.ad_rewardPopup),
                 RewardTemplates.Flights(map).As(out map.currentPosition),
                 OnlineKit.LoadingIndicator().As(out map.loadingParse))
                 .Sorted(SortingLayer.Popups, order: 100),

@@ -80,11 +80,12 @@ static class PagesTemplate
         Tile("My boosters", "rewards/booster-bag", map.PackageButtonClick),
         Tile("Themes", "map/themes", map.ThemeButtonClick),
         Tile("How to play", "mascot/pointing", map.TutorialHelpButtonClick),
-        Tile("Invite friends", "map/invite", map.InviteFriendClick),
+        // The way to friends has a click of its own, apart from the ways to the game's own goods.
+        Tile("Invite friends", "map/invite", map.InviteFriendClick, audio => audio.ButtonClickAudio3()),
         Tile("Log in", "icons/avatar-female", MapScene.FB_LoginClick).As(out map.Fb_loginButton));
 
-    static SceneObject Tile(string term, string icon, Action onClick) => Kit.Card(300, 258,
+    static SceneObject Tile(string term, string icon, Action onClick, Action<AudioManager>? click = null) => Kit.Card(300, 258,
         Kit.Well(256, 164, Kit.Icon(icon, 140)).At(0, 28),
         Kit.Text(term, size: 34, width: 260).At(0, -84))
-        .Named(term).Pressable(onClick).Clicking();
+        .Named(term).Pressable(onClick).Clicking(click);
 }

@@ -13,7 +13,7 @@ static class RewardTemplates
             close: Kit.SpringShut(panel).Alpha(veil, Curve.Flat((0, 1), (0.25f, 0))));
     }
 
-    public static SceneObject Message()
+    static SceneObject Message()
     {
         var message = new AdRewardUI();
         return Kit.Panel(

@@ -15,8 +15,6 @@ static class PlayTemplate
             .. SceneParts.Frame(),
             Canvas.Create("Background", SortingLayer.Background, Kit.Backdrop("backdrops/play")),
             screen,
-            Canvas.Create("Rewards", SortingLayer.Popups,
-                RewardTemplates.Message().Named("RewardMessage").Hidden().As(out screen.GetInChildren<UITop>()!.Ad_rewardPopup)),
             Openers(board),
             new SceneObject("Board").With(board, board.timerLevel, new CascadeCheer(board)),
             BoosterEffectsTemplate.Build(board),
