@@ -101,6 +101,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_quit_question_on_the_first_level_dims_the_lesson_with_the_rest()
+    {
+        using var game = new Playtest { DrawList = new() };
+        game.OpenLevel(0);
+        game.RunUntil(() => Help.instance!.step == 1);
+        game.Back();
+        game.RunUntilOpen("QuitPopup");
+        game.Run(1);
+
+        var drawn = game.DrawList.Quads.ToArray().Select(quad => quad.Picture.Name).ToList();
+        var dimmer = drawn.IndexOf(Picture.Solid.Name, drawn.LastIndexOf("mascot/pointing"));
+        Assert.True(dimmer > drawn.LastIndexOf("ui/bubble") && dimmer < drawn.IndexOf("mascot/sad"));
+        Assert.Equal(Popup.Find("QuitPopup(Clone)")!.backgroundColor, game.DrawList.Quads[dimmer].Color);
+    }
+
+    [Fact]
     public void The_makers_next_button_on_the_last_level_leaves_it_playable()
     {
         using var game = new Playtest(new Setup { Launch = new(Debug: true) });

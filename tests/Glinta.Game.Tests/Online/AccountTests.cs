@@ -1,3 +1,5 @@
+using Glinta.Services;
+
 namespace Glinta.Tests;
 
 /// <summary>What a player has, across logins, logouts and accounts: nothing lost, and nothing had twice.</summary>
@@ -80,6 +82,31 @@ public sealed class AccountTests
         var own = Assert.Single(markers, marker => marker.icon.fbUserId == friends.IdOf("Ann"));
         Assert.Equal(14, own.Object.GetInParents<FriendMarkers>()!.Level);
         Assert.Equal(Math.Min(names.Length, 3), markers.Count);
+    }
+
+    [Theory]
+    [InlineData(true, "online/face-1")]
+    [InlineData(false, "icons/avatar-female")]
+    public void Logged_in_the_own_marker_wears_the_profiles_picture_or_else_the_chosen_avatar_as_the_settings_say(
+        bool hasPicture, string worn)
+    {
+        using var game = new Playtest(network.NewDevice());
+        if (!hasPicture) game.Faults.Add(Fault.SocialPictures);
+        game.Reach(openedLevel: 14);
+        game.Advance(openedLevel: 14);
+        game.LogIn("Ann");
+        game.OpenMap();
+        game.RunUntil(() => game.IsMapFree);
+        game.Click("Map/Settings");
+        game.RunUntilOpen("SettingsMapPopup1");
+
+        const string Menu = "SettingsMapPopup1(Clone)";
+        var saysSo = game.Texts(Menu).Contains(Localization.Text("While you are logged in, the map shows your profile's picture."));
+        Assert.Equal((!hasPicture, hasPicture), (game.TryClick($"{Menu}/avatar-female"), saysSo));
+        game.Back();
+        game.Run(1);
+        var own = Scene.Root.GetAllInChildren<AvatarManager>().Single(marker => marker.IsRunning).icon.Object;
+        Assert.Equal((worn, null), (own.Require<Image>().Picture?.Name, game.Find("Marker/Avatar").Require<Image>().Picture));
     }
 
     [Theory]

@@ -9,6 +9,9 @@ public abstract class MenuPopup : Component
     public Label? parseUserId;
     public SceneObject? maleSelect, femaleSelect;
 
+    /// <summary>On the map: the two avatars, and in their place the profile's picture that the player wears instead.</summary>
+    public SceneObject? avatarChoice, profilePicture;
+
     readonly Debounce clicking = new();
 
     Popup Popup => Object.Require<Popup>();
@@ -45,7 +48,11 @@ public abstract class MenuPopup : Component
     {
         maleSelect?.SetActive(PlayerAvatar.IsMale);
         femaleSelect?.SetActive(!PlayerAvatar.IsMale);
+        ShowWhatIsWorn();
     }
+
+    // The profile's picture may come while the popup is open.
+    protected override void OnFrame() => ShowWhatIsWorn();
 
     protected override void OnStart()
     {
@@ -57,6 +64,13 @@ public abstract class MenuPopup : Component
     }
 
     protected void Close() => Popup.Close();
+
+    /// <summary>The choice is offered wherever it shows: logged out, and logged in with a profile that has no picture.</summary>
+    void ShowWhatIsWorn()
+    {
+        avatarChoice?.SetActive(!PlayerAvatar.HasProfilePicture);
+        profilePicture?.SetActive(PlayerAvatar.HasProfilePicture);
+    }
 
     /// <summary>Lets a press through, with its click, unless another has just been taken.</summary>
     protected bool Accept()
