@@ -23,10 +23,6 @@ public sealed class AudioSource : Component
 
     public float Loudness => Mute ? 0 : Volume;
 
-    /// <summary>The one-shots that have started in the frame <see cref="startedIn"/>.</summary>
-    readonly HashSet<AudioClip> startedTogether = [];
-    long startedIn = -1;
-
     /// <summary>From <see cref="Play"/> until <see cref="Stop"/>.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -38,19 +34,9 @@ public sealed class AudioSource : Component
         Runtime.Host.Audio?.Play(this, Clip, 1, Loop);
     }
 
-    /// <summary>
-    /// Copies of one clip that start together would only add up to a blare beyond full scale, so those of one frame sound
-    /// as one: eight pieces that land at once make one chime.
-    /// </summary>
     public void PlayOneShot(AudioClip clip, float volume = 1)
     {
-        if (!Enabled) return;
-        if (startedIn != Time.Frame)
-        {
-            startedIn = Time.Frame;
-            startedTogether.Clear();
-        }
-        if (startedTogether.Add(clip)) Runtime.Host.Audio?.Play(this, clip, volume, loop: false);
+        if (Enabled) Runtime.Host.Audio?.Play(this, clip, volume, loop: false);
     }
 
     public void Stop()

@@ -1,45 +1,53 @@
 namespace Glinta;
 
-// Effects that one move can ask for dozens of times. Each starts at most once in a short window of its own.
+// Copies of one clip that start together would only add up to a blare beyond full scale. So no clip starts twice in one
+// frame, and the effects that one move can ask for dozens of times start at most once in a short window of their own.
 public sealed partial class AudioManager
 {
+    /// <summary>The window of every other sound: the rest of the frame in which it started.</summary>
+    const float Together = 0;
+
     const float TimerAlertWindow = 0.1f;
+
+    /// <summary>Absorbs the rounding of summed frames, in seconds.</summary>
+    const double Rounding = 1e-5;
 
     /// <summary>The window, in seconds of game time.</summary>
     public float delay = 0.3f;
 
-    readonly HashSet<AudioClip?> playing = [];
+    /// <summary>Each clip's last start: its frame, and the game time at which its window closes.</summary>
+    readonly Dictionary<AudioClip, (long Frame, double Closes)> starts = [];
 
-    public bool playingCookieCrush => playing.Contains(cookieCrush);
-    public bool playingDrop => playing.Contains(drop);
-    public bool playingBomb => playing.Contains(bomb);
-    public bool playingBombExplode => playing.Contains(bombExplode);
-    public bool playingColRowBreaker => playing.Contains(colRowBreaker);
-    public bool playingColRowBreakerExplode => playing.Contains(colRowBreakerExplode);
-    public bool playingRainbow => playing.Contains(rainbow);
-    public bool playingRainbowExplode => playing.Contains(rainbowExplode);
-    public bool playingWaffleExplode => playing.Contains(waffleExplode);
-    public bool playingIceBlockExplode => playing.Contains(iceBlockExplode);
-    public bool playingCageExplode => playing.Contains(cageExplode);
-    public bool playingBubbleExplode => playing.Contains(bubbleExplode);
-    public bool playingMarshmallowExplode => playing.Contains(marshmallowExplode);
-    public bool playingChocolateExplode => playing.Contains(chocolateExplode);
-    public bool playingRockCandyExplode => playing.Contains(rockCandyExplode);
-    public bool playingMetalBoxExplode => playing.Contains(metalBox);
-    public bool playingPoisonBottleExplode => playing.Contains(poisonBottle);
-    public bool playingBallonExplode => playing.Contains(ballonExplode);
-    public bool playingBeachBallExplode => playing.Contains(beachBallExplode);
-    public bool playingBulbExplode => playing.Contains(bulbExplode);
-    public bool playingEggExplode => playing.Contains(eggExplode);
-    public bool playingFidgetExplode => playing.Contains(fidgetExplode);
-    public bool playingVirusExplode => playing.Contains(virusCrack);
-    public bool playingPoolBallExplode => playing.Contains(poolballExplode);
-    public bool playingPawnExplode => playing.Contains(pawnExplode);
-    public bool playingWoodenBlockExplode => playing.Contains(woodenBlockExplode);
-    public bool playingDynamiteExplode => playing.Contains(dynamiteExplode);
-    public bool playingFishExplode => playing.Contains(fishExplode);
-    public bool playingLegoWallExplode => playing.Contains(legoWallExplode);
-    public bool playingTimerAlert => playing.Contains(timeAlert);
+    public bool playingCookieCrush => IsOpen(cookieCrush);
+    public bool playingDrop => IsOpen(drop);
+    public bool playingBomb => IsOpen(bomb);
+    public bool playingBombExplode => IsOpen(bombExplode);
+    public bool playingColRowBreaker => IsOpen(colRowBreaker);
+    public bool playingColRowBreakerExplode => IsOpen(colRowBreakerExplode);
+    public bool playingRainbow => IsOpen(rainbow);
+    public bool playingRainbowExplode => IsOpen(rainbowExplode);
+    public bool playingWaffleExplode => IsOpen(waffleExplode);
+    public bool playingIceBlockExplode => IsOpen(iceBlockExplode);
+    public bool playingCageExplode => IsOpen(cageExplode);
+    public bool playingBubbleExplode => IsOpen(bubbleExplode);
+    public bool playingMarshmallowExplode => IsOpen(marshmallowExplode);
+    public bool playingChocolateExplode => IsOpen(chocolateExplode);
+    public bool playingRockCandyExplode => IsOpen(rockCandyExplode);
+    public bool playingMetalBoxExplode => IsOpen(metalBox);
+    public bool playingPoisonBottleExplode => IsOpen(poisonBottle);
+    public bool playingBallonExplode => IsOpen(ballonExplode);
+    public bool playingBeachBallExplode => IsOpen(beachBallExplode);
+    public bool playingBulbExplode => IsOpen(bulbExplode);
+    public bool playingEggExplode => IsOpen(eggExplode);
+    public bool playingFidgetExplode => IsOpen(fidgetExplode);
+    public bool playingVirusExplode => IsOpen(virusCrack);
+    public bool playingPoolBallExplode => IsOpen(poolballExplode);
+    public bool playingPawnExplode => IsOpen(pawnExplode);
+    public bool playingWoodenBlockExplode => IsOpen(woodenBlockExplode);
+    public bool playingDynamiteExplode => IsOpen(dynamiteExplode);
+    public bool playingFishExplode => IsOpen(fishExplode);
+    public bool playingLegoWallExplode => IsOpen(legoWallExplode);
+    public bool playingTimerAlert => IsOpen(timeAlert);
 
     public void CookieCrushAudio() => PlayLimited(cookieCrush, delay);
     public void DropAudio() => PlayLimited(drop, delay);
@@ -72,16 +80,22 @@ public sealed partial class AudioManager
     public void LegoWallExplodeAudio() => PlayLimited(legoWallExplode, delay);
     public void TimerAlertAudio() => PlayLimited(timeAlert, TimerAlertWindow);
 
+    /// <summary>Plays an effect unless its window is open, and opens it even when the sound switch is off.</summary>
     void PlayLimited(AudioClip? clip, float window)
     {
-        if (!playing.Add(clip)) return;
-        PlaySingleSound(clip);
-        StartRoutine(ResetAudio(clip, window));
+        if (clip is null || !Claim(clip, window)) return;
+        if (AudioSwitch.Sound.IsOn && (!WheelIsTurning || clip == RewardSound)) efxSource.PlayOneShot(clip);
     }
 
-    Routine ResetAudio(AudioClip? clip, float window)
+    /// <summary>Opens the clip's window for <paramref name="window"/> seconds, unless it is open already.</summary>
+    bool Claim(AudioClip clip, float window)
     {
-        yield return Wait.Seconds(window);
-        playing.Remove(clip);
+        if (IsOpen(clip)) return false;
+        starts[clip] = (Time.Frame, Time.Elapsed + window);
+        return true;
     }
+
+    bool IsOpen(AudioClip? clip) =>
+        clip is not null && starts.TryGetValue(clip, out var start) &&
+        (start.Frame == Time.Frame || Time.Elapsed < start.Closes - Rounding);
 }

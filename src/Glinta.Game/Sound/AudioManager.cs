@@ -15,17 +15,16 @@ public sealed partial class AudioManager : Component
 
     bool VoicesAreOn => AudioSwitch.Sound.IsOn && efxSource.Volume > 0;
 
-    /// <summary>Plays an effect over whatever else is sounding. While the wheel turns, only its reward is heard.</summary>
-    public void PlaySingleSound(AudioClip? clip)
-    {
-        if (clip is null || !AudioSwitch.Sound.IsOn || (WheelIsTurning && clip != RewardSound)) return;
-        efxSource.PlayOneShot(clip);
-    }
+    /// <summary>
+    /// Plays an effect over whatever else is sounding, but not a second copy of it in one frame. While the wheel turns, only
+    /// its reward is heard.
+    /// </summary>
+    public void PlaySingleSound(AudioClip? clip) => PlayLimited(clip, Together);
 
-    /// <summary>Plays a voice.</summary>
+    /// <summary>Plays a voice, but not a second copy of it in one frame.</summary>
     public void PlaySound(AudioClip? clip)
     {
-        if (clip is not null && VoicesAreOn) laughAudio.PlayOneShot(clip);
+        if (clip is not null && VoicesAreOn && Claim(clip, Together)) laughAudio.PlayOneShot(clip);
     }
 
     /// <summary>Plays one of the voices. It is drawn even in silence, so the switch never changes a seeded game.</summary>
