@@ -25,7 +25,7 @@ public sealed class LivesTests
         Life.instance.AddLife(5);
         Assert.Equal(("5", "FULL"), Shown);
         for (var lost = 0; lost < 6; lost++) Life.instance.ReduceLife(1);
-        Assert.Equal(("0", "30:00"), Shown);
+        Assert.Equal(("0", "29:59"), Shown);
     }
 
     [Theory]
@@ -66,7 +66,7 @@ public sealed class LivesTests
 
         device.Restart(secondsLater: 9000);
         OpenLivesBar();
-        Assert.Equal(("3", "30:00"), Shown);
+        Assert.Equal(("3", "29:59"), Shown);
         Assert.False(device.Add(new InfiniteLifeTimer()).isInfinite_Life);
     }
 
@@ -102,6 +102,18 @@ public sealed class LivesTests
         var window = device.Add(new InfiniteLifeTimer());
         window.OnInfiniteLife(30);
         device.Frame(secondsLater);
+        Assert.Equal(shown, window.timerDisplay);
+    }
+
+    [Theory]
+    [InlineData(60, "59:59")]
+    [InlineData(61, "01:00:59")]
+    [InlineData(1500, "1d 00:59:59")]
+    public void The_unlimited_lives_show_hours_for_a_long_window_and_days_first_beyond_one(int minutes, string shown)
+    {
+        var window = device.Add(new InfiniteLifeTimer());
+        window.OnInfiniteLife(minutes);
+        device.Frame(secondsLater: 1);
         Assert.Equal(shown, window.timerDisplay);
     }
 }

@@ -82,8 +82,7 @@ public sealed class InfiniteLifeTimer : Component
         var seconds = Countdown.SecondsShown(left, powerTimeSpan);
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
-        var showsHours = Preferences.GetInt(MinutesKey) > 60 || seconds >= 3600;
-        timerDisplay = TimeSpan.FromSeconds(seconds).ToString(showsHours ? @"hh\:mm\:ss" : @"mm\:ss");
+        timerDisplay = Countdown.Format(seconds, hours: Preferences.GetInt(MinutesKey) > 60);
         Show();
     }
 

@@ -8,7 +8,7 @@ public sealed class Life : Component
     public Label lifeText = null!;
     public Label timerText = null!;
 
-    (int Life, int Seconds)? shown;
+    (int Life, long Seconds)? shown;
 
     /// <summary>What the timer reads while no life is missing.</summary>
     public static string Full => Localization.Text("FULL");
@@ -52,14 +52,15 @@ public sealed class Life : Component
         SocialController.Instance.Alive()?.SendUserBoostDataInGame(Configure.stringLife, Lives.life);
     }
 
+    static long SecondsToNextLife =>
+        Countdown.SecondsShown(TimeSpan.FromSeconds(Lives.timer), TimeSpan.FromSeconds(Lives.oneLifeRecoveryTime));
+
     void Show()
     {
-        var (life, seconds) = (Lives.life, (int)Lives.timer);
+        var (life, seconds) = (Lives.life, SecondsToNextLife);
         if (shown == (life, seconds)) return;
         shown = (life, seconds);
         lifeText.Text = $"{life}";
-        if (life >= Lives.maxLife) timerText.Text = Full;
-        else if (Lives.lifeRecoveryHour > 0) timerText.Text = $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
-        else timerText.Text = $"{seconds / 60 % 60:00}:{seconds % 60:00}";
+        timerText.Text = life >= Lives.maxLife ? Full : Countdown.Format(seconds, hours: Lives.lifeRecoveryHour > 0);
     }
 }

@@ -38,9 +38,7 @@ public sealed partial class FortuneWheelManager : Component
     static long SecondsLeft => FreeSpin.IsDue ? 0 : Countdown.SecondsShown(FreeSpin.TimeLeft, FreeSpin.Interval);
 
     /// <summary>A clock that has been set back can leave more than a day to wait, and the days are shown before the hours.</summary>
-    public static string GetSpinWheelTime() => TimeSpan.FromSeconds(SecondsLeft) is var left && left.Days > 0
-        ? left.ToString(@"d\d\ hh\:mm\:ss")
-        : left.ToString(@"hh\:mm\:ss");
+    public static string GetSpinWheelTime() => Countdown.Format(SecondsLeft, hours: true);
 
     public void TurnWheelButtonClick()
     {
