@@ -16,8 +16,6 @@ public sealed partial class Board
     /// <summary>The level has ended in an ad, so its last popup offers to be rid of them.</summary>
     public bool OffersAdRemoval { get; private set; }
 
-    static bool AdsAllowed => Preferences.GetInt(Configure.noAds) == 0 && isFullAdsEnabled;
-
     public void AddScore(int points)
     {
         if (IsResultSaved) return;
@@ -49,7 +47,7 @@ public sealed partial class Board
 
     void CountTowardsAd(bool enabled, ref int levelEnds, int levelEndsPerAd)
     {
-        if (!AdsAllowed || !isIntAdsEnabled || !enabled)
+        if (!Configure.AdsAreShown || !isIntAdsEnabled || !enabled)
         {
             Configure.adShowned = false;
             return;

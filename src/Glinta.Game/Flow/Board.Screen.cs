@@ -37,7 +37,7 @@ public sealed partial class Board
 
     void ReportLevelStart()
     {
-        if (AdsAllowed) GoogleMediationController.Instance.RequestInterstitial();
+        if (Configure.AdsAreShown) GoogleMediationController.Instance.RequestInterstitial();
         GameAnalytics.LevelStart($"{Level.level}");
         currentLevelScore = 0;
     }

@@ -134,7 +134,30 @@ public sealed class ShopTests
         game.Click("StoreDialog/Buy");
 
         Assert.Equal(
-            $"Purchase successful!\n+1500 coins\n{line}\n+120 minutes of unlimited lives", MessageBoxes.Current!.Text);
+            $"Purchase successful!\n+1500 coins\n{line}\n+120 minutes of unlimited lives\nNo more ads", MessageBoxes.Current!.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_ads_that_are_shown_are_offered_to_end_and_said_to_end_by_a_purchase(bool shown)
+    {
+        var setup = new Setup();
+        setup.Faults.Add(Fault.RemoteConfig);
+        setup.Data.Write("remote.json", Encoding.UTF8.GetBytes(
+            Content.ReadText("remote.json")!.Replace("\"All_ADS\": true", $"\"All_ADS\": {(shown ? "true" : "false")}")));
+        using var game = Playtest.OnMap(setup: setup);
+        game.OpenWith("Coins", "ShopPopupMap");
+        Assert.Equal(shown, game.Texts(Shop).Contains("Any purchase also ends the ads"));
+
+        game.Click("Buy pack");
+        game.Click("StoreDialog/Buy");
+        Assert.Equal(shown, MessageBoxes.Current!.Text.EndsWith("\nNo more ads"));
+        game.Click("Ok");
+        game.Click("Buy 1");
+        game.Click("StoreDialog/Buy");
+        game.RunUntilOpen("AdReward");
+        Assert.DoesNotContain("No more ads", string.Join('\n', game.Texts("AdReward(Clone)")));
     }
 
     [Theory]

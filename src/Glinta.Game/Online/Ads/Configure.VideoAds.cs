@@ -5,6 +5,12 @@ namespace Glinta;
 // The screens' way to a rewarded video, and its payment.
 public sealed partial class Configure
 {
+    /// <summary>
+    /// Whether interstitials are shown: no purchase has ended them, and the remote values have not turned the ads off.
+    /// Rewarded videos ask only the latter.
+    /// </summary>
+    public static bool AdsAreShown => Preferences.GetInt(noAds) == 0 && RemoteConfigValues.isFullAdsEnabled;
+
     /// <summary>Whether a screen should offer its video button. A video need not have loaded for that.</summary>
     public bool isVideoAdReady() => Online.IsReachable && RemoteConfigValues.isFullAdsEnabled;
 

@@ -26,7 +26,7 @@ public sealed partial class GoogleMediationController : Component
 
     public void RequestInterstitial()
     {
-        if (!RemoteConfigValues.isFullAdsEnabled || isInter_loaded) return;
+        if (!Configure.AdsAreShown || isInter_loaded) return;
         GameAnalytics.LevelAdImpressions(GameData.instance.openedLevel);
         interstitial = Service.CreateInterstitial(ad_interstitialID, OnMainThread(new AdEvents(
             HandleInterstitialLoaded, HandleInterstitialFailedToLoad, HandleInterstitialOpened, HandleInterstitialFailedToShow,
@@ -37,7 +37,7 @@ public sealed partial class GoogleMediationController : Component
     public void ShowInterstitial()
     {
         Configure.adShowned = false;
-        if (!RemoteConfigValues.isFullAdsEnabled || Preferences.GetInt(Configure.noAds) != 0) return;
+        if (!Configure.AdsAreShown) return;
         if (interstitial is not { IsLoaded: true })
         {
             Log.Info("Interstitial is not ready yet");

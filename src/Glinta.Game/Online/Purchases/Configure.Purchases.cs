@@ -26,7 +26,7 @@ public sealed partial class Configure
         var withBoosters = HoldsAllBoosters(packID);
         (rewardIcon, rewardInfo) = (coinPack, $"+{purchaseCoinCount} Coins Added");
         if (withBoosters) rewardInfo += "\nAll boosters +2 added";
-        if (Preferences.GetInt(noAds) == 0) rewardInfo += "\nNo more ads";
+        if (AdsAreShown) rewardInfo += "\nNo more ads";
         GameData.instance.BatchWithPreferences(() =>
         {
             if (withBoosters) Grant(AllBoostersBonus, _ => AllBoostersBonus);
@@ -40,7 +40,7 @@ public sealed partial class Configure
 
     public void SpecialPackPurchaseSucceded()
     {
-        var pack = SpecialPack;
+        var (pack, endsAds) = (SpecialPack, AdsAreShown);
         GameData.instance.BatchWithPreferences(() =>
         {
             Grant(pack.player_coin, booster => pack[booster]);
@@ -55,7 +55,7 @@ public sealed partial class Configure
         MapScene.Instance?.CheckSpecialPackAvailability();
         _ = new NativeMessage(Nat_Success, string.Concat(
             Nat_Purchase_Successful_, Nat_Added, pack.player_coin, Nat_coins, BoostersAdded(pack),
-            Nat_Added, pack.infinity_life_minutes, Nat_mins_infinite_life_time));
+            Nat_Added, pack.infinity_life_minutes, Nat_mins_infinite_life_time, endsAds ? Nat_No_more_ads : null));
     }
 
     /// <summary>"Of each" only when the pack holds as many of every booster; else how many in all.</summary>

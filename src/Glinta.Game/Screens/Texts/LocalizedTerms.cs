@@ -25,6 +25,7 @@ public static class LocalizedTerms
     public static string? Nat_boosters => Of("boosters");
     public static string? Nat_boosters_in_all => Of("boosters in all");
     public static string? Nat_mins_infinite_life_time => Of("mins infinite life time");
+    public static string? Nat_No_more_ads => Of("No more ads");
 
     static string? Of(string name) => Localization.Translate("Nat_" + name);
 }

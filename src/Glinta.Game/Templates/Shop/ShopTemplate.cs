@@ -18,7 +18,7 @@ static class ShopTemplate
         UIShopPopup view = onMap ? new UIShopPopupMap() : new UIShopPopupPlay();
         SceneObject[] packs = [.. Enumerable.Range(0, CoinPacks).Select(CoinPack), BonusPack(CoinPacks)];
         var goods = Kit.Column(Gap,
-            Preferences.GetInt(Configure.noAds) == 0 ? Kit.Text(AdsEndTerm, size: 26, width: Width).Named("AdsEnd") : null,
+            Configure.AdsAreShown ? Kit.Text(AdsEndTerm, size: 26, width: Width).Named("AdsEnd") : null,
             onMap ? SpecialPackTemplate.ShopEntry() : null,
             Stack.Grid(columns: 3, Gap, packs[..CoinPacks]),
             packs[CoinPacks],
