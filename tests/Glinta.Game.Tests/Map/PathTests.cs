@@ -171,10 +171,16 @@ public sealed class PathTests
         Assert.True(Playtest.IsReachable(game.Map.levelButton));
     }
 
-    [Fact]
-    public void An_idle_map_allocates_nothing()
+    /// <summary>Every level's markers and every booster of the level popup look at what they show on every frame.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void An_idle_map_allocates_nothing(bool loggedIn, bool levelPopup)
     {
-        using var game = Playtest.OnMap(42);
+        using var game = loggedIn ? new Network(names: ["Ann"]).Play("Ann", openedLevel: 14) : Playtest.OnMap(42);
+        if (loggedIn) game.OpenMap();
+        if (levelPopup) game.OpenLevelPopup();
         game.DrawList = new();
         game.Run(4);
 

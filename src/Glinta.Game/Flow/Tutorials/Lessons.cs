@@ -101,7 +101,10 @@ public static class Lessons
         LevelChest = new(leveleChestBoxTutorialLevel, null,
             new LessonStep(TutLevelChestStep01(), "Level10 Step1 LevelChest") { Widget = "LevelChest" });
 
-    public static Lesson? Of(int level) => InLevel.FirstOrDefault(lesson => lesson.Level == level);
+    /// <summary>The popups ask for the lesson of a level on every frame, so it is looked up by its number.</summary>
+    static readonly Dictionary<int, Lesson> ByLevel = InLevel.ToDictionary(lesson => lesson.Level);
+
+    public static Lesson? Of(int level) => ByLevel.GetValueOrDefault(level);
 
     static Func<Node, bool> Holds(Func<Item, bool> isOfKind) => cell => cell.item is { } piece && isOfKind(piece);
 

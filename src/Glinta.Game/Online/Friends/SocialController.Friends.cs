@@ -12,9 +12,19 @@ public sealed partial class SocialController
     /// The logged-in player's own marker, at the current level. It needs neither friends nor the server, whose row may not
     /// have heard of the latest win yet.
     /// </summary>
-    public static FriendsOnMap? OwnMarker => Online.UserId is { } id
-        ? new FriendsOnMap(id, Math.Clamp(GameData.instance.openedLevel, 1, Configure.instance.maxLevel))
-        : null;
+    public static FriendsOnMap? OwnMarker
+    {
+        get
+        {
+            if (Online.UserId is not { } id) return null;
+            var level = Math.Clamp(GameData.instance.openedLevel, 1, Configure.instance.maxLevel);
+            // Every level's markers ask for it on every frame, so it is made anew only when the player or the level changes.
+            if (ownMarker is not { } own || own.fbID != id || own.level != level) ownMarker = new FriendsOnMap(id, level);
+            return ownMarker;
+        }
+    }
+
+    static FriendsOnMap? ownMarker;
 
     public IReadOnlyList<FriendAvatar> Friends => FacebookManager.THIS.listfrinds;
 

@@ -23,15 +23,21 @@ public sealed class PreGameSlot(BoosterInfo info) : Component
     public bool SuitsLevel =>
         info.Type != (LevelLoader.instance.timer > 0 ? BOOSTER_TYPE.BEGIN_FIVE_MOVES : BOOSTER_TYPE.BEGIN_ADD_TIMER);
 
+    /// <summary>What the slot shows, as it was last worked out.</summary>
+    (bool Available, int Count, bool Chosen, bool OffersLocked)? shown;
+
     public void Refresh()
     {
-        Boosterimg.Alpha = avaialbe ? 1 : LockedAlpha;
-        locked.SetActive(!avaialbe);
-        greenNumberAndPlus.SetActive(avaialbe || offersLocked);
-        tick.SetActive(IsChosen);
-        add.SetActive(Count < 1 || !avaialbe);
-        number.Object.Parent!.SetActive(Count > 0 && !IsChosen && avaialbe);
-        number.SetNumber(Count);
+        var now = (Available: avaialbe, Count, Chosen: IsChosen, OffersLocked: offersLocked);
+        if (shown == now) return;
+        shown = now;
+        Boosterimg.Alpha = now.Available ? 1 : LockedAlpha;
+        locked.SetActive(!now.Available);
+        greenNumberAndPlus.SetActive(now.Available || now.OffersLocked);
+        tick.SetActive(now.Chosen);
+        add.SetActive(now.Count < 1 || !now.Available);
+        number.Object.Parent!.SetActive(now.Count > 0 && !now.Chosen && now.Available);
+        number.SetNumber(now.Count);
     }
 
     protected override void OnStart() => lockedText.Text = IsUnlocked
