@@ -51,7 +51,16 @@ public sealed class Particles(params Spray[] sprays) : Graphic
     int seed;
 
     /// <summary>Until the last particle has died; infinite for an endless spray.</summary>
-    public float Seconds => sprays.Max(spray => spray.Endless ? float.PositiveInfinity : spray.Delay.Max + spray.Life.Max);
+    public float Seconds
+    {
+        get
+        {
+            var longest = 0f;
+            foreach (var spray in sprays)
+                longest = Math.Max(longest, spray.Endless ? float.PositiveInfinity : spray.Delay.Max + spray.Life.Max);
+            return longest;
+        }
+    }
 
     public void Play() => (startedAt, seed) = (Time.Elapsed, nextSeed += 7919);
 
