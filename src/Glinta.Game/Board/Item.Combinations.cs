@@ -33,8 +33,14 @@ public sealed partial class Item
         board.reduceDynamiteCount = false;
     }
 
-    static Action<Item, Item>? CombinationOf(ITEM_TYPE a, ITEM_TYPE b) =>
-        Array.Find(Combinations, pair => (pair.One(a) && pair.Other(b)) || (pair.One(b) && pair.Other(a))).Combine;
+    static Action<Item, Item>? CombinationOf(ITEM_TYPE a, ITEM_TYPE b)
+    {
+        foreach (var (one, other, combine) in Combinations)
+        {
+            if ((one(a) && other(b)) || (one(b) && other(a))) return combine;
+        }
+        return null;
+    }
 
     static void RainbowDestroy(Item dragged, Item other)
     {
