@@ -22,6 +22,14 @@ static class WarmUp
             from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static))
             where !method.IsAbstract && !method.ContainsGenericParameters
             select method;
-        foreach (var method in methods) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        foreach (var method in methods) Prepare(method.MethodHandle);
+    }
+
+    // A method that implements an interface, as the step of every routine does, is passed over by PrepareMethod until its
+    // address has been taken.
+    internal static void Prepare(RuntimeMethodHandle method)
+    {
+        method.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method);
     }
 }

@@ -13,9 +13,12 @@ public readonly record struct Quad(
 /// <summary>The result of a frame: quads from back to front, already cut to their clips and masks.</summary>
 public sealed class DrawList
 {
-    readonly List<Quad> quads = [];
-    readonly List<(Graphic Graphic, Placement Placement)> visible = [];
-    readonly List<long> depths = [];
+    /// <summary>Room for the busiest frames, a clear of a whole board, so that the lists do not grow in the middle of one.</summary>
+    const int MostQuads = 2048, MostGraphics = 1024;
+
+    readonly List<Quad> quads = new(MostQuads);
+    readonly List<(Graphic Graphic, Placement Placement)> visible = new(MostGraphics);
+    readonly List<long> depths = new(MostGraphics);
     readonly Painter painter;
 
     public DrawList() => painter = new Painter(quads);

@@ -4,20 +4,41 @@ namespace Glinta.Engine;
 public static class EffectPool
 {
     static readonly Dictionary<string, Stack<SceneObject>> Resting = [];
+    static SceneObject? shelf;
 
     /// <summary>
     /// Shows the template at a scene position, unturned and at its own scale, until its <see cref="Effect"/> ends.
     /// </summary>
     public static SceneObject Spawn(string path, Vector2 position)
     {
-        if (!Resting.TryGetValue(path, out var resting)) Resting[path] = resting = [];
+        var resting = RestingOf(path);
         var effect = TakeFrom(resting) ?? Create(path, resting);
+        effect.SetParent(null);
         (effect.Position, effect.Rotation, effect.Scale) = (position, 0, effect.Require<Effect>().RestingScale);
         effect.SetActive(true);
         return effect;
     }
 
-    internal static void Reset() => Resting.Clear();
+    /// <summary>Builds resting copies of the template until <paramref name="count"/> wait: as many shown at once build nothing.</summary>
+    public static void Fill(string path, int count)
+    {
+        if (!Resources.Exists(path)) return;
+        var resting = RestingOf(path);
+        while (resting.Count < count) resting.Push(Create(path, resting));
+    }
+
+    /// <summary>Holds the resting effects out of sight, so that a frame passes them all by at once.</summary>
+    internal static SceneObject Shelf =>
+        shelf is { IsDestroyed: false } ? shelf : shelf = Scene.Add(new SceneObject("Resting effects").Hidden());
+
+    internal static void Reset()
+    {
+        Resting.Clear();
+        shelf = null;
+    }
+
+    static Stack<SceneObject> RestingOf(string path) =>
+        Resting.TryGetValue(path, out var resting) ? resting : Resting[path] = [];
 
     static SceneObject? TakeFrom(Stack<SceneObject> resting)
     {
@@ -33,7 +54,8 @@ public static class EffectPool
         var created = Resources.Build(path).Hidden();
         var effect = created.Get<Effect>() ?? created.Add(new Effect());
         (effect.Pool, effect.RestingScale) = (pool, created.Scale);
-        return Scene.Add(created);
+        created.SetParent(Shelf);
+        return created;
     }
 }
 
@@ -51,14 +73,22 @@ public sealed class Effect(float? seconds = null) : Component
         else if (Object.ActiveSelf)
         {
             Object.SetActive(false);
-            Object.SetParent(null);
+            Object.SetParent(EffectPool.Shelf);
             Pool.Push(Object);
         }
     }
 
-    protected internal override void OnEnable() =>
-        secondsLeft = seconds ??= Object.GetAllInChildren<Particles>()
-            .Select(particles => particles.Seconds).DefaultIfEmpty(1).Max();
+    protected internal override void OnEnable() => secondsLeft = seconds ??= LongestParticles();
+
+    // A plain loop: a query over numbers would be compiled anew for them the first time that an effect shows.
+    float LongestParticles()
+    {
+        var all = Object.GetAllInChildren<Particles>();
+        if (all.Count == 0) return 1;
+        var longest = 0f;
+        foreach (var particles in all) longest = Math.Max(longest, particles.Seconds);
+        return longest;
+    }
 
     protected internal override void OnFrame()
     {

@@ -32,7 +32,8 @@ public sealed record Spray(Picture Picture, int Count)
     /// <summary>The opacity over a life from 0 to 1.</summary>
     public Curve Fade { get; init; } = Curve.Straight((0.6f, 1), (1, 0));
 
-    public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
+    /// <summary>An array, for each particle picks from it: through a list's interface that is a call, compiled on first use.</summary>
+    public Color[] Colors { get; init; } = [Color.White];
     public bool Additive { get; init; }
 
     /// <summary>Each particle is born again when it dies, and the spray is in full flow from the start.</summary>
@@ -51,7 +52,16 @@ public sealed class Particles(params Spray[] sprays) : Graphic
     int seed;
 
     /// <summary>Until the last particle has died; infinite for an endless spray.</summary>
-    public float Seconds => sprays.Max(spray => spray.Endless ? float.PositiveInfinity : spray.Delay.Max + spray.Life.Max);
+    public float Seconds
+    {
+        get
+        {
+            var longest = 0f;
+            foreach (var spray in sprays)
+                longest = Math.Max(longest, spray.Endless ? float.PositiveInfinity : spray.Delay.Max + spray.Life.Max);
+            return longest;
+        }
+    }
 
     public void Play() => (startedAt, seed) = (Time.Elapsed, nextSeed += 7919);
 
@@ -81,7 +91,7 @@ public sealed class Particles(params Spray[] sprays) : Graphic
         var position = birthplace + new Vector2(cos * travel, sin * travel - spray.Gravity * age * age / 2);
         var size = spray.Picture.Size / spray.Picture.Size.X * Pick(spray.Width, 6) * spray.Growth.Evaluate(age / life);
         var turn = (spray.Turn is { } range ? Pick(range, 7) : direction) + Pick(spray.Spin, 8) * age;
-        var color = spray.Colors[(int)(Dice.Noise(number, 9) * spray.Colors.Count)];
+        var color = spray.Colors[(int)(Dice.Noise(number, 9) * spray.Colors.Length)];
         painter.Draw(spray.Picture, position, size, turn, color.Faded(Color.A * spray.Fade.Evaluate(age / life)), spray.Additive);
 
         float Pick((float Min, float Max) range, int trait) => float.Lerp(range.Min, range.Max, Dice.Noise(number, trait));

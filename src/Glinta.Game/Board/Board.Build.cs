@@ -18,6 +18,7 @@ public sealed partial class Board
         for (var slot = 0; slot < targetLeft.Length; slot++) targetLeft[slot] = Level.Targets[slot].Amount;
         GenerateBoard();
         Help.instance?.FitTo(this);
+        PrepareEffects();
         BeginBooster();
         StartRoutine(SetGenerateNoMatchesAtStart());
         StartRoutine(StartTargetPopup());
@@ -47,6 +48,17 @@ public sealed partial class Board
         }
         BulbsOnBoard();
         DynamatesOnBoard();
+    }
+
+    /// <summary>
+    /// Builds ahead what a clear of the whole board shows at once, a rainbow's burst and a cookie's crumbs in every cell, so
+    /// that the clear's own frames build nothing.
+    /// </summary>
+    void PrepareEffects()
+    {
+        var cells = nodes.Count;
+        EffectPool.Fill(Configure.RainbowExplosion(), cells);
+        foreach (var cookie in Level.usingCookies) EffectPool.Fill(Configure.CookieExplosion(PieceKinds.Color(cookie)), cells);
     }
 
     static void GenerateTileLayer(Node node)

@@ -7,10 +7,21 @@ public sealed partial class Board
     public bool stopDrop;
 
     /// <summary>The cells column by column from the left, each column from the bottom up.</summary>
-    Node[] ColumnsUpwards => field ??= [.. nodes.OrderBy(node => node.j).ThenByDescending(node => node.i)];
+    Node[] ColumnsUpwards => field ??= InOrder(Level.column, Level.row, (column, up) => GetNode(Level.row - 1 - up, column)!);
 
     /// <summary>The cells row by row from the bottom, each row from the left.</summary>
-    Node[] RowsUpwards => field ??= [.. nodes.OrderByDescending(node => node.i)];
+    Node[] RowsUpwards => field ??= InOrder(Level.row, Level.column, (up, column) => GetNode(Level.row - 1 - up, column)!);
+
+    // Counted out rather than sorted: a sort by number is compiled the first time, in the middle of the first refill.
+    static Node[] InOrder(int outer, int inner, Func<int, int, Node> cell)
+    {
+        var cells = new Node[outer * inner];
+        for (var (n, o) = (0, 0); o < outer; o++)
+        {
+            for (var i = 0; i < inner; i++) cells[n++] = cell(o, i);
+        }
+        return cells;
+    }
 
     public void Drop()
     {

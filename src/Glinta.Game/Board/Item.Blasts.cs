@@ -18,7 +18,7 @@ public sealed partial class Item
     {
         switch (effect)
         {
-            case BREAKER_EFFECT.NORMAL: Array.Find(Explosions, row => row.Is(this)).Explode?.Invoke(this); break;
+            case BREAKER_EFFECT.NORMAL: ExplosionOf(this)?.Invoke(this); break;
             case BREAKER_EFFECT.BIG_ROW_BREAKER: BigRowBreakerExplosion(); break;
             case BREAKER_EFFECT.BIG_COLUMN_BREAKER: BigColumnBreakerExplosion(); break;
             case BREAKER_EFFECT.CROSS: CrossBreakerExplosion(); break;

@@ -37,6 +37,16 @@ public sealed partial class Item
 
     public void ShowEffect(string path) => Effects.Show(path, Object.Position);
 
+    // The tables are searched by plain loops: a search over tuples would be compiled during the first move that needs it.
+    static Action<Item>? ExplosionOf(Item piece)
+    {
+        foreach (var (@is, explode) in Explosions)
+        {
+            if (@is(piece)) return explode;
+        }
+        return null;
+    }
+
     public void BulbOn() => Burst(() => Audio.PlaySingleSound(Audio.bulbOn), Configure.BulbOnEffect());
 
     public void ChocolateExplosion() => Burst(Audio.ChocolateExplodeAudio, Configure.ChocolateExplosion());

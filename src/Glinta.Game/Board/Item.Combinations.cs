@@ -36,8 +36,14 @@ public sealed partial class Item
     /// <summary>The two make a pair that stands when swapped, line or no line.</summary>
     public static bool Combines(Item one, Item other) => CombinationOf(one.type, other.type) is not null;
 
-    static Action<Item, Item>? CombinationOf(ITEM_TYPE a, ITEM_TYPE b) =>
-        Array.Find(Combinations, pair => (pair.One(a) && pair.Other(b)) || (pair.One(b) && pair.Other(a))).Combine;
+    static Action<Item, Item>? CombinationOf(ITEM_TYPE a, ITEM_TYPE b)
+    {
+        foreach (var (one, other, combine) in Combinations)
+        {
+            if ((one(a) && other(b)) || (one(b) && other(a))) return combine;
+        }
+        return null;
+    }
 
     static void RainbowDestroy(Item dragged, Item other)
     {

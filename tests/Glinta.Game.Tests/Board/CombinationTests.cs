@@ -70,6 +70,20 @@ public sealed class CombinationTests
     }
 
     [Fact]
+    public void Two_rainbows_clear_the_board_with_bursts_and_crumbs_that_were_built_with_it()
+    {
+        using var game = Playtest.Level(Field("@", "@"));
+        var built = BurstsAndCrumbs();
+        game.Swipe((3, 2), (3, 3));
+        game.RunUntilStill();
+        Assert.Equal(built, BurstsAndCrumbs());
+        Assert.DoesNotContain(Scene.Root.Children, child => child.Name == "Rainbow(Clone)" && !child.IsActive);
+
+        static int BurstsAndCrumbs() =>
+            Scene.Root.GetAllInChildren<Effect>().Count(effect => effect.Object.Name is "Rainbow(Clone)" or "Burst(Clone)");
+    }
+
+    [Fact]
     public void Two_overlapping_colour_clears_on_the_last_move_still_end_the_level()
     {
         var rainbowsInTheSweep = Field("b-", "p").Replace("b g b- p r y b", "@ g b- p r y @");

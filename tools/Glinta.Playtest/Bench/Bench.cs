@@ -62,11 +62,12 @@ sealed class Bench : IDisposable
         game.Advance(openedLevel: Playtest.PlainLevel);
         var map = MeasureScene("Map", game.OpenMap);
         var board = MeasureScene("Board", OpenRainbowBoard);
-        var frameWorkP99Ms = MeasureClears();
+        var (frameWorkP99Ms, firstClearP99Ms) = MeasureClears();
         var memoryMB = MeasureMemory(levels);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             frameWorkP99Ms = Math.Round(frameWorkP99Ms, 3),
+            firstClearP99Ms = Math.Round(firstClearP99Ms, 3),
             frameOverBare = Math.Round(Math.Max(map.OverBare, board.OverBare), 2),
             idleBytesPerFrame = Math.Max(map.IdleBytes, board.IdleBytes),
             startSeconds = Math.Round(startSeconds, 2),
@@ -104,10 +105,12 @@ sealed class Bench : IDisposable
         return (whole / bare, bytes.Order().ElementAt(MeasuredFrames / 2));
     }
 
-    /// <summary>The first clear of a run also builds its effects and compiles code, so it is shown by itself as well.</summary>
-    double MeasureClears()
+    /// <summary>The first clear of a run meets its effects and code paths for the first time, so it is measured by itself too.</summary>
+    /// <returns>The 99th percentile of the game's own work in a frame, in milliseconds: in all clears, and in the first.</returns>
+    (double All, double First) MeasureClears()
     {
         List<(double Work, double Whole)> all = [];
+        var first = 0.0;
         for (var clear = 1; clear <= MeasuredClears; clear++)
         {
             if (clear > 1) OpenRainbowBoard();
@@ -115,9 +118,9 @@ sealed class Bench : IDisposable
             game.Swipe((4, 3), (4, 4));
             game.RunUntilStill();
             all.AddRange(frames);
-            if (clear == 1) Describe("Rainbow with rainbow, the first time");
+            if (clear == 1) first = Describe("Rainbow with rainbow, the first time");
         }
-        return Describe($"Rainbow with rainbow, all {MeasuredClears} times");
+        return (Describe($"Rainbow with rainbow, all {MeasuredClears} times"), first);
 
         double Describe(string what)
         {

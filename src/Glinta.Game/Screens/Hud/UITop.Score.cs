@@ -20,7 +20,8 @@ public sealed partial class UITop
     {
         var start = shownScore;
         countUp?.Stop();
-        countUp = Object.Animate(CountSeconds, t => scoreText.SetNumber(shownScore = (int)double.Lerp(start, score, t)));
+        // Written out: the library's lerp of doubles has no precompiled code here, and would be compiled as the first move scores.
+        countUp = Object.Animate(CountSeconds, t => scoreText.SetNumber(shownScore = (int)(start + (score - start) * (double)t)));
     }
 
     public void UpdateProgressBar(int score)

@@ -20,7 +20,7 @@ static class BlastTemplates
         Resources.Register(Configure.ColumnBreakerAnimation(), () => Stripe(Tints.Gold, lanes: 1));
         Resources.Register(Configure.BigColumnBreakerAnimation1(), () => Stripe(Tints.Gold, lanes: 3));
         Resources.Register(Configure.BreakerExplosion1(), () => Explosion(Tints.Gold));
-        Resources.Register(Configure.RainbowExplosion(), Rainbow);
+        Resources.Register(Configure.RainbowExplosion(), Effect("Rainbow", SortingLayer.Effects, Rainbow));
     }
 
     static SceneObject Ignition(Color[] tints) => Effect("Ignition", SortingLayer.Effects,
@@ -38,14 +38,14 @@ static class BlastTemplates
         Scatter("star", 14, tints, 2.6f, 0.34f));
 
     /// <summary>Kept small, for it shows on every piece that a rainbow takes.</summary>
-    static SceneObject Rainbow() => Effect("Rainbow", SortingLayer.Effects,
+    static Spray[] Rainbow() =>
     [
         Glow(Tints.White, 1.8f, 0.3f),
         .. Tints.Rainbow.Select((tint, i) => Ring([tint], 2.2f - 0.17f * i, 0.4f) with { Additive = false }),
         Flash(1.6f),
         Scatter("star", 9, Tints.Rainbow, 1.5f, 0.28f),
         Twinkles(3, Tints.White, 1.4f),
-    ]);
+    ];
 
     /// <summary>An upright beam, with a comet flying each way along each of its lanes.</summary>
     static SceneObject Stripe(Color[] tints, int lanes)

@@ -35,8 +35,7 @@ static class BurstTemplates
 
     static void Single(string path, Color[] tints, Recipe recipe) => Resources.Register(path, Burst(tints, recipe));
 
-    static Func<SceneObject> Burst(Color[] tints, Recipe recipe) =>
-        () => Effect("Burst", SortingLayer.Effects, recipe(tints));
+    static Func<SceneObject> Burst(Color[] tints, Recipe recipe) => Effect("Burst", SortingLayer.Effects, () => recipe(tints));
 
     static Spray[] Crumbs(Color[] tints) =>
     [

@@ -11,6 +11,16 @@ static class Sprays
     public static SceneObject Effect(string name, SortingLayer layer, params Spray[] sprays) =>
         new SceneObject(name).Sorted(layer).With(new Particles(sprays), new Effect());
 
+    /// <summary>
+    /// A template that plays its sprays once, made for the first copy and shared by the others, for a spray never changes: a
+    /// board builds many copies ahead.
+    /// </summary>
+    public static Func<SceneObject> Effect(string name, SortingLayer layer, Func<Spray[]> sprays)
+    {
+        Spray[]? made = null;
+        return () => Effect(name, layer, made ??= sprays());
+    }
+
     /// <summary>Bits that are thrown up, tumble and fall.</summary>
     public static Spray Debris(string shape, int count, Color[] tints, float width = 0.24f) => Of(shape, count, tints) with
     {

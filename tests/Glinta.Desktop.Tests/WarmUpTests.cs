@@ -1,0 +1,20 @@
+using System.Reflection;
+using System.Runtime;
+
+namespace Glinta.Desktop.Tests;
+
+public sealed class WarmUpTests
+{
+    [Fact]
+    public void The_warm_up_compiles_the_steps_of_the_games_routines()
+    {
+        var steps =
+            from type in typeof(Game).Assembly.GetTypes()
+            where type.IsAssignableTo(typeof(IEnumerator<Wait>))
+            select type.GetMethod(nameof(IEnumerator<Wait>.MoveNext), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        foreach (var step in steps) WarmUp.Prepare(step.MethodHandle);
+        // Most of the hundreds of routines have never run in this process.
+        Assert.True(JitInfo.GetCompiledMethodCount(currentThread: true) - before > 100);
+    }
+}
