@@ -4,7 +4,7 @@ import { randomBytes } from 'node:crypto';
 import { ParseServer } from 'parse-server';
 import { FilesAdapter } from 'parse-server/lib/Adapters/Files/FilesAdapter.js';
 import postgres from 'parse-server/lib/Adapters/Storage/Postgres/PostgresStorageAdapter.js';
-import { mount, onlyGameRoutes } from './routes.js';
+import { largestBody, mount, onlyGameRoutes } from './routes.js';
 import { cloud, facebook, forgetTokens } from './rules.js';
 import { definitions, keepOneRowEach } from './schema.js';
 
@@ -27,8 +27,7 @@ await ParseServer.startApp({
   serverURL,
   mountPath: mount,
   middleware: onlyGameRoutes,
-  // The largest request of the game, a new progress row, is about 1 kB.
-  maxUploadSize: '16kb',
+  maxUploadSize: largestBody,
   cloud,
   auth: { facebook },
   schema: { definitions },

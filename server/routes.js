@@ -1,11 +1,14 @@
 // The requests that the game makes, and nothing else. Every other route of the server, its other classes included, is
 // refused before the server sees it.
 
+import express from 'express';
+
 export const mount = '/parse';
+// The largest request of the game, a new progress row, is about 1 kB.
+export const largestBody = '16kb';
 const id = '[A-Za-z0-9]{10}';
 const gameClass = '(playerdata|FBUserScore)';
 
-// A POST that names another method is still a POST here, so it can reach only what a POST to that path may.
 const routes = [
   ['GET', 'health'],
   ['POST', 'users'], // the social login, which also makes the account
@@ -18,7 +21,22 @@ const routes = [
 
 const isGameRoute = ({ method, path }) => routes.some((route) => route.method === method && route.path.test(path));
 
-export function onlyGameRoutes(request, response, next) {
-  if (isGameRoute(request)) return next();
+// The server reads its body the same way, and leaves one that is read already as it is.
+const readBody = express.json({ type: (request) => !request.is('multipart/form-data'), limit: largestBody });
+
+// The server would take a POST whose body names another method as a request of that method, after the check of its route.
+// The game never sends one.
+const namesAnotherMethod = ({ body }) => body !== null && typeof body === 'object' && '_method' in body;
+
+const refuse = (response) =>
   response.status(403).json({ code: Parse.Error.OPERATION_FORBIDDEN, error: 'The game does not use this route.' });
+
+export function onlyGameRoutes(request, response, next) {
+  if (!isGameRoute(request)) return refuse(response);
+  readBody(request, response, (error) => {
+    // As the server answers a body that is too large or not JSON.
+    if (error) response.status(error.status ?? 400).json({ error: error.message });
+    else if (namesAnotherMethod(request)) refuse(response);
+    else next();
+  });
 }

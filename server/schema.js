@@ -37,10 +37,11 @@ export const definitions = [
 ];
 
 // One progress row for each player, and one score row for each player and level: the database refuses a second, however
-// close together two devices send them. Twins that earlier versions let in are folded into the furthest or the best.
+// close together two devices send them. Of twins that earlier versions let in, only the furthest or the best row stays, whole,
+// and the others are deleted. A tie keeps the most stars, and then the oldest row.
 const oneRowEach = [
   { className: 'playerdata', per: ['userid'], keep: '"opened_level" DESC NULLS LAST' },
-  { className: 'FBUserScore', per: ['userid', 'level'], keep: '"score" DESC NULLS LAST' },
+  { className: 'FBUserScore', per: ['userid', 'level'], keep: '"score" DESC NULLS LAST, "stars" DESC NULLS LAST' },
 ];
 
 export async function keepOneRowEach(database) {

@@ -81,6 +81,10 @@ public sealed class ServerDefenceTests
         { "POST", "files/note.txt", "\"text\"" },
         { "GET", "serverInfo", null },
         { "DELETE", "logout", null },
+        // A POST that names another method in its body, which the server would otherwise take as one of that method.
+        { "POST", "users", """{"_method": "GET"}""" },
+        { "POST", "classes/playerdata", """{"_method": "GET"}""" },
+        { "POST", "classes/FBUserScore", """{"_method": "DELETE", "objectId": "a1b2c3d4e5"}""" },
     };
 
     [Theory]
@@ -91,7 +95,7 @@ public sealed class ServerDefenceTests
         foreach (var by in new[] { null, player })
         {
             var answer = await Send(new HttpMethod(method), path, body, by);
-            Assert.False(answer.Succeeded, $"{method} {path}: {answer.Body}");
+            Assert.True(answer.Status == HttpStatusCode.Forbidden, $"{method} {path}: {answer.Status} {answer.Body}");
         }
     }
 

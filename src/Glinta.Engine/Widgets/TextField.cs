@@ -18,7 +18,7 @@ public sealed class TextField(Label label, int maxLength) : Component
     } = "";
 
     /// <summary>What a text would leave if it were typed here: no control characters, and at most so many letters.</summary>
-    public static string Clean(string text, int maxLength) => string.Concat(text.Where(IsTypeable).Take(maxLength)).Trim();
+    public static string Clean(string text, int maxLength) => Characters.First(string.Concat(text.Where(IsTypeable)), maxLength).Trim();
 
     static bool IsTypeable(char letter) => !char.IsControl(letter) && !char.IsSurrogate(letter);
 

@@ -4,7 +4,8 @@ namespace Glinta.Services;
 public sealed record Profile(string Name, int Face, string Token)
 {
     public const int FaceCount = 8;
-    public const int LongestName = 14;
+    /// <summary>In characters: as many as the dialog has room for.</summary>
+    public const int LongestTypedName = 14;
 
     /// <summary>The name that each face suggests.</summary>
     public static readonly string[] SuggestedNames =
@@ -17,7 +18,7 @@ public sealed record Profile(string Name, int Face, string Token)
     /// <summary>The profile as the dialog would have made it: the file may have been changed by hand, or damaged.</summary>
     public Profile Cleaned() => this with
     {
-        Name = TextField.Clean(Name, LongestName) is { Length: > 0 } name ? name : SuggestedNames[(uint)Face % FaceCount],
+        Name = TextField.Clean(Name, LongestTypedName) is { Length: > 0 } name ? name : SuggestedNames[(uint)Face % FaceCount],
     };
 
     public override string ToString() => Name;

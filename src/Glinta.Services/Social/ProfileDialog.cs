@@ -28,7 +28,7 @@ sealed class ProfileDialog(ProfileBook book, Action<Profile?> answer)
     void OpenMaker()
     {
         var label = Kit.Value(size: 42, width: 470).Literal().Require<Label>();
-        name = new TextField(label, Profile.LongestName);
+        name = new TextField(label, Profile.LongestTypedName);
         Dialogs.Open("NewProfileDialog", "New profile", WhatThisIs, () => answer(null),
             Kit.Text("Pick a face and type your name"),
             Stack.Grid(columns: 4, gap: 14, Enumerable.Range(0, Profile.FaceCount).Select(Face)),

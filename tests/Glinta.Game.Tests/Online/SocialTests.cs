@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Glinta.Services;
 
 namespace Glinta.Tests;
@@ -32,6 +33,23 @@ public sealed class SocialTests
         Assert.DoesNotContain(game.Logged, line => line.Contains(token));
         var holders = game.Setup.Data.Files.Where(file => System.Text.Encoding.UTF8.GetString(file.Value).Contains(token));
         Assert.Equal("profiles.json", Assert.Single(holders).Key);
+    }
+
+    [Fact]
+    public void The_stored_profile_cuts_a_name_between_characters_and_keeps_a_picture_address_whole_or_not_at_all()
+    {
+        using var game = new Playtest();
+        Dictionary<string, string> Stored(string id, string name) => GraphAnswer.Profile(
+            new SocialResult(RawText: new JsonObject { ["id"] = id, ["first_name"] = name }.ToJsonString()), Online.Services.Social)!;
+
+        // With the rest of its address, this id makes a picture address of 256 characters, the longest that the server takes.
+        var id = new string('7', 197);
+        Assert.Equal(256, Stored(id, "Ann")["pictureURL"].Length);
+        Assert.False(Stored(id + "7", "Ann").ContainsKey("pictureURL"));
+
+        // Each face is two 16-bit units, and the name has 65 characters.
+        var faces = string.Concat(Enumerable.Repeat("\U0001F600", 64));
+        Assert.Equal("x" + faces[..^2], Stored("7", "x" + faces)["name"]);
     }
 
     [Fact]

@@ -88,10 +88,11 @@ public sealed class LeadboardObject : Component
 /// <summary>One player's best score on a level.</summary>
 sealed record Score(string fbID, string playername, int score)
 {
-    const int LongestName = 24;
+    /// <summary>In characters: as many as the row has room for.</summary>
+    const int LongestShownName = 24;
 
     public static Score Read(Row row) => new(
         row.Text(PlayerRows.ScoreSocialId) ?? "",
-        PlayerRows.Fit(row.Owner?.Text("displayname") ?? "", LongestName),
+        Characters.First(row.Owner?.Text("displayname") ?? "", LongestShownName),
         row.Int("score") ?? 0);
 }

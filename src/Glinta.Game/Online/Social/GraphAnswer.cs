@@ -5,10 +5,14 @@ namespace Glinta;
 /// <summary>Reads the social network's answers. One that failed, or that makes no sense, reads as null.</summary>
 static class GraphAnswer
 {
-    /// <summary>The profile as it is stored on the back end, without its empty entries, and cut to what the server takes.</summary>
+    /// <summary>
+    /// The profile as it is stored on the back end: without its empty entries, its texts cut to what the server takes, and
+    /// without a picture address that is too long to keep, since a cut one would lead nowhere.
+    /// </summary>
     public static Dictionary<string, string>? Profile(SocialResult result, ISocialNetwork social) => Read(result, answer =>
     {
         var id = getDataValueForKey(answer, "id");
+        var picture = id == "" ? "" : social.AddressOf($"/{id}/picture?type=normal&return_ssl_resources=1");
         Dictionary<string, string> profile = new()
         {
             ["facebookId"] = id,
@@ -16,10 +20,10 @@ static class GraphAnswer
             ["location"] = getDataValueForKey(answer, "location", "name"),
             ["gender"] = getDataValueForKey(answer, "gender"),
             ["birthday"] = getDataValueForKey(answer, "birthday"),
-            ["pictureURL"] = id == "" ? "" : social.AddressOf($"/{id}/picture?type=normal&return_ssl_resources=1"),
+            ["pictureURL"] = Characters.Count(picture) <= PlayerRows.LongestStoredText ? picture : "",
         };
         return profile.Where(entry => entry.Value != "").ToDictionary(entry => entry.Key, entry =>
-            PlayerRows.Fit(entry.Value, entry.Key == "name" ? PlayerRows.LongestName : PlayerRows.LongestText));
+            Characters.First(entry.Value, entry.Key == "name" ? PlayerRows.LongestStoredName : PlayerRows.LongestStoredText));
     });
 
     public static List<FriendAvatar>? Friends(SocialResult result) => Read(result, answer => answer.Elements("data")

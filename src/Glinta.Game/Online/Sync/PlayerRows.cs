@@ -10,8 +10,8 @@ static class PlayerRows
     public const string PlayerSocialId = "fbid";
     public const string ScoreSocialId = "fbID";
 
-    /// <summary>The longest texts that the server takes, in letters: a name, and anything else.</summary>
-    public const int LongestName = 64, LongestText = 256;
+    /// <summary>The longest texts that the server takes, in characters: a name, and anything else.</summary>
+    public const int LongestStoredName = 64, LongestStoredText = 256;
 
     const int MostRows = 1000;
     const int LeaderboardRows = 5;
@@ -46,9 +46,6 @@ static class PlayerRows
 
     public static JsonObject Columns(LevelResult result, string socialId) =>
         new() { ["level"] = result.Level, ["score"] = result.Score, ["stars"] = result.Stars, [ScoreSocialId] = socialId };
-
-    /// <summary>The first letters of a text, as many as fit.</summary>
-    public static string Fit(string text, int longest) => string.Concat(text.EnumerateRunes().Take(longest));
 
     /// <summary>Null for a row that no game could have written.</summary>
     public static LevelResult? ReadResult(Row row) =>
