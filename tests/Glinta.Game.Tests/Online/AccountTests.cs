@@ -57,6 +57,53 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void Wherever_a_login_is_killed_its_coins_are_paid_once()
+    {
+        network.Play("Ann", openedLevel: 3, coins: 100).Dispose();
+        // The server keeps the other device's copy, so that every survivor merges the same one; this device is ahead of it.
+        using var game = new Playtest(network.NewDevice() with { BackEnd = HoldingPushes() });
+        game.Reach(openedLevel: 5, coins: 100);
+        var folders = game.FoldersLeftByAKillDuring(() =>
+        {
+            game.BeginLogin("Ann");
+            RunUntilLoginEnds(game);
+        });
+
+        var outcomes = folders.ConvertAll(folder =>
+        {
+            using var survivor = new Playtest(network.NewDevice() with { Data = folder, BackEnd = HoldingPushes() });
+            RunUntilLoginEnds(survivor);
+            return (FacebookLogin.IsLoggedIn, survivor.Progress.Coins);
+        });
+        Assert.Equal([(false, 100), (true, 150)], outcomes.Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData("Ann", true)]
+    [InlineData("Ann", false)]
+    [InlineData("Bob", true)]
+    public void An_account_that_had_logged_in_here_under_an_older_game_gets_no_login_coins_again(string name, bool stayedIn)
+    {
+        using var game = network.Play("Ann", openedLevel: 3, coins: 100);
+        if (name == "Bob")
+        {
+            game.LogOut();
+            game.LogIn("Bob");
+        }
+        var coins = game.Progress.Coins;
+        if (!stayedIn) game.LogOut();
+        // An older game kept no word of who has had the login coins.
+        Preferences.DeleteKey($"LoginCoinsPaid_{network.IdOf(name)}");
+        game.Restart();
+        game.Run(1);
+        if (stayedIn) game.LogOut();
+
+        game.LogIn(name);
+        Assert.DoesNotContain("+50", string.Concat(game.Texts("FBLoginPopupSplashScreen(Clone)")));
+        Assert.Equal(coins, game.Progress.Coins);
+    }
+
+    [Fact]
     public void The_login_coins_are_those_of_the_settings()
     {
         using var game = new Playtest(network.NewDevice() with { SettingsJson = """{"coins": {"loginBonus": 80}}""" });
@@ -140,5 +187,81 @@ public sealed class AccountTests
         Assert.True(FacebookLogin.IsLoggedIn);
         Assert.Equal((20, 800), game.Progress);
         Assert.Equal((20, 800), network.Player("Ann"));
+    }
+
+    [Theory]
+    [InlineData("the server")]
+    [InlineData("the social network")]
+    public void The_login_button_that_tries_a_first_sync_again_keeps_the_devices_own_account_when_it_fails(string failing)
+    {
+        network.Play("Ann", openedLevel: 20, coins: 700).Dispose();
+        using var game = new Playtest(network.NewDevice());
+        game.BackEnd.FailWhen(request => request == "Find FBUserScore");
+        game.BeginLogin("Ann");
+        game.Run(1);
+
+        if (failing == "the server") game.BackEnd.FailWhen(request => request == "LogIn");
+        else
+        {
+            game.BackEnd.Mend();
+            game.Faults.Add(Fault.SocialProfile);
+        }
+        PressLogIn(game);
+        game.Run(2);
+        Assert.True(FacebookLogin.IsLoggedIn && !Configure.playingOffline && !LoadingIndicator.IsShown);
+        var told = failing == "the server" ? "Failed to Connect to Server" : "Failed to Connect to Facebook";
+        Assert.Equal(told, MessageBoxes.Current?.Text);
+        game.Click("Ok");
+
+        game.BackEnd.Mend();
+        game.Faults.Clear();
+        game.Click("FBLoginPopup(Clone)/Log in");
+        game.RunUntilSent();
+        Assert.Equal((20, 800), game.Progress);
+        Assert.Equal((20, 800), network.Player("Ann"));
+    }
+
+    [Fact]
+    public void What_a_killed_game_had_not_saved_for_another_account_goes_with_that_accounts_file_at_a_logout()
+    {
+        using var game = network.Play("Ann", openedLevel: 3);
+        game.LogOut();
+        var folders = game.FoldersLeftByAKillDuring(() => game.LogIn("Bob"));
+        var bobs = game.Progress;
+
+        foreach (var folder in folders)
+        {
+            // The social network ended Bob's login while the game was away, so the next start plays the device's own game.
+            folder.Delete("login.json");
+            using var survivor = new Playtest(network.NewDevice() with { Data = folder });
+            survivor.Run(1);
+            // The splash screen may still take the first sync for done, and offer no login: the map's button is pressed.
+            FacebookLogin.Instance.LoginToFB();
+            survivor.PickProfile("Ann");
+            survivor.RunUntilSent();
+            survivor.LogOut();
+            survivor.BackEnd.Before = request => request == "SaveUser" ? new TaskCompletionSource().Task : Task.CompletedTask;
+            FacebookLogin.Instance.LoginToFB();
+            survivor.PickProfile("Cy");
+            survivor.Run(1);
+            Assert.NotEqual(bobs, survivor.Progress);
+        }
+    }
+
+    static UnreliableBackEnd HoldingPushes() => new()
+    {
+        Before = request => request.StartsWith("Update") || request.StartsWith("Create")
+            ? new TaskCompletionSource().Task
+            : Task.CompletedTask,
+    };
+
+    static void RunUntilLoginEnds(Playtest game) => game.RunUntil(() =>
+        !FacebookLogin.IsLoggedIn || Preferences.GetInt(Configure.OnfirstLogin) == 1 && !SocialController.Instance.IsSyncing);
+
+    static void PressLogIn(Playtest game)
+    {
+        game.Click("Splash/Log in");
+        game.RunUntilOpen("FBLoginPopup");
+        game.Click("FBLoginPopup(Clone)/Log in");
     }
 }

@@ -158,13 +158,14 @@ public sealed class SyncFailureTests
         Assert.Equal((30, 77), game.Progress);
     }
 
+    /// <summary>The profile is read after the back end's login, which makes the first account to log in the device's own.</summary>
     [Theory]
-    [InlineData(Fault.SocialLogin, false)]
-    [InlineData(Fault.SocialProfile, false)]
-    [InlineData(Fault.SocialEmptyProfile, false)]
-    [InlineData(Fault.SocialFriends, true)]
-    [InlineData(Fault.SocialPictures, true)]
-    public void A_social_network_that_fails_ends_the_login_or_only_costs_the_friends(Fault fault, bool loggedIn)
+    [InlineData(Fault.SocialLogin, false, true)]
+    [InlineData(Fault.SocialProfile, true, true)]
+    [InlineData(Fault.SocialEmptyProfile, true, true)]
+    [InlineData(Fault.SocialFriends, true, false)]
+    [InlineData(Fault.SocialPictures, true, false)]
+    public void A_social_network_that_fails_ends_the_login_or_only_costs_the_friends(Fault fault, bool loggedIn, bool told)
     {
         using var game = new Playtest(network.NewDevice());
         game.Faults.Add(fault);
@@ -173,6 +174,6 @@ public sealed class SyncFailureTests
 
         Assert.False(LoadingIndicator.IsShown);
         Assert.Equal((loggedIn, !loggedIn), (FacebookLogin.IsLoggedIn, Configure.playingOffline));
-        Assert.Equal(loggedIn ? null : "Failed to Connect to Facebook", MessageBoxes.Current?.Text);
+        Assert.Equal(told ? "Failed to Connect to Facebook" : null, MessageBoxes.Current?.Text);
     }
 }

@@ -100,7 +100,7 @@ public sealed partial class GameData
     /// <summary>The lives belong to the device, whoever plays on it: a change of account leaves them as they are.</summary>
     public void ResetParseLocal()
     {
-        guestFile.Write(ResetGameDataValues());
+        Reset(guestFile, ResetGameDataValues());
         ForgetSync();
     }
 
@@ -114,7 +114,7 @@ public sealed partial class GameData
         Preferences.SetInt(Configure.ChapterUnlocked, Configure.instance.chapter2UnlockLevel);
     }
 
-    void ResetLocalDataCheat() => localFile.Write(ResetGameDataValuesforApi());
+    void ResetLocalDataCheat() => Reset(localFile, ResetGameDataValuesforApi());
 
     string ResetGameDataValues()
     {
@@ -128,6 +128,20 @@ public sealed partial class GameData
     {
         saveIsDue = openBatches > 0;
         if (!saveIsDue) SaveGameData(PrepareGameData());
+    }
+
+    /// <summary>
+    /// A progress that a killed game left for the file goes first, and for good: the next account to use the file is not owed
+    /// it, and a kill before the file is written keeps the old file, not a mix.
+    /// </summary>
+    static void Reset(SaveFile file, string json)
+    {
+        if (Preferences.HasKey(UnsavedKey) && Preferences.GetString(UnsavedFileKey) == file.Name)
+        {
+            Preferences.DeleteKey(UnsavedKey);
+            Preferences.Flush();
+        }
+        file.Write(json);
     }
 
     static void FillLives()

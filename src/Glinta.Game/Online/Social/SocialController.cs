@@ -28,14 +28,17 @@ public sealed partial class SocialController : Component
     {
         if (!value) return;
         FacebookLogin.Instance.RequestProfilePhoto();
-        if (IsSynced) FacebookManager.THIS.GetFriendsPicture();
+        if (IsSynced)
+        {
+            CountEarlierLoginCoins();
+            FacebookManager.THIS.GetFriendsPicture();
+        }
         StartRoutine(IsSynced ? CatchUp() : SyncAtLaunch());
     }
 
     /// <summary>
     /// A launch keeps the login without a network: the first sync waits for one, and for the player to be out of a level, whose
-    /// progress it must not move. If the server then answers no, the device's own account plays on from its save file; another
-    /// account, which has nothing here to play from, is logged out.
+    /// progress it must not move. A server that then answers no ends it as any failed login ends (<see cref="GiveUpSync"/>).
     /// </summary>
     Routine SyncAtLaunch()
     {
@@ -43,7 +46,7 @@ public sealed partial class SocialController : Component
         {
             yield return Wait.Until(() => Online.IsReachable && Scene.Name != Scenes.Play && !IsSyncing, every: 0.5f);
             if (IsSynced) yield break;
-            yield return Wait.For(ParseLogin(atLaunch: true));
+            yield return Wait.For(ParseLogin());
             yield return Wait.While(() => IsSyncing);
             // A server that answered no has had its chance: the login button or the next launch tries again.
             if (Online.IsReachable) yield break;
@@ -65,12 +68,12 @@ public sealed partial class SocialController : Component
         if (Scene.Name == Scenes.Splash) Scene.Find("Canvas/FBLoginPopup(Clone)")?.Require<Popup>().Close();
         FacebookLogin.Instance.RequestProfilePhoto();
         Configure.playingOffline = false;
+        if (CheckifLocalFbUser()) CountEarlierLoginCoins();
         Preferences.SetInt(Configure.OnfirstLogin, 0);
         StartRoutine(ParseLogin());
     }
 
-    /// <param name="atLaunch">A failure leaves the device's own account logged in, for the next try.</param>
-    Routine ParseLogin(bool atLaunch = false)
+    Routine ParseLogin()
     {
         IsSyncing = true;
         LoadingIndicator.Show(true);
@@ -81,8 +84,7 @@ public sealed partial class SocialController : Component
             Log.Info(" Parse Login Failed");
             Log.Info($"ParseLogin: Erroe Message {login.Error?.Message}");
             Log.Info($"ParseLogin: Erroe code {login.Error?.Code}");
-            if (atLaunch) GiveUpSync();
-            else FailLogin(ServerFailure);
+            GiveUpSync(ServerFailure);
             yield break;
         }
         if (!Preferences.HasKey(Configure.FBUserID)) Preferences.SetString(Configure.FBUserID, Online.UserId);
@@ -94,7 +96,7 @@ public sealed partial class SocialController : Component
         if (!IsSyncing) return;
         if (GraphAnswer.Profile(result, Social) is not { } profile)
         {
-            FailLogin(SocialFailure);
+            GiveUpSync(SocialFailure);
             return;
         }
         userName = profile.GetValueOrDefault("name", "");
@@ -112,7 +114,7 @@ public sealed partial class SocialController : Component
             ["displayname"] = userName,
         });
         yield return save.Send();
-        if (save.Failed) GiveUpSync();
+        if (save.Failed) GiveUpSync(told: null);
         else InitUserData();
     }
 

@@ -41,7 +41,7 @@ public sealed partial class SocialController
         yield return Wait.For(server.Read());
         if (!server.IsComplete)
         {
-            GiveUpSync();
+            GiveUpSync(told: null);
             yield break;
         }
 
@@ -65,13 +65,28 @@ public sealed partial class SocialController
         Log.Info("Load Leader Boardon Level Pop Up");
     }
 
-    /// <summary>Each account gets them at its first login on this device; a logout and a login must not be a coin mill.</summary>
+    /// <summary>
+    /// Each account gets them at its first login on this device; a logout and a login must not be a coin mill. The coins and
+    /// the word that they are paid are one write, so that a kill neither pays them twice nor loses them.
+    /// </summary>
     void PayLoginCoinsOnce()
     {
         PaidLoginCoins = !Preferences.HasKey(LoginCoinsKey);
         if (!PaidLoginCoins) return;
-        Preferences.SetInt(LoginCoinsKey, 1);
-        GameData.instance.AddCoins(LoginCoins);
+        GameData.instance.BatchWithPreferences(() =>
+        {
+            Preferences.SetInt(LoginCoinsKey, 1);
+            GameData.instance.AddCoins(LoginCoins);
+        });
+    }
+
+    /// <summary>
+    /// Older games paid the login coins at every login and kept no word of it. An account that shows that it has completed a
+    /// login here (it starts synced, or it is the device's own account coming back after a logout) has had them.
+    /// </summary>
+    static void CountEarlierLoginCoins()
+    {
+        if (!Preferences.HasKey(LoginCoinsKey)) Preferences.SetInt(LoginCoinsKey, 1);
     }
 
     /// <summary>At a launch: takes over the levels won on another device, and sends what the last run could not.</summary>
@@ -94,12 +109,22 @@ public sealed partial class SocialController
         UserUpdatedData.Instance.GetLeveldataFromServer(server.levelsData);
     }
 
-    /// <summary>The device's own account plays on from its save file. Another has nothing here to play from.</summary>
-    void GiveUpSync()
+    /// <summary>
+    /// Ends a login or first sync that failed, the same way whatever started it. The device's own account stays logged in and
+    /// plays on from its save file: the login button or the next launch tries again. Another account, which has nothing here
+    /// to play from, is logged out.
+    /// </summary>
+    /// <param name="told">What the player is told; nothing where only a step of the sync failed.</param>
+    void GiveUpSync(string? told)
     {
         FacebookLogin.openFbLoggedIn = false;
-        if (CheckifLocalFbUser()) EndSync();
-        else FailLogin(ServerFailure);
+        if (!CheckifLocalFbUser())
+        {
+            FailLogin(told ?? ServerFailure);
+            return;
+        }
+        EndSync();
+        if (told is not null) _ = new NativeMessage("Failed!", told);
     }
 
     void EndSync()
