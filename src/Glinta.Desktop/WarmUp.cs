@@ -15,14 +15,52 @@ static class WarmUp
 
     static void CompileAll()
     {
-        var methods =
-            from assembly in new[] { typeof(Runtime).Assembly, typeof(Game).Assembly }
-            from type in assembly.GetTypes()
-            where !type.IsSubclassOf(typeof(Delegate))
-            from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static))
-            where !method.IsAbstract && !method.ContainsGenericParameters
-            select method;
-        foreach (var method in methods) Prepare(method.MethodHandle);
+        var code = GameCode();
+        foreach (var method in code) Prepare(method.MethodHandle);
+        foreach (var method in LibraryCode(code)) Prepare(method.MethodHandle);
+    }
+
+    internal static List<MethodBase> GameCode() =>
+    [
+        .. from assembly in new[] { typeof(Runtime).Assembly, typeof(Game).Assembly }
+        from type in assembly.GetTypes()
+        from method in CodeOf(type)
+        select method,
+    ];
+
+    /// <summary>
+    /// The methods of the library's generic types as the game closes them, such as a list of vectors or a tuple of a direction
+    /// and a cell. The game's own code is compiled ahead, but these are loaded, and over numbers compiled, on their first use.
+    /// </summary>
+    internal static IEnumerable<MethodBase> LibraryCode(IEnumerable<MethodBase> code)
+    {
+        var types = new HashSet<Type>();
+        foreach (var method in code)
+        {
+            foreach (var type in TypesNamedIn(method)) AddClosedGenerics(type, types);
+        }
+        return types.SelectMany(CodeOf);
+    }
+
+    // A delegate's methods are made by the runtime, and the asynchronous ones are not supported.
+    static IEnumerable<MethodBase> CodeOf(Type type) =>
+        from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared & ~BindingFlags.Static))
+        where !type.IsSubclassOf(typeof(Delegate)) && !method.IsAbstract && !method.ContainsGenericParameters
+        select method;
+
+    /// <summary>Its parameters, result, locals and the fields of its type.</summary>
+    static IEnumerable<Type> TypesNamedIn(MethodBase method) =>
+        method.GetParameters().Select(parameter => parameter.ParameterType)
+            .Concat(method is MethodInfo { ReturnType: var result } ? [result] : [])
+            .Concat(method.GetMethodBody()?.LocalVariables.Select(local => local.LocalType) ?? [])
+            .Concat(method.DeclaringType!.GetFields(Declared).Select(field => field.FieldType));
+
+    /// <summary>A tuple in a list is closed over twice, and both are wanted.</summary>
+    static void AddClosedGenerics(Type type, HashSet<Type> types)
+    {
+        while (type.HasElementType) type = type.GetElementType()!;
+        if (!type.IsConstructedGenericType || type.ContainsGenericParameters || !types.Add(type)) return;
+        foreach (var argument in type.GenericTypeArguments) AddClosedGenerics(argument, types);
     }
 
     // A method that implements an interface, as the step of every routine does, is passed over by PrepareMethod until its

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Reflection;
 using System.Runtime;
 
@@ -16,5 +17,14 @@ public sealed class WarmUpTests
         foreach (var step in steps) WarmUp.Prepare(step.MethodHandle);
         // Most of the hundreds of routines have never run in this process.
         Assert.True(JitInfo.GetCompiledMethodCount(currentThread: true) - before > 100);
+    }
+
+    [Fact]
+    public void The_warm_up_compiles_the_library_types_that_the_game_closes_over_its_own_types_and_numbers()
+    {
+        var library = WarmUp.LibraryCode(WarmUp.GameCode()).Select(method => method.MethodHandle).ToHashSet();
+        // Both were compiled or loaded in the middle of the first clear.
+        Assert.Contains(typeof(List<Vector2>).GetProperty(nameof(List<Vector2>.Count))!.GetMethod!.MethodHandle, library);
+        Assert.Contains(typeof((SWAP_DIRECTION, Node?)).GetConstructors().Single().MethodHandle, library);
     }
 }

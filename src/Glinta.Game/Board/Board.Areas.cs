@@ -7,10 +7,10 @@ public sealed partial class Board
 
     /// <summary>The block of three by three around a cell, in board order.</summary>
     public List<Item> ItemAround(Node centre) =>
-        PiecesOf(nodes.Where(node => Math.Abs(node.i - centre.i) <= 1 && Math.Abs(node.j - centre.j) <= 1));
+        PiecesOf(nodes.FindAll(node => Math.Abs(node.i - centre.i) <= 1 && Math.Abs(node.j - centre.j) <= 1));
 
     /// <summary>Both diagonals through a cell, in board order.</summary>
-    public List<Item> XCrossItems(Node centre) => PiecesOf(Diagonals(centre));
+    public List<Item> XCrossItems(Node centre) => PiecesOf(nodes.FindAll(node => IsDiagonal(node, centre)));
 
     /// <summary>The diagonals and the block around each of their pieces but the centre's, every piece once.</summary>
     public List<Item> BigXCrossItems(Node centre) =>
@@ -44,9 +44,21 @@ public sealed partial class Board
 
     IEnumerable<Node> ColumnNodes(int column) => nodes.Where(node => node.j == column);
 
-    IEnumerable<Node> Diagonals(Node centre) => nodes.Where(node => Math.Abs(node.i - centre.i) == Math.Abs(node.j - centre.j));
+    IEnumerable<Node> Diagonals(Node centre) => nodes.Where(node => IsDiagonal(node, centre));
 
-    static List<Item> PiecesOf(IEnumerable<Node> cells) => [.. cells.Select(node => node.item).OfType<Item>()];
+    static bool IsDiagonal(Node node, Node centre) => Math.Abs(node.i - centre.i) == Math.Abs(node.j - centre.j);
+
+    // A loop, as are the areas around a piece and across it: the queries that they replace loaded their iterators for cells
+    // and pieces in the middle of the first clear.
+    static List<Item> PiecesOf(IEnumerable<Node> cells)
+    {
+        List<Item> pieces = [];
+        foreach (var node in cells)
+        {
+            if (node.item is { } piece) pieces.Add(piece);
+        }
+        return pieces;
+    }
 
     void Sweep(List<Item> oneWay, List<Item> otherWay)
     {

@@ -32,7 +32,9 @@ public sealed partial class Board
     /// <summary>The piece for the lowest gap waits just above the column's first tile, and the others behind it.</summary>
     Vector2 QueuePosition(Node gap, Node lowestGap)
     {
-        var firstTile = ColumnNodes(gap.j).TakeWhile(node => node.tile.type == TILE_TYPE.PASS_THROUGH).Count();
+        // Counted in a loop: a query here loaded its iterators for cells in the middle of the first refill.
+        var firstTile = 0;
+        while (GetNode(firstTile, gap.j)?.tile.type == TILE_TYPE.PASS_THROUGH) firstTile++;
         return gap.Position + new Vector2(0, (lowestGap.i - firstTile + 1) * CellSize);
     }
 
