@@ -13,8 +13,12 @@ static class WarmUp
 
     public static void Begin() => new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
+    /// <summary>The rule tables that every destroyed piece reads. They hold only code, so they can be made before a level.</summary>
+    static readonly Type[] Tables = [typeof(NeighbourRule), typeof(CollectRule)];
+
     static void CompileAll()
     {
+        foreach (var table in Tables) RuntimeHelpers.RunClassConstructor(table.TypeHandle);
         var code = GameCode();
         foreach (var method in code) Prepare(method.MethodHandle);
         foreach (var method in LibraryCode(code)) Prepare(method.MethodHandle);
