@@ -43,6 +43,21 @@ public abstract class BackEndContract
     }
 
     [Fact]
+    public async Task Two_devices_that_log_in_as_a_new_player_at_once_both_reach_one_account()
+    {
+        // Each try is a new player, whose account both logins set out to make.
+        for (var player = 1; player <= 3; player++)
+        {
+            var ann = Identity.Create();
+            IBackEnd[] both = [Device($"desk {player}"), Device($"laptop {player}")];
+            await Task.WhenAll(both.Select(device => device.LogIn(ann, DateTimeOffset.Now)));
+
+            Assert.NotNull(both[0].CurrentUser);
+            Assert.Equal(both[0].CurrentUser, both[1].CurrentUser);
+        }
+    }
+
+    [Fact]
     public async Task A_login_outlives_a_restart_but_not_a_logout()
     {
         var user = (await LoggedIn(Identity.Create(), "desk")).CurrentUser;

@@ -40,6 +40,8 @@ public sealed class BackEndException(int code, string message, Exception? cause 
     public const int TimedOut = 124;
     /// <summary>The row would be a second where there may be one only.</summary>
     public const int DuplicateValue = 137;
+    /// <summary>Another login made the user of this social identity while this one was making it too.</summary>
+    public const int IdentityTaken = 208;
     public const int LoginExpired = 209;
 
     public int Code { get; } = code;

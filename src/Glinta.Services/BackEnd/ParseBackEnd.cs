@@ -29,7 +29,18 @@ public sealed class ParseBackEnd : IBackEnd
         // The server refuses a login that carries the stale token of an earlier one.
         var ticket = session.End();
         var identity = ParseFormat.Login(token, expiry);
-        var user = new Row(await Send(HttpMethod.Post, "users", identity, login: null, IsLogin));
+        Task<JsonObject> Login() => Send(HttpMethod.Post, "users", identity, login: null, IsLogin);
+        JsonObject answer;
+        try
+        {
+            answer = await Login();
+        }
+        catch (BackEndException error) when (error.Code == BackEndException.IdentityTaken)
+        {
+            // Two devices' first logins both set out to make the user, and the server kept the other's: now there is one to find.
+            answer = await Login();
+        }
+        var user = new Row(answer);
         session.Begin(ticket, user.Id, user.Text("sessionToken")!);
     }
 

@@ -38,6 +38,13 @@ sealed class Network(string server = "", params string[] names)
         profiles.Write("profiles.json", System.Text.Encoding.UTF8.GetBytes(book.ToJsonString()));
     }
 
+    /// <summary>Stores a player's display name as any client could, past what the game would send.</summary>
+    public void StoreName(string name, string displayName) => AsAnotherDevice(name, async backEnd =>
+    {
+        await backEnd.SaveUser(new JsonObject { ["displayname"] = displayName });
+        return displayName;
+    });
+
     /// <summary>A player's rows, as another device would read them.</summary>
     public IReadOnlyList<Row> Rows(string name, Query query) =>
         AsAnotherDevice(name, backEnd => backEnd.Find(query with { Owner = backEnd.CurrentUser }));

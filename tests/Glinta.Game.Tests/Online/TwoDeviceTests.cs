@@ -1,6 +1,17 @@
 namespace Glinta.Tests;
 
-public sealed class LocalTwoDeviceTests() : TwoDeviceTests(server: "");
+public sealed class LocalTwoDeviceTests() : TwoDeviceTests(server: "")
+{
+    // The file takes any name that a client stores.
+    [Fact]
+    public void A_friends_name_from_the_back_end_is_shown_as_if_it_had_been_typed()
+    {
+        network.Play("Bob", openedLevel: 15, score: 7000).Dispose();
+        network.StoreName("Bob", "Bob\n\u202e\u001b[1m\0o" + new string('\u0301', 63) + "b\u2028\u200b!");
+
+        Assert.Equal(("Bob[1mo\u0301\u0301\u0301b!", "7000"), TopOfNextLeaderboard());
+    }
+}
 
 [Trait("Needs", "Server")]
 public sealed class ServerTwoDeviceTests() : TwoDeviceTests(Address)
@@ -22,7 +33,7 @@ public sealed class ServerTwoDeviceTests() : TwoDeviceTests(Address)
 /// <summary>The whole game against a back end that works.</summary>
 public abstract class TwoDeviceTests(string server)
 {
-    readonly Network network = new(server);
+    private protected readonly Network network = new(server);
 
     [Fact]
     public void A_new_device_takes_over_the_progress_of_the_old_one_and_overwrites_none_of_it()
@@ -136,6 +147,13 @@ public abstract class TwoDeviceTests(string server)
         network.Rename("Bob", "Bob\u0000\u001b[1m" + new string('o', 5_000_000));
         const string typed = "Bob[1moooooooo";
         network.Play(typed, openedLevel: 15, score: 7000).Dispose();
+
+        Assert.Equal((typed, "7000"), TopOfNextLeaderboard());
+    }
+
+    /// <summary>The name and the score at the top of the leaderboard of level 15, which Ann is about to play.</summary>
+    protected (string Name, string Score) TopOfNextLeaderboard()
+    {
         using var game = network.Play("Ann", openedLevel: 14);
         game.Advance(14);
         game.OpenMap();
@@ -144,7 +162,7 @@ public abstract class TwoDeviceTests(string server)
         game.OpenLevelPopup();
         game.Await(() => LeadboardManager.Instance!.playerIconsList.Count > 0);
         var best = LeadboardManager.Instance!.playerIconsList[0];
-        Assert.Equal((typed, "7000"), (best.playerName.Text, best.score.Text));
+        return (best.playerName.Text, best.score.Text);
     }
 
     [Fact]

@@ -93,6 +93,6 @@ sealed record Score(string fbID, string playername, int score)
 
     public static Score Read(Row row) => new(
         row.Text(PlayerRows.ScoreSocialId) ?? "",
-        Characters.First(row.Owner?.Text("displayname") ?? "", LongestShownName),
+        TextField.Clean(row.Owner?.Text("displayname") ?? "", LongestShownName),
         row.Int("score") ?? 0);
 }
