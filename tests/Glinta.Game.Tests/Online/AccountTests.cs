@@ -56,6 +56,64 @@ public sealed class AccountTests
         Assert.Equal((0, 150), network.Player("Bob"));
     }
 
+    [Theory]
+    [InlineData("Daily", "DailyRewardsPopup", "Card 1")]
+    [InlineData("Spin", "LuckySpinPopup", "Free spin")]
+    public void A_prize_won_while_logged_out_is_still_there_after_the_next_login(string button, string popup, string prize)
+    {
+        using var game = LoggedInOnMap();
+        game.LogOutOnMap();
+        var purse = new Purse();
+        game.OpenWith(button, popup);
+        game.Click(prize);
+        game.Run(7);
+        var won = purse.Gains;
+        Assert.NotEmpty(won);
+        if (game.IsOpen(popup)) game.Click($"{popup}(Clone)/Close");
+        game.RunUntil(() => game.IsMapFree);
+
+        game.LogInOnMap("Ann");
+        Assert.Equal(won, purse.Gains);
+        Assert.Equal(game.Progress, network.Player("Ann"));
+    }
+
+    [Theory]
+    [InlineData(false, "Ann", "Ann")]
+    [InlineData(false, "Bob", "Ann")]
+    [InlineData(true, "Ann")]
+    public void No_round_of_logout_purchase_and_login_gives_back_a_coin(bool furtherElsewhere, params string[] logins)
+    {
+        network.Play("Bob", openedLevel: 5).Dispose();
+        using var game = LoggedInOnMap();
+        foreach (var name in logins)
+        {
+            game.LogOutOnMap();
+            LoseLivesDownTo(1);
+            game.OpenWith("Lives", "LifePopup");
+            for (var life = 0; life < 4; life++) game.Click("Buy life");
+            game.Click("LifePopup(Clone)/Close");
+            game.Run(0.6f);
+            if (furtherElsewhere) network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900 });
+            game.LogInOnMap(name);
+        }
+
+        var left = 350 - 120 * logins.Length;
+        Assert.Equal(5, Configure.instance.life);
+        Assert.Equal((furtherElsewhere ? 9 : 3, left), game.Progress);
+        Assert.Equal((furtherElsewhere ? 9 : 3, left), network.Player("Ann"));
+    }
+
+    [Fact]
+    public void A_login_after_a_logout_with_nothing_played_takes_what_another_device_won_meanwhile()
+    {
+        using var game = LoggedInOnMap();
+        game.LogOutOnMap();
+        network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900 });
+
+        game.LogInOnMap("Ann");
+        Assert.Equal((9, 900), game.Progress);
+    }
+
     [Fact]
     public void Wherever_a_login_is_killed_its_coins_are_paid_once()
     {
@@ -246,6 +304,17 @@ public sealed class AccountTests
             survivor.Run(1);
             Assert.NotEqual(bobs, survivor.Progress);
         }
+    }
+
+    /// <summary>Ann's game on the map, logged in and synced, with 350 coins at level 3.</summary>
+    Playtest LoggedInOnMap()
+    {
+        var game = new Playtest(network.NewDevice());
+        game.Reach(openedLevel: 3, coins: 300);
+        game.Advance(openedLevel: 3);
+        game.LogIn("Ann");
+        game.OpenMap();
+        return game;
     }
 
     static UnreliableBackEnd HoldingPushes() => new()

@@ -56,6 +56,14 @@ sealed class Network(string server = "", params string[] names)
         return rows.Length;
     });
 
+    /// <summary>Values that another device of the player stores in its row.</summary>
+    public void Update(string name, JsonObject columns) => AsAnotherDevice(name, async backEnd =>
+    {
+        var row = Assert.Single(await backEnd.Find(PlayerRows.Player with { Owner = backEnd.CurrentUser }));
+        await backEnd.Update(PlayerRows.PlayerClass, row.Id, columns);
+        return 1;
+    });
+
     T AsAnotherDevice<T>(string name, Func<IBackEnd, Task<T>> use)
     {
         IBackEnd device = server == ""

@@ -60,6 +60,32 @@ static class OnlinePlay
             game.Run(0.1f);
         }
 
+        /// <summary>From the map's settings, through the real buttons, and on to the map of the device's own game.</summary>
+        public void LogOutOnMap()
+        {
+            game.OpenWith("Map/Settings", "SettingsMapPopup1");
+            game.OpenWith("SettingsMapPopup1(Clone)/Log out", "FBLogoutPopup");
+            game.Click("FBLogoutPopup(Clone)/Log out");
+            game.RunUntilScene(Scenes.Splash);
+            game.Run(1.5f);
+            game.Click("Splash/Play");
+            game.RunUntilScene(Scenes.Map);
+            game.RunUntil(() => game.IsMapFree);
+        }
+
+        /// <summary>From the map's settings, through the real buttons, up to the greeting on the map.</summary>
+        public void LogInOnMap(string name)
+        {
+            game.OpenWith("Map/Settings", "SettingsMapPopup1");
+            game.OpenWith("SettingsMapPopup1(Clone)/Log in", "FBLoginPopup");
+            game.Click("FBLoginPopup(Clone)/Log in");
+            game.PickProfile(name);
+            game.RunUntilSent();
+            game.RunUntilOpen("FBSuccessPopup");
+            game.Click("FBSuccessPopup(Clone)/Continue");
+            game.RunUntil(() => game.IsMapFree);
+        }
+
         public void RunUntilSent() =>
             game.Await(() => SocialController.Instance is { IsSyncing: false, HasSentEverything: true });
 

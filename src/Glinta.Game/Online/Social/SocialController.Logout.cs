@@ -6,10 +6,13 @@ public sealed partial class SocialController
     public void FBLogout()
     {
         if (!Links.RequireNetwork()) return;
+        // An own account whose first sync has not finished here has no merged copy to count later play from.
+        var leavesOwnSyncedAccount = IsSynced && CheckifLocalFbUser();
         KeepUnsentGuestProgress();
         LeaveAccount();
         if (Scene.Name == Scenes.Map) LoadingIndicator.Show(true);
         GameData.instance.LoadLocalData();
+        if (leavesOwnSyncedAccount) Preferences.SetString(LoggedOutValuesKey, ProgressColumns.Text(GameData.instance.Progress));
         StartRoutine(ReloadScene());
     }
 

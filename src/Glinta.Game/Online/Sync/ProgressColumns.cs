@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Glinta.Configure;
 
 namespace Glinta;
@@ -20,6 +21,10 @@ static class ProgressColumns
     ];
 
     public static IEnumerable<string> Names => All.Select(column => column.Name).Append(stringLife);
+
+    /// <summary>The values in one line of text, to tell later whether any of them has changed.</summary>
+    public static string Text(Progress progress) =>
+        string.Join(',', All.Select(column => column.Get(progress).ToString(CultureInfo.InvariantCulture)));
 
     public static Dictionary<string, double> Values(Progress progress, int lives) =>
         new(All.ToDictionary(column => column.Name, column => column.Get(progress))) { [stringLife] = lives };

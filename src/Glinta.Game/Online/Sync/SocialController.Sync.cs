@@ -16,6 +16,12 @@ public sealed partial class SocialController
     /// </summary>
     static string KeptProgressKey => $"UnsentProgress_{Online.UserId}";
 
+    /// <summary>
+    /// The preference that keeps the device's own account's values as its logout left them. The device's progress is that
+    /// account's, so whatever differs from them at its next login was played while logged out.
+    /// </summary>
+    const string LoggedOutValuesKey = "LoggedOutValues";
+
     /// <summary>The preference that says that the logged-in account has had its login coins on this device.</summary>
     static string LoginCoinsKey => $"LoginCoinsPaid_{Online.UserId}";
 
@@ -45,7 +51,10 @@ public sealed partial class SocialController
             yield break;
         }
 
+        // What was spent or won while logged out is neither undone nor had again: as after a launch, the server gives only
+        // a higher opened level.
         var standing = !CheckifLocalFbUser() && !Preferences.HasKey(KeptProgressKey) ? LocalStanding.Blank
+            : CheckifLocalFbUser() && PlayedWhileLoggedOut ? LocalStanding.Synced
             : Outbox!.HasUnsentValues ? LocalStanding.Unsent
             : LocalStanding.Played;
         Merge(server, standing);
@@ -58,6 +67,7 @@ public sealed partial class SocialController
         yield return Wait.For(FindFriendsOnMap());
         Preferences.SetInt(Configure.OnfirstLogin, 1);
         Preferences.DeleteKey(KeptProgressKey);
+        if (CheckifLocalFbUser()) Preferences.DeleteKey(LoggedOutValuesKey);
         PayLoginCoinsOnce();
         UserUpdatedData.Instance.UpdateDataOnFbLogin(withValues: true);
         EndSync();
@@ -151,6 +161,9 @@ public sealed partial class SocialController
         GameData.instance.SaveGameData(Preferences.GetString(KeptProgressKey));
         GameData.instance.LoadGameData(localUser: false);
     }
+
+    static bool PlayedWhileLoggedOut => Preferences.HasKey(LoggedOutValuesKey) &&
+        Preferences.GetString(LoggedOutValuesKey) != ProgressColumns.Text(GameData.instance.Progress);
 
     /// <summary>A logout resets another account's save file, which may be the only copy of its latest play.</summary>
     void KeepUnsentGuestProgress()
