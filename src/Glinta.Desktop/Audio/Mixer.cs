@@ -8,11 +8,18 @@ sealed class Mixer
     /// <summary>A change of loudness takes 10 ms, which spares the ear a click.</summary>
     const float GainStep = 100f / SoundBank.SampleRate;
 
-    /// <summary>A sum beyond this is bent towards full scale instead of being cut off.</summary>
-    const float Knee = 0.8f;
+    /// <summary>
+    /// A sum beyond this is bent towards full scale instead of being cut off. The limiter keeps effects and music below it, so
+    /// only music louder than any that the game has would be bent.
+    /// </summary>
+    const float Knee = Limiter.Ceiling;
 
     readonly List<Voice> voices = [];
     readonly Lock gate = new();
+    readonly Limiter limiter = new();
+
+    /// <summary>The effects of one fill, apart from the music, which the limiter never turns down.</summary>
+    float[] effects = [];
 
     /// <param name="samples">The voice begins as soon as they are ready.</param>
     public void Play(AudioSource source, Task<short[]> samples, float volume, bool loop)
@@ -34,13 +41,17 @@ sealed class Mixer
     public void Fill(Span<float> output)
     {
         output.Clear();
+        if (effects.Length < output.Length) effects = new float[output.Length];
+        var bus = effects.AsSpan(0, output.Length);
+        bus.Clear();
         lock (gate)
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].AddTo(output)) voices.RemoveAt(i);
+                if (!voices[i].AddTo(voices[i].IsMusic ? output : bus)) voices.RemoveAt(i);
             }
         }
+        limiter.Process(bus, output, output);
         foreach (ref var sample in output)
         {
             var excess = Math.Abs(sample) - Knee;
@@ -54,6 +65,10 @@ sealed class Mixer
         int position;
 
         public AudioSource Source => source;
+
+        /// <summary>Music is the one sound that loops.</summary>
+        public bool IsMusic => loop;
+
         public bool IsStopped { get; set; }
 
         /// <returns>Whether it has more to play.</returns>

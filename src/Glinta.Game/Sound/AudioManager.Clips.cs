@@ -42,7 +42,6 @@ public sealed partial class AudioManager
     public AudioClip? virusCrack = new(nameof(virusCrack));
     public AudioClip? virusExplode = new(nameof(virusExplode));
     public AudioClip? poolballExplode = new(nameof(poolballExplode));
-    public AudioClip? pawnExplode = new(nameof(pawnExplode));
     public AudioClip? woodenBlockExplode = new(nameof(woodenBlockExplode));
     public AudioClip? dynamiteExplode = new(nameof(dynamiteExplode));
     public AudioClip? fishExplode = new(nameof(fishExplode));

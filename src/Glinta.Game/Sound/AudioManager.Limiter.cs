@@ -42,7 +42,6 @@ public sealed partial class AudioManager
     public bool playingFidgetExplode => IsOpen(fidgetExplode);
     public bool playingVirusExplode => IsOpen(virusCrack);
     public bool playingPoolBallExplode => IsOpen(poolballExplode);
-    public bool playingPawnExplode => IsOpen(pawnExplode);
     public bool playingWoodenBlockExplode => IsOpen(woodenBlockExplode);
     public bool playingDynamiteExplode => IsOpen(dynamiteExplode);
     public bool playingFishExplode => IsOpen(fishExplode);
@@ -73,7 +72,6 @@ public sealed partial class AudioManager
     public void FidgetExplodeAudio() => PlayLimited(fidgetExplode, delay);
     public void VirusExplodeAudio() => PlayLimited(virusCrack, delay);
     public void PoolBallExplodeAudio() => PlayLimited(poolballExplode, delay);
-    public void PawnExplodeAudio() => PlayLimited(pawnExplode, delay);
     public void WoodenBlockExplodeAudio() => PlayLimited(woodenBlockExplode, delay);
     public void DynamiteExplodeAudio() => PlayLimited(dynamiteExplode, delay);
     public void FishExplodeAudio() => PlayLimited(fishExplode, delay);

@@ -38,6 +38,34 @@ public sealed class BoardSoundTests
         Assert.InRange(Peak(Mix(speaker.Started)), 0.1, 1);
     }
 
+    /// <summary>
+    /// A rainbow swapped with a bomb or a rainbow, among obstacles of a dozen kinds that each sound their own break.
+    /// </summary>
+    [Theory]
+    [InlineData("b*")]
+    [InlineData("@")]
+    public void Different_effects_that_sound_together_are_held_within_full_scale(string other)
+    {
+        using var game = Level($"""
+            marshmallow b+ice1 metalbox g+cage chocolate_4 o+bubble poison_bottle
+            r+ice2 blue_rock_candy y+waffle1 bulb p+cage redballoon g+ice1
+            generic_lego_wall p+bubble Wooden_Block_4_Layer_1 o+waffle1 blue_egg y+ice1 marshmallow
+            b+waffle1 g+ice1 @ {other} r+cage y+bubble metalbox
+            poison_bottle o+cage marshmallow y+ice1 chocolate_4 b+waffle1 redballoon
+            g+bubble bulb r+ice2 plain_egg o+cage metalbox y+waffle1
+            metalbox y+cage blue_rock_candy p+ice1 marshmallow g+bubble generic_lego_wall
+            """);
+        game.Swipe((3, 2), (3, 3));
+        game.RunUntilStill();
+
+        float[] mix = [.. Mix(speaker.Started).Select(sample => (float)sample), .. new float[Limiter.Delay]];
+        var heard = new float[mix.Length];
+        new Limiter().Process(mix, new float[mix.Length], heard);
+
+        Assert.True(mix.Max(Math.Abs) > 1, "The effects no longer add up past full scale here.");
+        Assert.InRange(heard.Max(Math.Abs), 0.5, 1);
+    }
+
     Playtest Level(string picture, params LevelTarget[] targets)
     {
         var game = Playtest.Level(

@@ -38,6 +38,15 @@ public sealed class RecipeTests
     });
 
     [Fact]
+    public void A_single_effect_passes_the_limiter_unchanged() => Assert.All(Effects, name =>
+    {
+        float[] effect = [.. Sounds[name].Select(sample => sample / (float)short.MaxValue), .. new float[Limiter.Delay]];
+        var heard = new float[effect.Length];
+        new Limiter().Process(effect, new float[effect.Length], heard);
+        Assert.Equal(effect[..^Limiter.Delay], heard[Limiter.Delay..]);
+    });
+
+    [Fact]
     public void No_two_effects_are_alike()
     {
         var heard = Effects.AsParallel().Select(name => (Name: name, Bands: Heard(Sounds[name]))).ToArray();
