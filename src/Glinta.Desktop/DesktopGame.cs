@@ -46,6 +46,9 @@ public sealed class DesktopGame : IDisposable
     static Settings ReadSettings(string? overrideFile)
     {
         var defaultsFile = Content.PathOf("settings.json");
+        // Reading a folder fails with a complaint about access rights.
+        if (Directory.Exists(overrideFile))
+            throw new StartFailure($"{overrideFile} is a folder, not a settings file.", StartFailure.BadInput);
         try
         {
             return Settings.Load(File.ReadAllText(defaultsFile), overrideFile is null ? null : File.ReadAllText(overrideFile));
@@ -59,7 +62,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>The options alone cannot know how many levels there are: the settings may change that.</summary>
     static void CheckLevel(int? level, int lastLevel)
     {
-        if (level > lastLevel)
+        if (level < 0 || level > lastLevel)
             throw new StartFailure($"--level needs a whole number from 0 to {lastLevel}, not '{level}'. See glinta --help.",
                 StartFailure.BadInput);
     }

@@ -16,8 +16,9 @@ public sealed record Options(string DataDir, Vector2? Size, int Seed, int? Level
     {
         var dataDir = Valued<string?>("--data-dir", "DIR", "Keep the player's files in this folder.", ReadPath);
         var size = SizeOption();
-        var seed = Valued("--seed", "N", "The same seed and moves give the same game.", value => ReadWhole(value, int.MinValue));
-        var level = Valued("--level", "N", "Open this level at once.", value => ReadWhole(value, 0));
+        var seed = Valued("--seed", "N", "The same seed and moves give the same game.", ReadWhole);
+        // The settings say how many levels there are, so the game checks the range once it has read them.
+        var level = Valued("--level", "N", "Open this level at once.", ReadWhole);
         var settings = Valued<string?>("--settings", "FILE", "Override single values of content/settings.json.", ReadPath);
         Option<bool> offline = new("--offline") { Description = "Play as if the network were unreachable." };
         Option<bool> debug = new("--debug") { Description = "Show the makers' tools and overlays." };
@@ -45,10 +46,10 @@ public sealed record Options(string DataDir, Vector2? Size, int Seed, int? Level
     static string? ReadPath(ArgumentResult value) =>
         string.IsNullOrWhiteSpace(value.Tokens[0].Value) ? Refuse<string>(value, "a path") : value.Tokens[0].Value;
 
-    static int? ReadWhole(ArgumentResult value, int least) =>
-        int.TryParse(value.Tokens[0].Value, CultureInfo.InvariantCulture, out var number) && number >= least
+    static int? ReadWhole(ArgumentResult value) =>
+        int.TryParse(value.Tokens[0].Value, CultureInfo.InvariantCulture, out var number)
             ? number
-            : Refuse<int?>(value, least == int.MinValue ? "a whole number" : $"a whole number from {least}");
+            : Refuse<int?>(value, "a whole number");
 
     static Vector2? ReadSize(ArgumentResult value) =>
         value.Tokens[0].Value.Split('x') is [var width, var height] && Side(width) is { } x && Side(height) is { } y

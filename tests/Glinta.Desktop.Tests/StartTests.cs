@@ -25,18 +25,21 @@ public sealed class StartTests : IDisposable
     [InlineData("--size 720", "--size")]
     [InlineData("--size 0x0", "--size")]
     [InlineData("--seed many", "--seed")]
-    [InlineData("--level -1", "--level")]
+    [InlineData("--level -1", "--level needs a whole number from 0 to 600, not '-1'.")]
     [InlineData("--level", "--level")]
     [InlineData("--level 601", "from 0 to 600")]
     [InlineData("--level 10 --settings short.json", "from 0 to 9")]
     [InlineData("--settings absent.json", "absent.json")]
     [InlineData("--settings broken.json", "broken.json")]
+    [InlineData("--settings busy", "busy is a folder, not a settings file")]
+    [InlineData("--settings group.json", "\"lives\" is a group of settings and needs an object, such as { \"maxLife\": 5 }")]
     [InlineData("--data-dir broken.json/below", "cannot be written", 1)]
     [InlineData("--data-dir busy", "in use", 1)]
     public void Bad_input_gets_one_line_and_a_failing_exit_code(string arguments, string expected, int exitCode = 2)
     {
         File.WriteAllText(Path.Combine(folder, "broken.json"), "{ \"lives\": ");
         File.WriteAllText(Path.Combine(folder, "short.json"), "{ \"map\": { \"maxLevel\": 9 } }");
+        File.WriteAllText(Path.Combine(folder, "group.json"), "{ \"lives\": 5 }");
         using var busy = new DiskFolder(Path.Combine(folder, "busy"));
         AssertRefused(arguments, expected, exitCode);
     }

@@ -72,8 +72,37 @@ public sealed class LevelFormatTests
     [InlineData("\"5,12,31\"", "5", "target_3")]
     [InlineData("\"gingerbread_weight\": \"9,4\",", "", "gingerbread_weight")]
     public void A_malformed_level_names_the_member_at_fault(string good, string bad, string member) =>
-        Assert.StartsWith(
-            $"\"{member}\"", Assert.Throws<InvalidDataException>(() => LevelParser.Parse(Sample.Replace(good, bad))).Message);
+        AssertRefused(good, bad, member);
+
+    [Theory]
+    [InlineData("\"12,99\", \"target_2\": \"12,0\", \"target_3\": \"5,12,31\", \"target_4\": \"27,4,1,1\"",
+        "\"\", \"target_2\": \"\", \"target_3\": \"\", \"target_4\": \"\"", "target_1")]
+    [InlineData("\"12,99\", \"target_2\": \"12,0\", \"target_3\": \"5,12,31\", \"target_4\": \"27,4,1,1\"",
+        "\"3,0,0\", \"target_2\": \"\", \"target_3\": \"9,0,0\", \"target_4\": \"\"", "target_1")]
+    [InlineData("5,12,31", "5,-12,31", "target_3")]
+    [InlineData("5,12,31", "28,12,0", "target_3")]
+    [InlineData("5,12,31", "-1,12,0", "target_3")]
+    [InlineData("5,12,31", "abc", "target_3")]
+    [InlineData("27,4,1,1", "27,4,1,x", "target_4")]
+    [InlineData("5,12,31", "2,12,2", "target_3")]
+    [InlineData("5,12,31", "2,12,0", "target_3")]
+    [InlineData("\"cake\": 2", "\"cake\": 2, \"timer\": -30", "timer")]
+    [InlineData("\"score_2_star\": 200", "\"score_2_star\": -200", "score_2_star")]
+    public void A_level_whose_goals_cannot_be_met_or_read_is_refused_by_name(string good, string bad, string member) =>
+        AssertRefused(good, bad, member);
+
+    [Theory]
+    [InlineData("2,12,3", "chocolate_5", TARGET_TYPE.COOKIE, 12, 3)]
+    [InlineData("2,0,2", "chocolate_5", TARGET_TYPE.COOKIE, 0, 2)]
+    [InlineData("2,1,2", "green", TARGET_TYPE.COOKIE, 1, 2)]
+    [InlineData("0,0,0", "chocolate_5", TARGET_TYPE.NONE, 0, 0)]
+    [InlineData("9", "chocolate_5", TARGET_TYPE.NONE, 0, 0)]
+    public void Goals_of_nothing_beside_real_ones_and_colours_placed_on_the_board_are_read(
+        string goal, string middleTile, TARGET_TYPE type, int amount, int colour)
+    {
+        var level = LevelParser.Parse(Sample.Replace("5,12,31", goal).Replace("\"chocolate_5\"", $"\"{middleTile}\""));
+        Assert.Equal(new LevelTarget(type, amount, colour), level.Targets[2]);
+    }
 
     [Theory]
     [InlineData("maroon_bomb_breaker", 44)]
@@ -112,4 +141,8 @@ public sealed class LevelFormatTests
         Assert.Equivalent(level.FishRight, read.FishRight);
         Assert.Equal(text, LevelWriter.Write(read));
     }
+
+    static void AssertRefused(string good, string bad, string member) =>
+        Assert.StartsWith(
+            $"\"{member}\"", Assert.Throws<InvalidDataException>(() => LevelParser.Parse(Sample.Replace(good, bad))).Message);
 }

@@ -32,7 +32,7 @@ public sealed class LevelParser
     /// <exception cref="InvalidDataException">The level is malformed; the message names the member at fault.</exception>
     public static LevelDefinition Parse(string json) => new LevelParser(JsonText.ParseObject(json)).Read();
 
-    LevelDefinition Read() => new()
+    LevelDefinition Read() => WithGoals(new()
     {
         Columns = columns,
         Rows = rows,
@@ -48,9 +48,9 @@ public sealed class LevelParser
         FishLeft = ColoredSpawn("fish_left"),
         FishRight = ColoredSpawn("fish_right"),
         Moves = Positive(properties, "moves"),
-        Timer = properties.Whole("timer", absent: 0),
+        Timer = NotNegative(properties.Whole("timer", absent: 0), "timer"),
         Targets = [Target("target_1"), Target("target_2"), Target("target_3"), Target("target_4")],
-        StarScores = [properties.Whole("score_1_star"), properties.Whole("score_2_star"), properties.Whole("score_3_star")],
+        StarScores = [StarScore("score_1_star"), StarScore("score_2_star"), StarScore("score_3_star")],
         Cake = properties.Whole("cake"),
         TargetText = properties.Member("target_text").ToString(),
         CollectColumns = Markers("collectible_collect_marker"),
@@ -58,10 +58,14 @@ public sealed class LevelParser
         CollectibleColumns = Markers("collectible_generate_marker"),
         CollectibleMaxOnBoard = OptionalNumber("collectible_max_on_board"),
         MarshmallowMoreThanTarget = OptionalNumber("marshmallow_more_than_target"),
-    };
+    });
 
     static int Positive(JsonElement holder, string name) =>
         holder.Whole(name) is > 0 and var number ? number : throw JsonText.Fault(name, "is not above 0");
+
+    static int NotNegative(int number, string name) => number >= 0 ? number : throw JsonText.Fault(name, "is below 0");
+
+    int StarScore(string key) => NotNegative(properties.Whole(key), key);
 
     /// <param name="optional">A level may leave the layer out, or give it no cells.</param>
     TKind[] Layer<TKind>(LevelLayer<TKind> layer, Func<int, TKind> kindOf, bool optional = false) where TKind : struct, Enum
@@ -128,18 +132,45 @@ public sealed class LevelParser
             ? Spawn(key) with { Colors = Colors(key, ObstacleColors) }
             : Spawn(key);
 
+    /// <summary>An empty text, or a code alone, leaves the slot empty.</summary>
     LevelTarget Target(string key)
     {
-        var parts = properties.Text(key).Split(',');
+        var text = properties.Text(key);
+        if (text == "") return default;
+        int[] parts = [.. text.Split(',').Select(part => JsonText.ParseWhole(part, key))];
         if (parts.Length < 2) return default;
-        var type = LevelNames.DataToTargetType(JsonText.ParseWhole(parts[0], key));
-        var color = parts.Length == 3 ? JsonText.ParseWhole(parts[2], key) : 0;
-        if (type != TARGET_TYPE.CHOCOLATE) return new(type, JsonText.ParseWhole(parts[1], key), color);
-
-        var chocolates = new LevelTarget(type, targetForChocolates, color);
-        targetForChocolates = 0;
-        return chocolates;
+        var type = LevelNames.DataToTargetType(parts[0]);
+        var color = parts.Length == 3 ? parts[2] : 0;
+        if (type == TARGET_TYPE.CHOCOLATE)
+        {
+            var chocolates = new LevelTarget(type, targetForChocolates, color);
+            targetForChocolates = 0;
+            return chocolates;
+        }
+        if (parts[1] < 0) throw JsonText.Fault(key, "asks for fewer than 0");
+        // Nothing counts towards an unknown kind, so the level could only be lost.
+        return type != TARGET_TYPE.NONE || parts[1] == 0
+            ? new(type, parts[1], color)
+            : throw JsonText.Fault(key, $"asks for a kind of goal that does not exist ({parts[0]})");
     }
+
+    /// <summary>A level is won when every goal is met, so it must ask for something that it can give.</summary>
+    static LevelDefinition WithGoals(LevelDefinition level)
+    {
+        foreach (var (slot, target) in level.Targets.Index())
+        {
+            if (target is { Type: TARGET_TYPE.COOKIE, Amount: > 0 } && !IsDealt(level, target.Color))
+                throw JsonText.Fault($"target_{slot + 1}", $"asks for cookies of colour {target.Color}, which the level never deals");
+        }
+        return level.Targets.Any(target => target.Amount > 0)
+            ? level
+            : throw JsonText.Fault("target_1", "to \"target_4\" ask for nothing, so any move would win");
+    }
+
+    /// <summary>Only plain cookies count for a cookie goal: those of the refills, and those that the level places.</summary>
+    static bool IsDealt(LevelDefinition level, int color) =>
+        level.Cookies.Any(cookie => cookie.Color == color)
+        || (color is >= 1 and <= CookieColors && level.Items.Contains(PieceKinds.Cookie(color)));
 
     int[] Markers(string key) => IsGiven(key)
         ? [.. properties.Text(key).Split(',', StringSplitOptions.RemoveEmptyEntries)

@@ -71,9 +71,23 @@ sealed class SettingsReader
 
     void Add(string path, JsonElement value)
     {
-        if (value.ValueKind != JsonValueKind.Object) unread[path] = value;
-        else if (unread.ContainsKey(path)) throw Fault(path, "must be a single value");
-        else foreach (var member in value.EnumerateObject()) Add($"{path}.{member.Name}", member.Value);
+        if (value.ValueKind == JsonValueKind.Object)
+        {
+            if (unread.ContainsKey(path)) throw Fault(path, "must be a single value");
+            foreach (var member in value.EnumerateObject()) Add($"{path}.{member.Name}", member.Value);
+        }
+        else if (MemberOf(path) is { } member)
+            throw Fault(path, $"is a group of settings and needs an object, such as {{ {member} }}");
+        else unread[path] = value;
+    }
+
+    /// <summary>The first member of the group at the path, as a settings file writes it; null when it is no group.</summary>
+    string? MemberOf(string group)
+    {
+        var (path, value) = unread.FirstOrDefault(entry => entry.Key.StartsWith($"{group}.", StringComparison.Ordinal));
+        if (path is null) return null;
+        var names = path[(group.Length + 1)..].Split('.');
+        return $"\"{names[0]}\": {(names.Length == 1 ? value.GetRawText() : "{ ... }")}";
     }
 
     JsonElement Take(string path) => unread.Remove(path, out var value) ? value : throw Fault(path, "is missing");
