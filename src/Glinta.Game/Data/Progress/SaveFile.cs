@@ -55,7 +55,7 @@ sealed class SaveFile(string name)
         {
             if (Folder.Read(fileName) is not { } bytes) return null;
             var text = SaveStream.Decode(bytes);
-            return (text, ProgressJson.Read(text, current));
+            return (text, ProgressJson.Read(text, current, Configure.instance.maxLevel));
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException)
         {
