@@ -80,7 +80,8 @@ public static class Preferences
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             if (entry.Value.ValueKind == JsonValueKind.String) parsed[entry.Name] = entry.Value.GetString()!;
-            else if (entry.Value.GetDouble() is var number && double.IsFinite(number)) parsed[entry.Name] = number;
+            else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number)
+                && double.IsFinite(number)) parsed[entry.Name] = number;
         }
         return parsed;
     }
