@@ -57,6 +57,24 @@ public sealed class StorageTests : Stage, IDisposable
     }
 
     [Fact]
+    public void Damaged_preferences_come_back_from_their_last_good_copy_also_right_after_a_restore()
+    {
+        using var folder = new DiskFolder(temporary.FullName);
+        Start(folder);
+        Preferences.SetInt("lives", 1);
+        Step();
+
+        foreach (var damaged in new[] { "{\"lives\": ", "" })
+        {
+            File.WriteAllText(Path.Combine(temporary.FullName, Preferences.FileName), damaged);
+            Start(folder);
+            Assert.Equal(1, Preferences.GetInt("lives"));
+            Assert.Equal(Localization.Text("Nat_Save restored"), MessageBoxes.Current?.Text);
+        }
+        Assert.Equal("", File.ReadAllText(Path.Combine(temporary.FullName, Preferences.FileName + ".damaged-2")));
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_once()
     {
         var folder = new MemoryFolder { IsFull = true };

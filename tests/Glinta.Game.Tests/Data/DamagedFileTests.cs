@@ -3,6 +3,8 @@ namespace Glinta.Tests;
 /// <summary>Files that a disk or a kill damaged between two runs of the game, and what the next run finds.</summary>
 public sealed class DamagedFileTests : IDisposable
 {
+    static readonly byte[] CutShort = """{"_User": [{"socialId": """u8.ToArray();
+
     readonly DirectoryInfo temporary = Directory.CreateTempSubdirectory("glinta-");
     readonly DiskFolder disk;
 
@@ -12,6 +14,46 @@ public sealed class DamagedFileTests : IDisposable
     {
         disk.Dispose();
         temporary.Delete(recursive: true);
+    }
+
+    static MessageBox? Told => MessageBoxes.Current;
+
+    [Fact]
+    public void Damaged_preferences_come_back_from_their_last_good_copy_with_the_lives_and_today_s_claim()
+    {
+        using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
+        game.OpenWith("Daily", "DailyRewardsPopup");
+        game.Click("Card 1");
+        game.Run(7);
+        for (var lost = 0; lost < 4; lost++) Life.instance.ReduceLife(1);
+        game.Step();
+
+        Damage(Preferences.FileName);
+        game.Restart(killed: true);
+        Assert.Equal(("Settings", true), (Told?.Title, Told?.Text.Contains("backup")));
+        while (Told is not null) game.Click("Ok");
+        game.OpenMap();
+        Assert.Equal((1, false), (Configure.instance.life, game.Map.rewardAvailable));
+        Assert.Equal(CutShort, disk.Read(Preferences.FileName + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_restored_save_has_its_last_good_copy_again_before_the_next_save()
+    {
+        using var game = new Playtest(new Setup { Disk = disk });
+        game.RunUntil(() => GameData.instance.IsLoaded);
+        GameData.instance.SavePlayerCoin(777);
+
+        for (var damage = 1; damage <= 2; damage++)
+        {
+            Damage(Configure.local_data);
+            game.Restart(killed: true);
+            game.RunUntil(() => GameData.instance.IsLoaded);
+            Assert.Equal(("Saved game", true), (Told?.Title, Told?.Text.Contains("backup")));
+            Assert.Equal(777, GameData.instance.playerCoin);
+            game.Click("Ok");
+        }
+        Assert.Equal(CutShort, disk.Read($"{Configure.local_data}.damaged-2"));
     }
 
     [Theory]
@@ -31,4 +73,6 @@ public sealed class DamagedFileTests : IDisposable
         GameData.instance.SavePlayerCoin(5);
         Assert.Contains($"\"opened_level\":{last},", SaveStream.Decode(disk.Read(Configure.local_data)!));
     }
+
+    void Damage(string name) => File.WriteAllBytes(Path.Combine(temporary.FullName, name), CutShort);
 }
