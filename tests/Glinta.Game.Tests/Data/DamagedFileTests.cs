@@ -1,3 +1,5 @@
+using Glinta.Services;
+
 namespace Glinta.Tests;
 
 /// <summary>Files that a disk or a kill damaged between two runs of the game, and what the next run finds.</summary>
@@ -17,6 +19,26 @@ public sealed class DamagedFileTests : IDisposable
     }
 
     static MessageBox? Told => MessageBoxes.Current;
+
+    [Fact]
+    public void An_account_logs_in_to_its_progress_when_the_back_end_s_file_is_damaged()
+    {
+        var network = new Network();
+        Setup NewDevice() => network.NewDevice() with { Database = new LocalDatabase(disk) };
+        using (var first = new Playtest(NewDevice()))
+        {
+            first.Reach(openedLevel: 15, coins: 900);
+            first.LogIn("Ann");
+        }
+
+        Damage("backend.json");
+        using var game = new Playtest(NewDevice());
+        game.LogIn("Ann");
+        Assert.Equal(("Accounts on this computer", true), (Told?.Title, Told?.Text.Contains("backup")));
+        Assert.Equal(15, game.Progress.Level);
+        Assert.True(game.Progress.Coins >= 900, $"{game.Progress.Coins} coins");
+        Assert.Equal(CutShort, disk.Read("backend.json.damaged-1"));
+    }
 
     [Fact]
     public void Damaged_preferences_come_back_from_their_last_good_copy_with_the_lives_and_today_s_claim()
