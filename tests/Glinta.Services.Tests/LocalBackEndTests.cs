@@ -8,14 +8,33 @@ public sealed class LocalBackEndTests : BackEndContract
     protected override IBackEnd Connect(DataFolder dataFolder) =>
         new LocalBackEnd(database ??= new LocalDatabase(shared), dataFolder, inBackground: true);
 
+    static readonly byte[] CutShort = "{\"_User\": ["u8.ToArray();
+
     [Fact]
-    public async Task Rows_are_read_back_from_the_file_and_a_damaged_file_only_ends_the_login()
+    public async Task Rows_are_read_back_from_the_file_or_from_its_last_good_copy_also_right_after_a_restore()
     {
         await (await LoggedIn(Identity.Create(), "desk")).Create("FBUserScore", new() { ["level"] = 3 });
         database = null;
         Assert.Equal(3, Assert.Single(await OwnScores(Device("desk"))).Int("level"));
 
-        shared.Write("backend.json", "{\"_User\": ["u8);
+        for (var damage = 1; damage <= 2; damage++)
+        {
+            shared.Write("backend.json", CutShort);
+            database = null;
+            Assert.Equal(3, Assert.Single(await OwnScores(Device("desk"))).Int("level"));
+            Assert.Equal(CutShort, shared.Read($"backend.json.damaged-{damage}"));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_damaged_file_without_a_good_copy_only_ends_the_login(bool copyIsDamaged)
+    {
+        await (await LoggedIn(Identity.Create(), "desk")).Create("FBUserScore", new() { ["level"] = 3 });
+        shared.Write("backend.json", CutShort);
+        if (copyIsDamaged) shared.Write("backend.json.bak", CutShort);
+        else shared.Delete("backend.json.bak");
         database = null;
         var desk = Device("desk");
 

@@ -7,9 +7,18 @@ public static class MainThread
 {
     static readonly ConcurrentQueue<Action> Posted = new();
 
+    static int owner;
+
+    /// <summary>True on the thread that started the game.</summary>
+    public static bool IsCurrent => Environment.CurrentManagedThreadId == owner;
+
     public static void Post(Action work) => Posted.Enqueue(work);
 
-    internal static void Reset() => Posted.Clear();
+    internal static void Reset()
+    {
+        owner = Environment.CurrentManagedThreadId;
+        Posted.Clear();
+    }
 
     internal static void RunPosted()
     {

@@ -12,7 +12,9 @@ public static class Preferences
     public const string FileName = "preferences.json";
 
     static Dictionary<string, object> values = [];
-    static bool changed, mayWrite;
+    /// <summary>Null until the first load, before which nothing is written.</summary>
+    static StoredFile? file;
+    static bool changed;
     static int holds;
 
     public static bool HasKey(string key) => values.ContainsKey(key);
@@ -43,7 +45,7 @@ public static class Preferences
     /// <summary>Writes any changes now, unless they are held.</summary>
     public static void Flush()
     {
-        if (!changed || !mayWrite || holds > 0) return;
+        if (!changed || file is null || holds > 0) return;
         changed = false;
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, new() { Indented = true }))
@@ -56,21 +58,13 @@ public static class Preferences
             }
             json.WriteEndObject();
         }
-        DataFolder.Current.TryWrite(FileName, buffer.WrittenSpan);
+        file.TryWrite(buffer.WrittenSpan);
     }
 
     internal static void Load()
     {
-        (values, changed, mayWrite, holds) = ([], false, true, 0);
-        try
-        {
-            if (DataFolder.Current.Read(FileName) is { } content) values = Parse(content);
-        }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException or IOException)
-        {
-            Log.Warning($"{FileName} cannot be read: {failure.Message}");
-            SetAside();
-        }
+        (file, changed, holds) = (new(FileName, new Notice("Settings", "Nat_Preferences damaged")), false, 0);
+        values = file.TryRead(Parse, out var read) ? read : [];
     }
 
     static Dictionary<string, object> Parse(byte[] content)
@@ -80,23 +74,10 @@ public static class Preferences
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             if (entry.Value.ValueKind == JsonValueKind.String) parsed[entry.Name] = entry.Value.GetString()!;
-            else if (entry.Value.GetDouble() is var number && double.IsFinite(number)) parsed[entry.Name] = number;
+            else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number)
+                && double.IsFinite(number)) parsed[entry.Name] = number;
         }
         return parsed;
-    }
-
-    static void SetAside()
-    {
-        try
-        {
-            Log.Warning($"It was kept as {DataFolder.Current.SetAside(FileName)}.");
-        }
-        catch (IOException)
-        {
-            mayWrite = false;
-        }
-        MessageBoxes.Show(
-            Localization.Text("Settings"), Localization.Text("Nat_Preferences damaged"), [Localization.Text("Nat_Ok")]);
     }
 
     static void Set(string key, object value)

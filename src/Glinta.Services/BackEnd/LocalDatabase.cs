@@ -13,7 +13,8 @@ public sealed class LocalDatabase(DataFolder dataFolder)
     static readonly Dictionary<string, string[]> OneRowEach = new() { ["playerdata"] = [], ["FBUserScore"] = ["level"] };
 
     readonly Lock gate = new();
-    readonly JsonFile<Dictionary<string, List<JsonObject>>> file = new(dataFolder, "backend.json");
+    readonly JsonFile<Dictionary<string, List<JsonObject>>> file =
+        new(dataFolder, "backend.json", new Notice("Nat_Accounts", "Nat_Accounts lost"));
     Dictionary<string, List<JsonObject>>? classes;
 
     /// <summary>The object id of the user with this identity, who is made at the first login.</summary>

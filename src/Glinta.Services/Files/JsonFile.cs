@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Glinta.Services;
 
 /// <summary>One value kept as JSON in a file of the data folder that only the user can read.</summary>
-public sealed class JsonFile<T>(DataFolder folder, string name) where T : class
+/// <param name="notice">Keeps the last good copy beside the file, and tells the player when it has to be used.</param>
+public sealed class JsonFile<T>(DataFolder folder, string name, Notice? notice = null) where T : class
 {
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -12,28 +13,21 @@ public sealed class JsonFile<T>(DataFolder folder, string name) where T : class
         RespectRequiredConstructorParameters = true,
     };
 
+    readonly StoredFile file = new(name, notice, folder, secret: true);
+
     /// <summary>Null when there is no file. A damaged one is set aside, so that the next write does not destroy it.</summary>
-    public T? Read()
+    public T? Read() => file.TryRead<T?>(content =>
     {
-        try
-        {
-            if (folder.Read(name) is not { } content) return null;
-            // JSON nodes are read lazily: a repeated key or a broken text would otherwise throw only when it is used.
-            using var whole = JsonDocument.Parse(content, new JsonDocumentOptions { AllowDuplicateProperties = false });
-            return JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(whole), Format);
-        }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
-        {
-            folder.SetAside(name);
-            return null;
-        }
-    }
+        // JSON nodes are read lazily: a repeated key or a broken text would otherwise throw only when it is used.
+        using var whole = JsonDocument.Parse(content, new JsonDocumentOptions { AllowDuplicateProperties = false });
+        return JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(whole), Format);
+    }, out var value) ? value : null;
 
     /// <exception cref="IOException">Nothing was changed.</exception>
-    public void Write(T value) => folder.Write(name, JsonSerializer.SerializeToUtf8Bytes(value, Format), secret: true);
+    public void Write(T value) => file.Write(JsonSerializer.SerializeToUtf8Bytes(value, Format));
 
     /// <summary>For the main thread: a failure is shown to the player, and play goes on.</summary>
-    public bool TryWrite(T value) => folder.TryWrite(name, JsonSerializer.SerializeToUtf8Bytes(value, Format), secret: true);
+    public bool TryWrite(T value) => file.TryWrite(JsonSerializer.SerializeToUtf8Bytes(value, Format));
 
-    public void Delete() => folder.Delete(name);
+    public void Delete() => file.Delete();
 }

@@ -28,7 +28,6 @@ public sealed class StorageTests : Stage, IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]
-    [InlineData("{\"a\": {}}")]
     [InlineData("{\"a\": 1")]
     public void Unreadable_preferences_are_kept_aside_and_the_player_is_told(string content)
     {
@@ -39,6 +38,40 @@ public sealed class StorageTests : Stage, IDisposable
         Step();
         Assert.Equal(content, Encoding.UTF8.GetString(folder.Read(Preferences.FileName + ".damaged-1")!));
         Assert.NotNull(MessageBoxes.Current);
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("{\"on\": 1}")]
+    [InlineData("[1]")]
+    public void A_value_of_another_kind_costs_only_its_own_key(string value)
+    {
+        using var folder = new DiskFolder(temporary.FullName);
+        folder.Write(Preferences.FileName, Encoding.UTF8.GetBytes($$"""{"music_on": {{value}}, "lives": 1, "name": "Ann"}"""));
+        Start(folder);
+        Assert.Equal(
+            (7, 1, "Ann"), (Preferences.GetInt("music_on", 7), Preferences.GetInt("lives"), Preferences.GetString("name")));
+        Assert.Null(MessageBoxes.Current);
+        Assert.False(folder.Exists(Preferences.FileName + ".damaged-1"));
+    }
+
+    [Fact]
+    public void Damaged_preferences_come_back_from_their_last_good_copy_also_right_after_a_restore()
+    {
+        using var folder = new DiskFolder(temporary.FullName);
+        Start(folder);
+        Preferences.SetInt("lives", 1);
+        Step();
+
+        foreach (var damaged in new[] { "{\"lives\": ", "" })
+        {
+            File.WriteAllText(Path.Combine(temporary.FullName, Preferences.FileName), damaged);
+            Start(folder);
+            Assert.Equal(1, Preferences.GetInt("lives"));
+            Assert.Equal(Localization.Text("Nat_Save restored"), MessageBoxes.Current?.Text);
+        }
+        Assert.Equal("", File.ReadAllText(Path.Combine(temporary.FullName, Preferences.FileName + ".damaged-2")));
     }
 
     [Fact]

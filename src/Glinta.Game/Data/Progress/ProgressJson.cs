@@ -35,14 +35,15 @@ public static class ProgressJson
     });
 
     /// <summary>Reads a new progress; the members that older files lack are taken from <paramref name="current"/>.</summary>
+    /// <param name="lastLevel">The last level of this game, which a higher opened level is read as.</param>
     /// <exception cref="InvalidDataException">The text is not a complete progress.</exception>
-    public static Progress Read(string text, Progress current)
+    public static Progress Read(string text, Progress current, int lastLevel = int.MaxValue)
     {
         var json = JsonText.ParseObject(text);
         var progress = new Progress
         {
             playerCoin = Math.Max(0, json.Whole(player_coin)),
-            openedLevel = Math.Max(0, json.Whole(opened_level)),
+            openedLevel = Math.Clamp(json.Whole(opened_level), 0, lastLevel),
             starsChestCount = Math.Max(0, json.Whole(stars_count, absent: current.starsChestCount)),
             levelChestMilestone = json.Whole(level_chest_milestone, absent: current.levelChestMilestone),
             levelChestClaimed = json.Whole(level_chest_claimed, absent: current.levelChestClaimed),

@@ -1,0 +1,100 @@
+using Glinta.Services;
+
+namespace Glinta.Tests;
+
+/// <summary>Files that a disk or a kill damaged between two runs of the game, and what the next run finds.</summary>
+public sealed class DamagedFileTests : IDisposable
+{
+    static readonly byte[] CutShort = """{"_User": [{"socialId": """u8.ToArray();
+
+    readonly DirectoryInfo temporary = Directory.CreateTempSubdirectory("glinta-");
+    readonly DiskFolder disk;
+
+    public DamagedFileTests() => disk = new DiskFolder(temporary.FullName);
+
+    public void Dispose()
+    {
+        disk.Dispose();
+        temporary.Delete(recursive: true);
+    }
+
+    static MessageBox? Told => MessageBoxes.Current;
+
+    [Fact]
+    public void An_account_logs_in_to_its_progress_when_the_back_end_s_file_is_damaged()
+    {
+        var network = new Network();
+        Setup NewDevice() => network.NewDevice() with { Database = new LocalDatabase(disk) };
+        using (var first = new Playtest(NewDevice()))
+        {
+            first.Reach(openedLevel: 15, coins: 900);
+            first.LogIn("Ann");
+        }
+
+        Damage("backend.json");
+        using var game = new Playtest(NewDevice());
+        game.LogIn("Ann");
+        Assert.Equal(("Accounts on this computer", true), (Told?.Title, Told?.Text.Contains("backup")));
+        Assert.Equal(15, game.Progress.Level);
+        Assert.True(game.Progress.Coins >= 900, $"{game.Progress.Coins} coins");
+        Assert.Equal(CutShort, disk.Read("backend.json.damaged-1"));
+    }
+
+    [Fact]
+    public void Damaged_preferences_come_back_from_their_last_good_copy_with_the_lives_and_today_s_claim()
+    {
+        using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
+        game.OpenWith("Daily", "DailyRewardsPopup");
+        game.Click("Card 1");
+        game.Run(7);
+        for (var lost = 0; lost < 4; lost++) Life.instance.ReduceLife(1);
+        game.Step();
+
+        Damage(Preferences.FileName);
+        game.Restart(killed: true);
+        Assert.Equal(("Settings", true), (Told?.Title, Told?.Text.Contains("backup")));
+        while (Told is not null) game.Click("Ok");
+        game.OpenMap();
+        Assert.Equal((1, false), (Configure.instance.life, game.Map.rewardAvailable));
+        Assert.Equal(CutShort, disk.Read(Preferences.FileName + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_restored_save_has_its_last_good_copy_again_before_the_next_save()
+    {
+        using var game = new Playtest(new Setup { Disk = disk });
+        game.RunUntil(() => GameData.instance.IsLoaded);
+        GameData.instance.SavePlayerCoin(777);
+
+        for (var damage = 1; damage <= 2; damage++)
+        {
+            Damage(Configure.local_data);
+            game.Restart(killed: true);
+            game.RunUntil(() => GameData.instance.IsLoaded);
+            Assert.Equal(("Saved game", true), (Told?.Title, Told?.Text.Contains("backup")));
+            Assert.Equal(777, GameData.instance.playerCoin);
+            game.Click("Ok");
+        }
+        Assert.Equal(CutShort, disk.Read($"{Configure.local_data}.damaged-2"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(99_000)]
+    [InlineData(int.MaxValue - 1000)]
+    public void An_opened_level_past_the_last_one_loads_as_the_last(int past)
+    {
+        var last = Settings.Load(Content.ReadText("settings.json")!).Map.MaxLevel;
+        var save = ProgressJson.Write(new Progress { openedLevel = last + past });
+        disk.Write(Configure.local_data, SaveStream.Encode(save));
+        using var game = new Playtest(new Setup { Disk = disk });
+        game.RunUntil(() => GameData.instance.IsLoaded);
+        Assert.Equal(last, GameData.instance.openedLevel);
+
+        GameData.instance.SavePlayerCoin(5);
+        Assert.Contains($"\"opened_level\":{last},", SaveStream.Decode(disk.Read(Configure.local_data)!));
+    }
+
+    void Damage(string name) => File.WriteAllBytes(Path.Combine(temporary.FullName, name), CutShort);
+}
