@@ -7,6 +7,9 @@ public abstract class DataFolder
 
     public static DataFolder Current => Runtime.Host.Data;
 
+    /// <summary>The folder's full path, for the player to find it; null where the files are kept in memory.</summary>
+    public virtual string? Location => null;
+
     public abstract bool Exists(string name);
 
     /// <summary>The file's content, or null when there is no such file.</summary>

@@ -34,7 +34,7 @@ public sealed class DiskFolder : DataFolder, IDisposable
         }
     }
 
-    public string Location { get; }
+    public override string Location { get; }
 
     public void Dispose() => heldLock.Dispose();
 

@@ -72,6 +72,8 @@ public sealed partial class Board
         var wanted = isTimerLevel ? Tuning.addBombsAfterTimerWin : Math.Min(moveLeft, maxBonusMovesPoweronWin);
         // The board is still until the cookies are drawn, so as many of them will be found.
         bonusPiecesLeft = Math.Min(wanted, Pieces.Count(piece => piece.IsCookie()));
+        // Skip takes the place of the extra box, which few moves or seconds left may have brought.
+        UITop.extrabox.SetActive(false);
         autoPlaySkipButon.SetActive(true);
         yield return Wait.Seconds(0.5f);
 

@@ -8,7 +8,7 @@ public sealed partial class MapScene
     static readonly string[] ClosingOrder =
     [
         Rate, "BeginBooster1Popup(Clone)", "BeginBooster2Popup(Clone)", "BeginBooster3Popup(Clone)", "BeginBooster4Popup(Clone)",
-        Shop, Lives, Wheel, Package, Level, Quit, SettingsMenu, Theme, Invite,
+        Shop, Lives, Wheel, Package, Daily, SpecialPack, Level, Quit, SettingsMenu, Theme, Invite,
     ];
 
     /// <summary>These open over a popup of the list, and are closed in its place.</summary>
@@ -33,7 +33,8 @@ public sealed partial class MapScene
     void CloseByBackKey(string name)
     {
         var popup = Popup.Find(name)!;
-        if (name == Wheel && popup.Object.Find("Close")?.Get<Button>() is { Interactable: false }) return;
+        // The wheel's cross waits for the wheel to stop, and the daily reward's for its cards to be seen.
+        if (name is Wheel or Daily && popup.Object.Find("Close")?.Get<Button>() is { Interactable: false }) return;
         if (name == Claim) boosterPopupactive = false;
         popup.Close();
         // The stars and the play button have been waiting for this popup, however it is closed.

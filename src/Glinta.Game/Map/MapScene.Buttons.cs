@@ -5,6 +5,7 @@ public sealed partial class MapScene
 {
     const string Level = "LevelPopup(Clone)", Shop = "ShopPopupMap(Clone)", Lives = "LifePopup(Clone)", Rate = "RatePopup(Clone)";
     const string Daily = "DailyRewardsPopup(Clone)", Wheel = "LuckySpinPopup(Clone)", Package = "PackagePopup(Clone)";
+    const string SpecialPack = "SpecialPackpopup(Clone)";
     const string Theme = "ThemePopup(Clone)", Invite = "InvitePopup(Clone)", Quit = "QuitPopup(Clone)";
     const string SettingsMenu = "SettingsMapPopup1(Clone)", LoginSuccess = "FBSuccessPopup(Clone)";
 
@@ -62,7 +63,7 @@ public sealed partial class MapScene
 
     public void InviteFriendClick() => OpenOnce(invitePopup, Invite);
 
-    public void SpecialPackButtonClick() => OpenOnce(specialPackpopup, "SpecialPackpopup(Clone)");
+    public void SpecialPackButtonClick() => OpenOnce(specialPackpopup, SpecialPack);
 
     public void TutorialHelpButtonClick() => OpenOnce(tutorialHelpPopup, "TutorialHelpPopup(Clone)");
 

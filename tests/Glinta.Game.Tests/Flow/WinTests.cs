@@ -74,6 +74,33 @@ public sealed class WinTests
         Assert.Equal(board.star, Data.GetStarChestCount());
     }
 
+    /// <summary>Few moves or seconds left bring the extra box to the place where Skip comes.</summary>
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(20, 60)]
+    public void Nothing_lies_under_Skip_when_the_goal_is_met_with_little_left(int moves, int seconds)
+    {
+        using var game = Start(Asking(blues: 3, moves, seconds));
+        var (board, box) = (game.Board, game.Board.UITop.extrabox);
+        if (seconds > 0)
+        {
+            board.timerLevel.SetTimer(8);
+            game.RunUntil(() => box.IsActive, seconds: 5);
+        }
+        game.TakeBlues();
+        game.RunUntil(() => Playtest.IsReachable(board.autoPlaySkipButon));
+        Assert.False(box.IsActive);
+
+        game.Press(board.autoPlaySkipButon.Position);
+        game.RunUntil(() =>
+        {
+            Assert.False(box.IsActive && board.autoPlaySkipButon.IsActive);
+            return board.skipClicked;
+        });
+        game.Release();
+        game.RunUntilOpen("WinPopup");
+    }
+
     /// <param name="pieces">The bonus pieces, at 1000 each, that the stars and Skip pay for together.</param>
     [Theory]
     [InlineData(15, 0, 8)]

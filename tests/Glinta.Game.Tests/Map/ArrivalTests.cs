@@ -87,6 +87,29 @@ public sealed class ArrivalTests
         Assert.Equal((false, true), (game.IsOpen("TutorialHelpPopup"), game.IsOpen("SettingsMapPopup1")));
     }
 
+    /// <param name="claimed">Today's reward is taken, so the run begins with the special pack instead.</param>
+    [Theory]
+    [InlineData(false, "DailyRewardsPopup", 2.5f)]
+    [InlineData(true, "SpecialPackpopup", 0f)]
+    public void The_back_key_closes_the_offer_that_begins_a_run_once_its_cross_shows(bool claimed, string offer, float locked)
+    {
+        using var game = Playtest.OnMap();
+        Preferences.SetInt(DailyChangeScript.ClaimKey, claimed ? 1 : 0);
+        game.ComeBack();
+        Assert.True(game.IsOpen(offer));
+        if (locked > 0)
+        {
+            game.Back();
+            game.Run(0.5f);
+            Assert.True(game.IsOpen(offer));
+            game.Run(locked);
+        }
+
+        game.Back();
+        game.Run(0.6f);
+        Assert.Equal((false, false), (game.IsOpen(offer), game.IsOpen("QuitPopup")));
+    }
+
     [Fact]
     public void The_stars_wait_for_the_rate_popup_even_if_the_back_key_closes_it()
     {

@@ -140,8 +140,16 @@ public sealed class LevelPopupTests
         using var game = OnMap(TooHard, opened: 11, setup: new Setup { Audio = speaker });
         game.Click("Map/Play");
         game.RunUntilOpen("ClaimPopUp");
-        Assert.Equal(BoosterInfo.Of(ROW_BREAKER).Picture,
-            game.Find("ClaimPopUp(Clone)").Require<UIBoosterUnlockedPopUp>().icon.Picture);
+        var claim = game.Find("ClaimPopUp(Clone)").Require<UIBoosterUnlockedPopUp>();
+        Assert.Equal(BoosterInfo.Of(ROW_BREAKER).Picture, claim.icon.Picture);
+
+        // Two clicks in one frame sound as one, so the level popup's own share is heard in a frame of its own.
+        speaker.Heard.Clear();
+        claim.DisplayLevelPopUp();
+        game.RunUntilOpen("LevelPopup");
+        Assert.DoesNotContain("buttonClick", speaker.Heard);
+        game.Click("LevelPopup(Clone)/Close");
+        game.Run(1);
 
         speaker.Heard.Clear();
         game.Click("ClaimPopUp(Clone)/Great!");

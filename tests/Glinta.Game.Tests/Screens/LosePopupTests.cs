@@ -51,6 +51,25 @@ public sealed class LosePopupTests
     }
 
     [Fact]
+    public void A_locked_boosters_buy_sign_lies_whole_beside_its_lock()
+    {
+        using var game = OnMap(TooHard, opened: 34).OpenLevelPopup().PressPlay().GiveUp();
+        game.Run(1);
+        var drawn = game.Find($"{Lose}/Booster 3").GetAllInChildren<Image>()
+            .Select(image => image.Object).Where(shown => shown.IsActive).ToList();
+        var sign = Assert.Single(drawn, badge => badge.Children.Any(child => child.Get<Label>()?.Text == "+"));
+
+        Assert.DoesNotContain(drawn.Skip(drawn.IndexOf(sign) + 1), later => Overlap(later, sign));
+    }
+
+    static bool Overlap(SceneObject one, SceneObject other)
+    {
+        var reach = (one.Size * one.SceneScale + other.Size * other.SceneScale) / 2;
+        var apart = Vector2.Abs(one.Position - other.Position);
+        return apart.X < reach.X && apart.Y < reach.Y;
+    }
+
+    [Fact]
     public void A_video_pays_for_another_try()
     {
         using var game = InLevel(TooHard, lives: 1).GiveUp();

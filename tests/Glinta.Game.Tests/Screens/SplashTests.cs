@@ -76,6 +76,25 @@ public sealed class SplashTests
     }
 
     [Fact]
+    public void The_games_own_terms_name_the_data_folder_in_use()
+    {
+        var path = Directory.CreateTempSubdirectory("glinta-").FullName;
+        try
+        {
+            using var disk = new DiskFolder(Path.Combine(path, "elsewhere"));
+            using var game = new Playtest(new Setup { Disk = disk });
+            game.Click("Message/TERMS");
+            game.RunUntilOpen("TermsPopup");
+            var where = Assert.Single(game.Texts("TermsPopup(Clone)"), text => text.StartsWith("All of it stays"));
+            Assert.Contains($": {disk.Location}.", where);
+        }
+        finally
+        {
+            Directory.Delete(path, recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_back_key_opens_one_quit_popup_whose_dimmer_goes_with_it()
     {
         using var game = new Playtest();

@@ -5,7 +5,7 @@ public sealed class PreGameSlot(BoosterInfo info) : Component
 {
     const float LockedAlpha = 0.5f;
 
-    public SceneObject Boosterimg = null!, tick = null!, add = null!, locked = null!, greenNumberAndPlus = null!;
+    public SceneObject Boosterimg = null!, tick = null!, add = null!, locked = null!, greenNumberAndPlus = null!, lockedAdd = null!;
     public Label number = null!, lockedText = null!;
     public PopupOpener beginBoosterPopup = null!;
     public bool offersLocked;
@@ -33,9 +33,10 @@ public sealed class PreGameSlot(BoosterInfo info) : Component
         shown = now;
         Boosterimg.Alpha = now.Available ? 1 : LockedAlpha;
         locked.SetActive(!now.Available);
-        greenNumberAndPlus.SetActive(now.Available || now.OffersLocked);
+        greenNumberAndPlus.SetActive(now.Available);
+        lockedAdd.SetActive(now.OffersLocked);
         tick.SetActive(now.Chosen);
-        add.SetActive(now.Count < 1 || !now.Available);
+        add.SetActive(now.Count < 1);
         number.Object.Parent!.SetActive(now.Count > 0 && !now.Chosen && now.Available);
         number.SetNumber(now.Count);
     }

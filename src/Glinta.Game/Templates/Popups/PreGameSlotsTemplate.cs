@@ -29,6 +29,8 @@ static class PreGameSlotsTemplate
                 .At(42, -38).As(out slot.greenNumberAndPlus),
             Kit.Group("Lock", 0, 0,
                 Kit.Icon("icons/lock", 48).At(44, 38),
+                // Across from the lock, for the label below would cover the usual corner.
+                Kit.Badge("+", Glaze.Green, size: 52).At(-42, 38).As(out slot.lockedAdd),
                 Kit.Image("ui/rounded", 128, 58).Tinted(Glaze.Grey.Rim).At(0, -46),
                 Kit.Value(size: 21, width: 112, lines: 2).Tinted(Color.White).At(0, -46).As(out slot.lockedText))
                 .As(out slot.locked))

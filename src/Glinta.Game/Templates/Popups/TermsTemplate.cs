@@ -13,7 +13,7 @@ static class TermsTemplate
     [
         ("Playing", "Glinta Match Three is free. The shop and the videos charge nothing and show no real advertisements."),
         ("What is kept", "Your progress, your lives and timers, your settings, the profiles that you make to log in, and a log of what happens in the game."),
-        ("Where", "All of it stays in the game's data folder on this computer: the folder Glinta of your local application data. Delete that folder, and the game has forgotten you."),
+        ("Where", "All of it stays in the game's data folder on this computer: {0}. Delete that folder, and the game has forgotten you."),
         ("What leaves the computer", "Nothing, unless the game's settings name a server."),
         (null, "If they do, your progress, your level results, your name and the address of your picture go to that server, so that your game can go on elsewhere and your friends can see how far you have got."),
         ("Accepting", "Close this page and press Ok to accept them. Until you do, the game asks again at every start."),
@@ -31,7 +31,11 @@ static class TermsTemplate
     static IEnumerable<SceneObject> Paragraph((string? Heading, string Text) paragraph)
     {
         if (paragraph.Heading is { } heading) yield return Kit.Text(heading, size: 34).Outlined(Palette.Berry);
-        var text = Localization.Text(paragraph.Text);
-        yield return Kit.Text(paragraph.Text, TextSize, lines: text.Length / LettersPerLine + 1).Aligned(Align.Left);
+        var text = Localization.Text(paragraph.Text, Folder);
+        yield return Kit.Value(text, TextSize, lines: text.Length / LettersPerLine + 1).Named(paragraph.Text)
+            .Literal().Aligned(Align.Left);
     }
+
+    /// <summary>The folder in use, which <c>--data-dir</c> may have put anywhere.</summary>
+    static string Folder => DataFolder.Current.Location ?? Localization.Text("the folder Glinta of your local application data");
 }
