@@ -56,9 +56,9 @@ static partial class KillTrial
 
     static (bool, string) InspectPurchase(bool during, string name, string printed)
     {
-        var (purchase, then, now) = (Purchases.Single(purchase => purchase.Name == name), Belongings.Parse(printed), Belongings.Now);
+        var (then, now) = (Belongings.Parse(printed), Belongings.Now);
         // A purchase is whole or not made; and once it has been made, the victim may have made the next one ready.
-        return (now == then || (during ? now.IsBought(purchase.Name, then) : now == then.Ready()), $"{now}");
+        return (now == then || (during ? now.IsBought(name, then) : now == then.Ready()), $"{now}");
     }
 
     sealed record Purchase(string Name, string Opener, string Popup, string[] Clicks);
@@ -97,13 +97,16 @@ static partial class KillTrial
         /// <summary>The goods and the price of the purchase, both and once, and nothing else changed.</summary>
         public bool IsBought(string purchase, Belongings before)
         {
-            var paid = before with { Bought = before.Bought + 1 };
+            var (paid, product) = (before with { Bought = before.Bought + 1 }, Configure.instance.products[0]);
             return purchase switch
             {
-                "life" => this == before with { Lives = before.Lives + 1, Coins = before.Coins - Configure.instance.recoveryCostPerLife },
-                "coins" => Configure.instance.products[0] is var product
-                    && this == paid with { Coins = before.Coins + product.Coins, Cents = before.Cents + ToCents(product.Price) },
-                _ => Window != "-" && this == paid with
+                "life" => this == before with
+                {
+                    Lives = before.Lives + 1,
+                    Coins = before.Coins - Configure.instance.recoveryCostPerLife,
+                },
+                "coins" => this == paid with { Coins = before.Coins + product.Coins, Cents = before.Cents + ToCents(product.Price) },
+                "pack" => Window != "-" && this == paid with
                 {
                     Coins = before.Coins + Pack.player_coin,
                     Boosters = string.Join(',', before.Boosters.Split(',')
@@ -112,6 +115,7 @@ static partial class KillTrial
                     Packs = before.Packs + 1,
                     Window = Window,
                 },
+                _ => throw new PlaytestFailure($"The victim printed a purchase \"{purchase}\"."),
             };
         }
 
