@@ -54,7 +54,7 @@ static class RoamCommands
     static Command Kill()
     {
         var (times, seed) = (Options.Count("--times", "How often.", 200),
-            Seed("Chooses when each kill comes and what the games draw; a failure prints the seed and kill to try again."));
+            Seed("Chooses when each kill comes and what the games draw; a failure prints the seed that tries it again."));
         var command = new Command(
             "kill", "Kills a game while it saves, takes a reward or buys, and checks what the next start finds.") { times, seed };
         command.SetAction(parsed => Report.Guard(() => KillTrial.Run(parsed.GetValue(times), parsed.GetValue(seed))));

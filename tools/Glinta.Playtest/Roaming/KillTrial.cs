@@ -31,8 +31,8 @@ static partial class KillTrial
 
     /// <summary>
     /// The kills go in turn to a game that saves, one that earns rewards and one that buys, each in a folder of its own. The
-    /// seed chooses when each kill comes, what the victims' games draw and where the buyer starts, so that a failure can be
-    /// tried again.
+    /// seed chooses how long after its start each victim is killed, what the victims' games draw and where the buyer starts,
+    /// so that a failure can be tried again.
     /// </summary>
     /// <exception cref="PlaytestFailure">With the kill and the seed.</exception>
     public static void Run(int kills, int seed)
@@ -60,7 +60,8 @@ static partial class KillTrial
         }
         catch (PlaytestFailure failure)
         {
-            throw new PlaytestFailure($"{failure.Message}\nKill {kill} failed; kill --seed {seed} --times {kill} repeats it.");
+            // The seed repeats each kill's delay; where in its work the victim then is depends on the machine's speed.
+            throw new PlaytestFailure($"{failure.Message}\nKill {kill} failed; kill --seed {seed} makes the same kills again.");
         }
         finally
         {
