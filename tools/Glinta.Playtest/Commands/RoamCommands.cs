@@ -8,10 +8,13 @@ static class RoamCommands
     const int MinutesPerProfile = 10;
 
     public static Command[] Create() =>
-        [Monkey(), Marathon(), Kill(), Victim(KillTrial.VictimCommand, KillTrial.SaveForEver), Victim(KillTrial.EarnerCommand, KillTrial.EarnForEver)];
+    [
+        Monkey(), Marathon(), Kill(), Victim(KillTrial.VictimCommand, KillTrial.SaveForEver),
+        Victim(KillTrial.EarnerCommand, KillTrial.EarnForEver), Victim(KillTrial.BuyerCommand, KillTrial.BuyForEver),
+    ];
 
-    static Option<int> Seed() =>
-        new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
+    static Option<int> Seed(string description = "The same seed gives the same run.") =>
+        new("--seed") { Description = description, DefaultValueFactory = _ => 1 };
 
     static Command Monkey()
     {
@@ -50,18 +53,20 @@ static class RoamCommands
 
     static Command Kill()
     {
-        var times = Options.Count("--times", "How often.", 200);
-        var command = new Command("kill", "Kills a game while it saves or takes a reward, and checks what the next start finds.") { times };
-        command.SetAction(parsed => Report.Guard(() => KillTrial.Run(parsed.GetValue(times))));
+        var (times, seed) = (Options.Count("--times", "How often.", 200),
+            Seed("Chooses when each kill comes and what the games draw; a failure prints the seed that tries it again."));
+        var command = new Command(
+            "kill", "Kills a game while it saves, takes a reward or buys, and checks what the next start finds.") { times, seed };
+        command.SetAction(parsed => Report.Guard(() => KillTrial.Run(parsed.GetValue(times), parsed.GetValue(seed))));
         return command;
     }
 
-    static Command Victim(string name, Action<string> victim)
+    static Command Victim(string name, Action<string, int> victim)
     {
-        var folder = new Argument<string>("DIR");
-        var command = new Command(name) { folder };
+        var (folder, seed) = (new Argument<string>("DIR"), new Argument<int>("SEED"));
+        var command = new Command(name) { folder, seed };
         command.Hidden = true;
-        command.SetAction(parsed => victim(parsed.GetValue(folder)!));
+        command.SetAction(parsed => victim(parsed.GetValue(folder)!, parsed.GetValue(seed)));
         return command;
     }
 }

@@ -19,15 +19,10 @@ static partial class KillTrial
     /// <summary>
     /// The other end. Before each reward it prints what it owns and what the reward uses up, and then it prints them again.
     /// </summary>
-    public static void EarnForEver(string folder)
+    public static void EarnForEver(string folder, int seed)
     {
         using var data = new DiskFolder(folder);
-        using var game = Start(data);
-        if (GameData.instance.GetOpendedLevel() < 3)
-        {
-            game.Advance(openedLevel: 3);
-            GameData.instance.SavePlayerCoin(Coins);
-        }
+        using var game = StartWellOff(data, seed);
         // The last run's clock went ahead, and one that has been set back pays nothing.
         var latest = new[] { DayKey, FreeTurnKey }.Max(key => long.TryParse(Preferences.GetString(key), out var ticks) ? ticks : 0);
         if (latest > game.Clock.GetUtcNow().Ticks) game.Clock.AdjustTime(new DateTimeOffset(latest, TimeSpan.Zero).AddDays(2));
@@ -36,7 +31,7 @@ static partial class KillTrial
             var deed = Deeds[round % Deeds.Length];
             game.Clock.Advance(deed.Wait);
             game.OpenMap();
-            GetTo(game, deed);
+            GetTo(game, deed.Opener, deed.Popup);
             Console.WriteLine($"before {deed.Name} {Standing.Now}");
             game.Click(deed.Button);
             game.Run(9);
@@ -44,39 +39,34 @@ static partial class KillTrial
         }
     }
 
-    /// <summary>Waits out or closes what the map opens by itself, and opens the deed's popup.</summary>
-    static void GetTo(Playtest game, Deed deed)
+    /// <summary>A game of a player who is past the first levels and has coins to spare.</summary>
+    static Playtest StartWellOff(DiskFolder data, int seed)
     {
-        for (var waited = 0f; !game.IsOpen(deed.Popup); waited += 0.5f)
+        var game = Start(data, seed);
+        if (GameData.instance.GetOpendedLevel() >= 3) return game;
+        game.Advance(openedLevel: 3);
+        GameData.instance.SavePlayerCoin(Coins);
+        return game;
+    }
+
+    /// <summary>Waits out or closes what the map opens by itself, and opens the popup with its button.</summary>
+    static void GetTo(Playtest game, string opener, string popup)
+    {
+        for (var waited = 0f; !game.IsOpen(popup); waited += 0.5f)
         {
-            if (waited > 30) throw game.Failure($"No way to {deed.Popup} from {Wayfinder.Situation()}");
-            if (Wayfinder.IsFree) game.TryClick(deed.Opener);
+            if (waited > 30) throw game.Failure($"No way to {popup} from {Wayfinder.Situation()}");
+            if (Wayfinder.IsFree) game.TryClick(opener);
             else if (!game.TryClick("Close")) game.TryClick("Ok");
             game.Run(0.5f);
         }
         game.Run(0.5f);
     }
 
-    /// <param name="line">The last line that the victim printed.</param>
-    static void InspectEarnings(Playtest game, string line)
+    static (bool, string) InspectEarning(bool during, string name, string printed)
     {
-        var (when, deed, then) = line.Split(' ', 3) is [var first, var second, var rest]
-            ? (first, Deeds.Single(deed => deed.Name == second), Standing.Parse(rest))
-            : throw new PlaytestFailure($"The victim printed \"{line}\".");
-        var now = Standing.Now;
+        var (deed, then, now) = (Deeds.Single(deed => deed.Name == name), Standing.Parse(printed), Standing.Now);
         // Once a reward has been shown, what the next one waits for may change the preferences, but nothing that is owned.
-        if (when == "after" ? now.Holdings.SequenceEqual(then.Holdings) : deed.IsWhole(then, now)) return;
-        throw game.Failure($"After \"{line}\" the next start found {now}.");
-    }
-
-    /// <returns>Whether the kill came during a reward.</returns>
-    static bool KillWhileEarning(string folder)
-    {
-        var line = KillWhile(EarnerCommand, folder, milliseconds: 400);
-        using var data = new DiskFolder(folder);
-        using var game = Start(data);
-        InspectEarnings(game, line);
-        return line.StartsWith("before", StringComparison.Ordinal);
+        return (during ? deed.IsWhole(then, now) : now.Holdings.SequenceEqual(then.Holdings), $"{now}");
     }
 
     /// <param name="Wait">How long the clock runs ahead first, so that the reward is due.</param>

@@ -12,10 +12,10 @@ static partial class KillTrial
     /// <summary>
     /// The other end. Each round stores its number twice in the save and once in the preferences, and then prints it.
     /// </summary>
-    public static void SaveForEver(string folder)
+    public static void SaveForEver(string folder, int seed)
     {
         using var data = new DiskFolder(folder);
-        using var game = Start(data);
+        using var game = Start(data, seed);
         for (var round = Preferences.GetInt(CounterKey) + 1; ; round++)
         {
             GameData.instance.Batch(() =>
@@ -29,51 +29,86 @@ static partial class KillTrial
         }
     }
 
-    /// <summary>Every other kill is of a game that earns rewards, in a folder of its own.</summary>
-    public static void Run(int kills)
+    /// <summary>
+    /// The kills go in turn to a game that saves, one that earns rewards and one that buys, each in a folder of its own. The
+    /// seed chooses how long after its start each victim is killed, what the victims' games draw and where the buyer starts,
+    /// so that a failure can be tried again.
+    /// </summary>
+    /// <exception cref="PlaytestFailure">With the kill and the seed.</exception>
+    public static void Run(int kills, int seed)
     {
-        var (saver, earner) = (Directory.CreateTempSubdirectory("glinta-kill-"), Directory.CreateTempSubdirectory("glinta-kill-"));
+        var dice = new Random(seed);
+        DirectoryInfo[] folders = [.. Enumerable.Range(0, 3).Select(_ => Directory.CreateTempSubdirectory("glinta-kill-"))];
+        var (saver, earner, buyer) = (folders[0].FullName, folders[1].FullName, folders[2].FullName);
+        var kill = 0;
         try
         {
-            var (midWrite, midReward) = (0, 0);
-            for (var kill = 1; kill <= kills; kill++)
+            var (midWrite, midReward, midPurchase) = (0, 0, 0);
+            for (kill = 1; kill <= kills; kill++)
             {
-                if (kill % 2 == 0 && KillWhileEarning(earner.FullName)) midReward++;
-                if (kill % 2 == 1) Inspect(saver.FullName, KillWhileSaving(saver.FullName));
-                if (saver.GetFiles("*.tmp").Length + earner.GetFiles("*.tmp").Length > 0) midWrite++;
+                var victimSeed = dice.Next(1, int.MaxValue);
+                if (kill % 3 == 1) Inspect(saver, KillWhileSaving(saver, dice, victimSeed), victimSeed);
+                if (kill % 3 == 2 && KillDuringDeeds(EarnerCommand, earner, dice, victimSeed, InspectEarning)) midReward++;
+                if (kill % 3 == 0 && KillDuringDeeds(BuyerCommand, buyer, dice, victimSeed, InspectPurchase)) midPurchase++;
+                if (folders.Sum(folder => folder.GetFiles("*.tmp").Length) > 0) midWrite++;
                 if (kill % 25 == 0 || kill == kills)
                 {
-                    Console.Error.WriteLine(
-                        $"{kill} of {kills} kills lost nothing; {midWrite} left a half-made file, {midReward} cut a reward short");
+                    Console.Error.WriteLine($"{kill} of {kills} kills lost nothing; {midWrite} left a half-made file, "
+                        + $"{midReward} cut a reward short, {midPurchase} cut a purchase short");
                 }
             }
         }
+        catch (PlaytestFailure failure)
+        {
+            // The seed repeats each kill's delay; where in its work the victim then is depends on the machine's speed.
+            throw new PlaytestFailure($"{failure.Message}\nKill {kill} failed; kill --seed {seed} makes the same kills again.");
+        }
         finally
         {
-            saver.Delete(recursive: true);
-            earner.Delete(recursive: true);
+            foreach (var folder in folders) folder.Delete(recursive: true);
         }
     }
 
     /// <returns>The last round that was complete.</returns>
-    static int KillWhileSaving(string folder) => int.Parse(KillWhile(VictimCommand, folder, milliseconds: 30));
+    static int KillWhileSaving(string folder, Random dice, int seed) =>
+        int.Parse(KillWhile(dice, milliseconds: 30, VictimCommand, folder, $"{seed}"));
+
+    /// <summary>
+    /// Kills a victim that prints a line before and after each of its deeds, and has the next start inspected: whether it
+    /// found the deed whole or not made, when the kill came during the deed, or as it was printed after it.
+    /// </summary>
+    /// <returns>Whether the kill came during a deed.</returns>
+    static bool KillDuringDeeds(
+        string command, string folder, Random dice, int seed, Func<bool, string, string, (bool Holds, string Found)> inspect)
+    {
+        var line = KillWhile(dice, milliseconds: 400, command, folder, $"{seed}");
+        using var data = new DiskFolder(folder);
+        using var game = Start(data, seed);
+        var (when, deed, printed) = line.Split(' ', 3) is [var first, var second, var rest]
+            ? (first, second, rest)
+            : throw new PlaytestFailure($"The victim printed \"{line}\".");
+        var during = when == "before";
+        var (holds, found) = inspect(during, deed, printed);
+        if (!holds) throw game.Failure($"After \"{line}\" the next start found {found}.");
+        return during;
+    }
 
     /// <returns>The last line that the victim printed.</returns>
-    static string KillWhile(string command, string folder, int milliseconds)
+    static string KillWhile(Random dice, int milliseconds, params string[] command)
     {
-        using var victim = Process.Start(Worker.Launch(typeof(KillTrial).Assembly, command, folder))!;
+        using var victim = Process.Start(Worker.Launch(typeof(KillTrial).Assembly, command))!;
         var first = victim.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The game ended before it had saved.");
-        Thread.Sleep(Random.Shared.Next(milliseconds));
+        Thread.Sleep(dice.Next(milliseconds));
         victim.Kill();
         victim.WaitForExit();
         var later = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         return later.LastOrDefault(first);
     }
 
-    static void Inspect(string folder, int done)
+    static void Inspect(string folder, int done, int seed)
     {
         using var data = new DiskFolder(folder);
-        using var game = Start(data);
+        using var game = Start(data, seed);
         var (coins, hammers) = (GameData.instance.GetPlayerCoin(), GameData.instance.singleBreaker);
         var counter = Preferences.GetInt(CounterKey);
         var isOldOrNew = coins == hammers && coins - done is 0 or 1 && counter - done is 0 or 1;
@@ -82,9 +117,9 @@ static partial class KillTrial
             $"After round {done} there are {coins} coins and {hammers} hammers, and the preferences say {counter}.");
     }
 
-    static Playtest Start(DiskFolder data)
+    static Playtest Start(DiskFolder data, int seed)
     {
-        var game = new Playtest(new Setup { Disk = data });
+        var game = new Playtest(new Setup { Disk = data, Seed = seed });
         game.RunUntil(() => GameData.instance.IsLoaded);
         return game;
     }

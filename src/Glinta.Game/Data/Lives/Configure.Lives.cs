@@ -54,12 +54,16 @@ public sealed partial class Configure
         life = Math.Max(0, Preferences.GetInt(stringLife, lifeWhenAbsent));
     }
 
-    /// <summary>Brings the countdown up to now; true if that gave a life.</summary>
+    /// <summary>
+    /// Brings the countdown up to now; true if that gave a life. A clock set back counts as no time passed: the countdown
+    /// waits until the clock is past the moment counted last, so that putting the clock right again gives nothing.
+    /// </summary>
     public bool CountLives()
     {
         var (before, now) = (life, Time.Now);
-        (life, timer) = LifeRules.Advance(life, timer, (now - (countedUntil ?? now)).TotalSeconds);
-        countedUntil = now;
+        var from = countedUntil ?? now;
+        (life, timer) = LifeRules.Advance(life, timer, (now - from).TotalSeconds);
+        countedUntil = now > from ? now : from;
         return life > before;
     }
 

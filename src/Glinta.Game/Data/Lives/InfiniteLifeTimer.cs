@@ -7,13 +7,16 @@ public sealed class InfiniteLifeTimer : Component
 {
     const string timeStampKey = "InfiniteLifetiming";
     const string MinutesKey = "boostertime";
+
+    /// <summary>The latest moment up to which the window has run. Older games did not keep it: their window ran to now.</summary>
+    const string CountedKey = "InfiniteLifeCounted";
     const string FMT = "O";
 
     public static InfiniteLifeTimer Instance = null!;
 
     readonly List<(Label Text, SceneObject? Unlimited, SceneObject? Counted)> displays = [];
 
-    DateTimeOffset lastPowerPurchasedTime;
+    DateTimeOffset lastPowerPurchasedTime, countedUntil;
     TimeSpan powerTimeSpan;
     long shownSeconds = -1;
 
@@ -23,8 +26,6 @@ public sealed class InfiniteLifeTimer : Component
     /// <summary>The time left, as last shown.</summary>
     public string timerDisplay { get; private set; } = "";
 
-    TimeSpan powerRemainingTime => lastPowerPurchasedTime - Time.NowWithOffset + powerTimeSpan;
-
     protected override void OnCreate()
     {
         if (Instance.Alive() is null) Instance = this;
@@ -33,16 +34,27 @@ public sealed class InfiniteLifeTimer : Component
 
     protected override void OnFrame() => CheckTimer();
 
+    protected override void OnPause(bool paused)
+    {
+        if (paused) StoreCounted();
+    }
+
+    // The next scene's timer takes the window up from the preferences.
+    protected override void OnDestroy() => StoreCounted();
+
     /// <summary>Opens the window, or adds minutes to what is left of it.</summary>
     public void OnInfiniteLife(int minutes)
     {
-        var left = isInfinite_Life ? Math.Max(0, (long)powerRemainingTime.TotalSeconds) : 0;
+        var left = isInfinite_Life ? Math.Max(0, (long)CountRemaining().TotalSeconds) : 0;
+        if (!isInfinite_Life) countedUntil = Time.NowWithOffset;
         powerTimeSpan = TimeSpan.FromMinutes(minutes, left);
-        lastPowerPurchasedTime = Time.NowWithOffset;
+        // Behind a clock set back, the new window too waits until the clock is past the moment counted last.
+        lastPowerPurchasedTime = countedUntil;
         Preferences.SetInt(MinutesKey, (int)powerTimeSpan.TotalMinutes);
         Preferences.SetString(timeStampKey, lastPowerPurchasedTime.ToString(FMT, CultureInfo.InvariantCulture));
-        Preferences.Flush();
         isInfinite_Life = true;
+        StoreCounted();
+        Preferences.Flush();
         shownSeconds = -1;
         CheckTimer();
     }
@@ -62,19 +74,37 @@ public sealed class InfiniteLifeTimer : Component
     {
         var lastPowerPurchasedTimeStr = Preferences.GetString(timeStampKey);
         powerTimeSpan = TimeSpan.FromMinutes(Preferences.GetInt(MinutesKey));
-        isInfinite_Life = DateTimeOffset.TryParseExact(
-            lastPowerPurchasedTimeStr, FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out lastPowerPurchasedTime);
+        isInfinite_Life = TryParse(lastPowerPurchasedTimeStr, out lastPowerPurchasedTime);
+        countedUntil = TryParse(Preferences.GetString(CountedKey), out var counted) && counted > lastPowerPurchasedTime
+            ? counted
+            : lastPowerPurchasedTime;
         CheckTimer();
+    }
+
+    static bool TryParse(string text, out DateTimeOffset moment) =>
+        DateTimeOffset.TryParseExact(text, FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out moment);
+
+    /// <summary>The time left, counted up to now. A clock set back counts as no time passed, and lengthens nothing.</summary>
+    TimeSpan CountRemaining()
+    {
+        if (Time.NowWithOffset > countedUntil) countedUntil = Time.NowWithOffset;
+        return lastPowerPurchasedTime + powerTimeSpan - countedUntil;
+    }
+
+    void StoreCounted()
+    {
+        if (isInfinite_Life) Preferences.SetString(CountedKey, countedUntil.ToString(FMT, CultureInfo.InvariantCulture));
     }
 
     void CheckTimer()
     {
         if (!isInfinite_Life) return;
-        var left = powerRemainingTime;
+        var left = CountRemaining();
         if (left <= TimeSpan.Zero)
         {
             isInfinite_Life = false;
             Preferences.SetString(timeStampKey, "");
+            Preferences.DeleteKey(CountedKey);
             Show();
             return;
         }
@@ -82,6 +112,8 @@ public sealed class InfiniteLifeTimer : Component
         var seconds = Countdown.SecondsShown(left, powerTimeSpan);
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
+        // Once a minute, so that a game that is killed loses little of what it has counted.
+        if (seconds % 60 == 0) StoreCounted();
         timerDisplay = Countdown.Format(seconds, hours: Preferences.GetInt(MinutesKey) > 60);
         Show();
     }

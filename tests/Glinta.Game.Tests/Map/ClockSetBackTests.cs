@@ -1,0 +1,80 @@
+namespace Glinta.Tests;
+
+/// <summary>A clock set back counts as no time passed, and putting it right again only brings it back to where it was.</summary>
+public sealed class ClockSetBackTests : IDisposable
+{
+    static readonly TimeSpan TenHours = TimeSpan.FromHours(10), Minute = TimeSpan.FromMinutes(1);
+
+    readonly DirectoryInfo temporary = Directory.CreateTempSubdirectory("glinta-");
+    readonly DiskFolder disk;
+
+    public ClockSetBackTests() => disk = new DiskFolder(temporary.FullName);
+
+    public void Dispose()
+    {
+        disk.Dispose();
+        temporary.Delete(recursive: true);
+    }
+
+    static int Lives => Configure.instance.life;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Setting_the_clock_back_and_right_again_gives_no_lives(bool restartedMeanwhile)
+    {
+        using var game = Playtest.OnMap(setup: new Setup { Disk = disk }, prepare: () =>
+        {
+            Configure.instance.life = 1;
+            Configure.instance.SaveLifeInGame();
+        });
+        var lost = game.Clock.GetUtcNow();
+
+        game.Clock.AdjustTime(lost - TenHours);
+        SettleOrComeBack(game, restartedMeanwhile);
+        Assert.Equal(1, Lives);
+        game.Clock.AdjustTime(lost + Minute);
+        SettleOrComeBack(game, restartedMeanwhile);
+        Assert.Equal(1, Lives);
+
+        // The 20 minutes of a life count from the loss, less the time for which the clock was behind.
+        game.Clock.AdjustTime(lost + TimeSpan.FromMinutes(19.5));
+        game.ComeBack();
+        Assert.Equal(1, Lives);
+        game.Clock.Advance(Minute);
+        game.Run(0.1f);
+        Assert.Equal(2, Lives);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Setting_the_clock_back_neither_lengthens_nor_restarts_the_unlimited_lives(bool restartedMeanwhile)
+    {
+        using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
+        InfiniteLifeTimer.Instance.OnInfiniteLife(30);
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.Run(0.1f);
+        var seen = game.Clock.GetUtcNow();
+
+        game.Clock.AdjustTime(seen - TenHours);
+        SettleOrComeBack(game, restartedMeanwhile);
+        Assert.StartsWith("19:5", game.Map.infinityTimerText.Text);
+        game.Clock.AdjustTime(seen + Minute);
+        SettleOrComeBack(game, restartedMeanwhile);
+        Assert.StartsWith("18:5", game.Map.infinityTimerText.Text);
+
+        // Forward, the window ends as time passing ends it.
+        game.Clock.Advance(TimeSpan.FromMinutes(19));
+        game.Run(0.1f);
+        Assert.False(InfiniteLifeTimer.Instance.isInfinite_Life);
+        game.ComeBack();
+        Assert.False(InfiniteLifeTimer.Instance.isInfinite_Life);
+    }
+
+    static void SettleOrComeBack(Playtest game, bool comeBack)
+    {
+        if (comeBack) game.ComeBack();
+        else game.Run(0.5f);
+    }
+}
