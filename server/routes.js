@@ -2,12 +2,15 @@
 // refused before the server sees it.
 
 import express from 'express';
+import { isGameFind, shownOfFriends } from './finds.js';
 
 export const mount = '/parse';
 // The largest request of the game, a new progress row, is about 1 kB.
 export const largestBody = '16kb';
 const id = '[A-Za-z0-9]{10}';
 const gameClass = '(playerdata|FBUserScore)';
+
+const find = new RegExp(`^${mount}/classes/${gameClass}/?$`);
 
 const routes = [
   ['GET', 'health'],
@@ -31,12 +34,25 @@ const namesAnotherMethod = ({ body }) => body !== null && typeof body === 'objec
 const refuse = (response) =>
   response.status(403).json({ code: Parse.Error.OPERATION_FORBIDDEN, error: 'The game does not use this route.' });
 
+const refuseFind = (response) =>
+  response.status(400).json({ code: Parse.Error.INVALID_QUERY, error: 'The game makes no such find.' });
+
+// A find of the game's, with the users that it brings along cut to what the game shows of them.
+const gameFind = (request, response, next) => {
+  const className = request.method === 'GET' && find.exec(request.path)?.[1];
+  if (!className) return next();
+  if (!isGameFind(className, request.query, request.body)) return refuseFind(response);
+  const answer = response.json.bind(response);
+  response.json = (body) => answer(shownOfFriends(body));
+  next();
+};
+
 export function onlyGameRoutes(request, response, next) {
   if (!isGameRoute(request)) return refuse(response);
   readBody(request, response, (error) => {
     // As the server answers a body that is too large or not JSON.
     if (error) response.status(error.status ?? 400).json({ error: error.message });
     else if (namesAnotherMethod(request)) refuse(response);
-    else next();
+    else gameFind(request, response, next);
   });
 }
