@@ -3,6 +3,7 @@
 // Anything else is refused before the database sees it, since a pattern, an `$or` or a list of everyone costs the database
 // what no player's game needs.
 
+import { badCharacters } from './rules.js';
 import { numbers, socialIds } from './schema.js';
 
 // The game's largest find asks for every score row of one player, of a map of 600 levels. A leaderboard names the player and
@@ -13,16 +14,16 @@ const longestSocialId = 256;
 const parameters = ['where', 'limit', 'order', 'include'];
 const owner = 'userid';
 
-const isObject = (value) => value !== null && typeof value === 'object' && !Array.isArray(value);
+export const isObject = (value) => value !== null && typeof value === 'object' && !Array.isArray(value);
 const hasOnly = (object, keys) => Object.keys(object).every((key) => keys.includes(key));
 
-const isOwner = (value) =>
+export const isOwner = (value) =>
   isObject(value) && hasOnly(value, ['__type', 'className', 'objectId']) && value.__type === 'Pointer' &&
   value.className === '_User' && typeof value.objectId === 'string' && /^[A-Za-z0-9]{10}$/.test(value.objectId);
 
 const isListOfIds = (value) =>
   isObject(value) && hasOnly(value, ['$in']) && Array.isArray(value.$in) && value.$in.length >= 1 &&
-  value.$in.length <= mostNamed && value.$in.every((id) => typeof id === 'string' && id.length <= longestSocialId);
+  value.$in.length <= mostNamed && value.$in.every((id) => typeof id === 'string' && id.length <= longestSocialId && !badCharacters.test(id));
 
 const isCondition = (className, where) => {
   if (!isObject(where)) return false;

@@ -40,7 +40,7 @@ const mostProfileEntries = 8;
 // Characters that no name needs and that make a text show what it is not: controls, line breaks, escapes, invisible format
 // characters such as direction overrides, halves of surrogate pairs, and piles of combining marks. The joiners stay, since
 // names in several scripts and emoji are written with them.
-const badCharacters = /[\p{Cc}\p{Cs}\p{Zl}\p{Zp}]|(?![\u200c\u200d])\p{Cf}|\p{M}{5}/u;
+export const badCharacters = /[\p{Cc}\p{Cs}\p{Zl}\p{Zp}]|(?![\u200c\u200d])\p{Cf}|\p{M}{5}/u;
 
 const textsOf = (column, value) => {
   if (typeof value === 'string') return [[column, value]];

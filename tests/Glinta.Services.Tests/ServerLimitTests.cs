@@ -26,6 +26,7 @@ public sealed class ServerLimitTests
         { """classes/playerdata?where={"Platform":{"$regex":"(.*)(.*)(.*)(.*)\\4\\3\\2\\1$"},"fbid":{"$in":["{fb}"]}}""", null },
         { """classes/playerdata?where={"$or":[]}""", null },
         { """classes/FBUserScore?where={"fbID":{"$regex":"["}}""", null },
+        { """classes/FBUserScore?where={"fbID":{"$in":["\u0000"]}}""", null },
         { """classes/playerdata?where={"fbid":"{fb}"}""", null },
         { """classes/playerdata?where={"fbid":{"$nin":["{fb}"]}}""", null },
         { """classes/playerdata?where={"fbid":{"$in":[{"$regex":"."}]}}""", null },
@@ -184,6 +185,32 @@ public sealed class ServerLimitTests
         Assert.True(answer.Status == HttpStatusCode.BadRequest, answer.Body);
         var log = File.ReadAllLines(Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER_LOG")!);
         Assert.DoesNotContain(log, line => line.Length > 160 || line.Contains("Quokka") || line.TrimStart().StartsWith("at "));
+    }
+
+    // {me} stands for the writing player's object id, {owner} for a pointer to the player, {fb} for the player's social id.
+    public static TheoryData<string, string> ForeignValues => new()
+    {
+        { "users/{me}", """{"displayname":{"__type":"Date","iso":"x"}}""" },
+        { "users/{me}", """{"displayname":{"__op":"Increment","amount":1}}""" },
+        { "users/{me}", """{"profile":{"name":{"__type":"Bytes","base64":"x"}}}""" },
+        { "users", """{"authData":{"twitter":{"id":"1"}}}""" },
+        { "users", """{"authData":{"facebook":{"id":{"$ne":1},"access_token":"x"}}}""" },
+        { "classes/FBUserScore", """{"userid":{owner},"fbID":"{fb}","level":2,"ACL":{"*":"x"}}""" },
+        { "classes/FBUserScore", """{"userid":{owner},"fbID":"{fb}","level":{"__op":"Add","objects":[1]}}""" },
+        { "classes/FBUserScore", "[1, 2]" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ForeignValues))]
+    public async Task Values_that_the_game_never_sends_are_refused_and_leave_the_server_up(string path, string body)
+    {
+        var ann = await LogIn();
+        var owner = Pointer(ann).ToJsonString();
+        var fill = (string text) => text.Replace("{owner}", owner).Replace("{me}", ann.UserId).Replace("{fb}", ann.Token.UserId);
+
+        var answer = await Send(path == "users/{me}" ? HttpMethod.Put : HttpMethod.Post, fill(path), fill(body), ann);
+        Assert.True(answer.Status == HttpStatusCode.BadRequest, answer.Body);
+        Assert.True((await Send(HttpMethod.Get, "health")).Succeeded);
     }
 
     [Fact]
