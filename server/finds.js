@@ -21,9 +21,10 @@ export const isOwner = (value) =>
   isObject(value) && hasOnly(value, ['__type', 'className', 'objectId']) && value.__type === 'Pointer' &&
   value.className === '_User' && typeof value.objectId === 'string' && /^[A-Za-z0-9]{10}$/.test(value.objectId);
 
+const isSocialId = (id) => typeof id === 'string' && id.length <= longestSocialId && !badCharacters.test(id);
 const isListOfIds = (value) =>
   isObject(value) && hasOnly(value, ['$in']) && Array.isArray(value.$in) && value.$in.length >= 1 &&
-  value.$in.length <= mostNamed && value.$in.every((id) => typeof id === 'string' && id.length <= longestSocialId && !badCharacters.test(id));
+  value.$in.length <= mostNamed && value.$in.every(isSocialId);
 
 const isCondition = (className, where) => {
   if (!isObject(where)) return false;
@@ -64,8 +65,8 @@ const shownOfFriend = (user) => {
   return { __type, className, objectId, displayname, profile: shown && Object.fromEntries(shown) };
 };
 
+const shownRow = (row) => (isObject(row) && owner in row ? { ...row, [owner]: shownOfFriend(row[owner]) } : row);
+
 /** The answer to a find, with each row's user cut to what the game shows of a friend. */
 export const shownOfFriends = (answer) =>
-  isObject(answer) && Array.isArray(answer.results)
-    ? { ...answer, results: answer.results.map((row) => (isObject(row) ? { ...row, [owner]: shownOfFriend(row[owner]) } : row)) }
-    : answer;
+  isObject(answer) && Array.isArray(answer.results) ? { ...answer, results: answer.results.map(shownRow) } : answer;

@@ -55,6 +55,9 @@ const isGameWrite = ({ method, path, body }) => {
 const refuse = (response) =>
   response.status(403).json({ code: Parse.Error.OPERATION_FORBIDDEN, error: 'The game does not use this route.' });
 
+const refuseValue = (response) =>
+  response.status(400).json({ code: Parse.Error.INVALID_JSON, error: 'The game sends no such value.' });
+
 const refuseFind = (response) =>
   response.status(400).json({ code: Parse.Error.INVALID_QUERY, error: 'The game makes no such find.' });
 
@@ -74,7 +77,7 @@ export function onlyGameRoutes(request, response, next) {
     // As the server answers a body that is too large or not JSON.
     if (error) response.status(error.status ?? 400).json({ error: error.message });
     else if (namesAnotherMethod(request)) refuse(response);
-    else if (!isGameWrite(request)) response.status(400).json({ code: Parse.Error.INVALID_JSON, error: 'The game sends no such value.' });
+    else if (!isGameWrite(request)) refuseValue(response);
     else gameFind(request, response, next);
   });
 }
