@@ -2,12 +2,15 @@
 // refused before the server sees it.
 
 import express from 'express';
+import { isGameFind, isObject, isOwner, shownOfFriends } from './finds.js';
 
 export const mount = '/parse';
 // The largest request of the game, a new progress row, is about 1 kB.
 export const largestBody = '16kb';
 const id = '[A-Za-z0-9]{10}';
 const gameClass = '(playerdata|FBUserScore)';
+
+const find = new RegExp(`^${mount}/classes/${gameClass}/?$`);
 
 const routes = [
   ['GET', 'health'],
@@ -28,8 +31,45 @@ const readBody = express.json({ type: (request) => !request.is('multipart/form-d
 // The game never sends one.
 const namesAnotherMethod = ({ body }) => body !== null && typeof body === 'object' && '_method' in body;
 
+// The game writes plain values: numbers, texts, a profile of texts, a new row's access list and the pointer to its owner, and
+// its login. The server would decode a value spelt as one of its types or operations, and an invalid date among them brings
+// the whole server down.
+const isPlain = (value) =>
+  value === null || typeof value !== 'object' ||
+  (!('__type' in value) && !('__op' in value) && Object.values(value).every(isPlain));
+const isLogin = (authData) =>
+  isObject(authData) && Object.keys(authData).join() === 'facebook' && isObject(authData.facebook) &&
+  Object.values(authData.facebook).every((value) => typeof value === 'string');
+const isAccessList = (access) =>
+  isObject(access) && Object.entries(access).every(([who, may]) =>
+    (who === '*' || /^[A-Za-z0-9]{10}$/.test(who)) && isObject(may) &&
+    Object.entries(may).every(([what, allowed]) => ['read', 'write'].includes(what) && typeof allowed === 'boolean'));
+const isGameWrite = ({ method, path, body }) => {
+  if (method === 'GET' || body === undefined) return true;
+  if (!isObject(body)) return false;
+  const { userid, authData, ACL, ...columns } = body;
+  return (userid === undefined || isOwner(userid)) && (ACL === undefined || isAccessList(ACL)) && isPlain(columns) &&
+    (authData === undefined || (path.replace(/\/$/, '') === `${mount}/users` && isLogin(authData)));
+};
+
 const refuse = (response) =>
   response.status(403).json({ code: Parse.Error.OPERATION_FORBIDDEN, error: 'The game does not use this route.' });
+
+const refuseValue = (response) =>
+  response.status(400).json({ code: Parse.Error.INVALID_JSON, error: 'The game sends no such value.' });
+
+const refuseFind = (response) =>
+  response.status(400).json({ code: Parse.Error.INVALID_QUERY, error: 'The game makes no such find.' });
+
+// A find of the game's, with the users that it brings along cut to what the game shows of them.
+const gameFind = (request, response, next) => {
+  const className = request.method === 'GET' && find.exec(request.path)?.[1];
+  if (!className) return next();
+  if (!isGameFind(className, request.query, request.body)) return refuseFind(response);
+  const answer = response.json.bind(response);
+  response.json = (body) => answer(shownOfFriends(body));
+  next();
+};
 
 export function onlyGameRoutes(request, response, next) {
   if (!isGameRoute(request)) return refuse(response);
@@ -37,6 +77,7 @@ export function onlyGameRoutes(request, response, next) {
     // As the server answers a body that is too large or not JSON.
     if (error) response.status(error.status ?? 400).json({ error: error.message });
     else if (namesAnotherMethod(request)) refuse(response);
-    else next();
+    else if (!isGameWrite(request)) refuseValue(response);
+    else gameFind(request, response, next);
   });
 }

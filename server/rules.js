@@ -1,6 +1,7 @@
 // Who may log in, what the server keeps of a login, and what a row may carry.
 
 import { createHash } from 'node:crypto';
+import { numbers } from './schema.js';
 
 const sha256 = (text) => createHash('sha256').update(text).digest('hex');
 
@@ -36,6 +37,11 @@ const longest = { displayname: 64, name: 64 };
 const longestText = 256;
 const mostProfileEntries = 8;
 
+// Characters that no name needs and that make a text show what it is not: controls, line breaks, escapes, invisible format
+// characters such as direction overrides, halves of surrogate pairs, and piles of combining marks. The joiners stay, since
+// names in several scripts and emoji are written with them.
+export const badCharacters = /[\p{Cc}\p{Cs}\p{Zl}\p{Zp}]|(?![\u200c\u200d])\p{Cf}|\p{M}{5}/u;
+
 const textsOf = (column, value) => {
   if (typeof value === 'string') return [[column, value]];
   if (column !== 'profile') return [];
@@ -46,10 +52,40 @@ const textsOf = (column, value) => {
   return entries;
 };
 
-const refuseLongTexts = (object) => {
+const refuseBadTexts = (object) => {
   for (const column of object.dirtyKeys()) {
     for (const [name, text] of textsOf(column, object.get(column))) {
       if ([...text].length > (longest[name] ?? longestText)) refuse(Parse.Error.INVALID_VALUE, `The ${name} is too long.`);
+      if (badCharacters.test(name) || badCharacters.test(text)) {
+        refuse(Parse.Error.INVALID_VALUE, `The ${column} has characters that no name has.`);
+      }
+    }
+  }
+};
+
+// The levels that the server serves, 0 up to the last of the map, and the highest score it takes, far above any real one: the
+// best three-star score of the shipped levels is under 150,000.
+const lastLevel = Number(process.env.GLINTA_LAST_LEVEL ?? 600);
+if (!Number.isSafeInteger(lastLevel) || lastLevel < 0) throw new Error('GLINTA_LAST_LEVEL is the number of the last level.');
+const highestScore = 100_000_000;
+// Far more coins, lives, boosters or purchases than anybody gathers.
+const mostOfACount = 1_000_000_000;
+
+const upTo = (most, isNumber = Number.isSafeInteger) => (value) => isNumber(value) && value >= 0 && value <= most;
+const counts = Object.fromEntries(numbers.playerdata.map((column) => [column, upTo(mostOfACount)]));
+const ranges = {
+  playerdata: { ...counts, opened_level: upTo(lastLevel + 1), IAPPurchaseValue: upTo(mostOfACount, Number.isFinite) },
+  FBUserScore: { level: upTo(lastLevel), score: upTo(highestScore), stars: upTo(3) },
+};
+
+const refuseBadNumbers = (object) => {
+  const range = ranges[object.className];
+  if (object.className === 'FBUserScore' && object.get('level') === undefined) {
+    refuse(Parse.Error.INVALID_VALUE, 'A score needs its level.');
+  }
+  for (const column of object.dirtyKeys()) {
+    if (column in range && object.get(column) !== undefined && !range[column](object.get(column))) {
+      refuse(Parse.Error.INVALID_VALUE, `The ${column} is out of range.`);
     }
   }
 };
@@ -64,7 +100,7 @@ const ownAccountOnly = ({ object, master }) => {
   if (object.dirtyKeys().some((column) => !allowed.includes(column))) {
     refuse(Parse.Error.OPERATION_FORBIDDEN, 'Players log in through the social network, and change only their names.');
   }
-  refuseLongTexts(object);
+  refuseBadTexts(object);
 };
 
 // An access list guards a row once it exists. This keeps a player from planting a new one in another's name.
@@ -75,7 +111,8 @@ const ownRowsOnly = (socialIdColumn) => async ({ object, user, master }) => {
   if (!socialId || object.get('userid')?.id !== user.id || object.get(socialIdColumn) !== socialId) {
     refuse(Parse.Error.OPERATION_FORBIDDEN, 'A row must name the player who writes it.');
   }
-  refuseLongTexts(object);
+  refuseBadTexts(object);
+  refuseBadNumbers(object);
   const access = new Parse.ACL(user);
   access.setPublicReadAccess(true);
   object.setACL(access);

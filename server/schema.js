@@ -18,6 +18,11 @@ const progress = [
   'star_chest_count', 'level_chest_milestone', 'level_chest_claimed', 'IAPPurchaseCount', 'IAPPurchaseValue',
 ];
 
+/** The columns of numbers of each class, and the column of its player's social id. */
+export const numbers = { playerdata: progress, FBUserScore: ['level', 'score', 'stars'] };
+export const socialIds = { playerdata: 'fbid', FBUserScore: 'fbID' };
+const numberFields = (className) => Object.fromEntries(numbers[className].map((column) => [column, number]));
+
 export const definitions = [
   {
     className: '_User',
@@ -26,12 +31,12 @@ export const definitions = [
   },
   {
     className: 'playerdata',
-    fields: { ...Object.fromEntries(progress.map((column) => [column, number])), fbid: text, Platform: text, userid: user },
+    fields: { ...numberFields('playerdata'), fbid: text, Platform: text, userid: user },
     classLevelPermissions: permissions(),
   },
   {
     className: 'FBUserScore',
-    fields: { userid: user, level: number, score: number, stars: number, fbID: text },
+    fields: { userid: user, ...numberFields('FBUserScore'), fbID: text },
     classLevelPermissions: permissions(),
   },
 ];

@@ -1,7 +1,6 @@
 using System.Net;
-using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using static Glinta.Services.Tests.PlainHttp;
 
 namespace Glinta.Services.Tests;
 
@@ -9,58 +8,6 @@ namespace Glinta.Services.Tests;
 [Trait("Needs", "Server")]
 public sealed class ServerDefenceTests
 {
-    static readonly HttpClient Http = new();
-    static readonly Uri Server = new(Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER")!);
-
-    sealed record Answer(HttpStatusCode Status, string Body)
-    {
-        public bool Succeeded => (int)Status is >= 200 and < 300;
-
-        public JsonObject Json => JsonNode.Parse(Body)!.AsObject();
-    }
-
-    sealed record Player(AccessToken Token, string UserId, string Session);
-
-    static async Task<Answer> Send(HttpMethod method, string path, object? body = null, Player? by = null)
-    {
-        using var request = new HttpRequestMessage(method, new Uri(Server, path));
-        request.Headers.Add("X-Parse-Application-Id", "glintamatch3_vlmr");
-        // The server cuts off a body that is too large, and with it the connection.
-        request.Headers.ConnectionClose = true;
-        if (by is not null) request.Headers.Add("X-Parse-Session-Token", by.Session);
-        var json = body as string ?? (body is null ? null : JsonSerializer.Serialize(body));
-        if (json is not null) request.Content = new StringContent(json, Encoding.UTF8, "application/json");
-        try
-        {
-            using var response = await Http.SendAsync(request);
-            return new Answer(response.StatusCode, await response.Content.ReadAsStringAsync());
-        }
-        catch (HttpRequestException error) when (error.InnerException is IOException)
-        {
-            return new Answer(0, error.Message);
-        }
-    }
-
-    static async Task<Player> LogIn(AccessToken? token = null)
-    {
-        token ??= Identity.Create();
-        var answer = await Send(HttpMethod.Post, "users", Login(token));
-        Assert.True(answer.Succeeded, answer.Body);
-        return new Player(token, answer.Json["objectId"]!.ToString(), answer.Json["sessionToken"]!.ToString());
-    }
-
-    static JsonObject Login(AccessToken token) =>
-        new() { ["authData"] = new JsonObject { ["facebook"] = new JsonObject { ["id"] = token.UserId, ["access_token"] = token.Secret } } };
-
-    static JsonObject Own(Player player, JsonObject columns)
-    {
-        columns["userid"] = new JsonObject { ["__type"] = "Pointer", ["className"] = "_User", ["objectId"] = player.UserId };
-        return columns;
-    }
-
-    static JsonObject Score(Player player, int level, int score) =>
-        Own(player, new() { ["level"] = level, ["score"] = score, ["stars"] = 1, ["fbID"] = player.Token.UserId });
-
     public static TheoryData<string, string, string?> Strangers => new()
     {
         { "POST", "installations", """{"deviceType": "android", "installationId": "a1", "anything": 1}""" },
@@ -144,8 +91,8 @@ public sealed class ServerDefenceTests
             await Send(HttpMethod.Get, $"users/{ann.UserId}", by: again),
             await Send(HttpMethod.Post, $"users/{ann.UserId}", """{"_method": "GET"}""", again),
             await Send(HttpMethod.Put, $"users/{ann.UserId}", new { displayname = "Ann" }, again),
-            await Send(HttpMethod.Get, "classes/FBUserScore?include=userid", by: again),
-            await Send(HttpMethod.Get, "classes/FBUserScore?include=userid", by: bob),
+            await Send(HttpMethod.Get, Find("FBUserScore", Named(ann), "&include=userid"), by: again),
+            await Send(HttpMethod.Get, Find("FBUserScore", Named(ann), "&include=userid"), by: bob),
         ];
 
         Assert.All(answers, answer => Assert.DoesNotContain(ann.Token.Secret, answer.Body));
@@ -164,11 +111,12 @@ public sealed class ServerDefenceTests
         Assert.True((await Send(HttpMethod.Post, "classes/FBUserScore", Score(ann, level: 4, score: 1), ann)).Succeeded);
 
         // Nor can a row take the level of another.
-        var four = (await Send(HttpMethod.Get, "classes/FBUserScore?where={\"level\":4}", by: ann)).Json["results"]![0]!;
+        var four = (await Send(HttpMethod.Get, Find("FBUserScore", Own(ann, new() { ["level"] = 4 })), by: ann)).Json["results"]![0]!;
         Assert.False((await Send(HttpMethod.Put, $"classes/FBUserScore/{four["objectId"]}", new { level = 3 }, ann)).Succeeded);
 
-        var board = await Send(HttpMethod.Get, $"classes/FBUserScore?where={{\"level\":3,\"fbID\":\"{ann.Token.UserId}\"}}",
-            by: await LogIn());
+        var level3 = Named(ann);
+        level3["level"] = 3;
+        var board = await Send(HttpMethod.Get, Find("FBUserScore", level3), by: await LogIn());
         Assert.Single(board.Json["results"]!.AsArray());
     }
 

@@ -1,0 +1,78 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Glinta.Services.Tests;
+
+/// <summary>Requests to the real server, made with plain HTTP as any client could make them.</summary>
+static class PlainHttp
+{
+    static readonly HttpClient Http = new();
+    public static readonly Uri Server = new(Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER")!);
+
+    public sealed record Answer(HttpStatusCode Status, string Body)
+    {
+        public bool Succeeded => (int)Status is >= 200 and < 300;
+
+        public JsonObject Json => JsonNode.Parse(Body)!.AsObject();
+    }
+
+    public sealed record Player(AccessToken Token, string UserId, string Session);
+
+    /// <param name="from">The client's address, as a web server in front of this one names it.</param>
+    public static async Task<Answer> Send(
+        HttpMethod method, string path, object? body = null, Player? by = null, string? from = null)
+    {
+        using var request = new HttpRequestMessage(method, new Uri(Server, path));
+        request.Headers.Add("X-Parse-Application-Id", "glintamatch3_vlmr");
+        // The server cuts off a body that is too large, and with it the connection.
+        request.Headers.ConnectionClose = true;
+        if (by is not null) request.Headers.Add("X-Parse-Session-Token", by.Session);
+        if (from is not null) request.Headers.Add("X-Forwarded-For", from);
+        var json = body as string ?? (body is null ? null : JsonSerializer.Serialize(body));
+        if (json is not null) request.Content = new StringContent(json, Encoding.UTF8, "application/json");
+        try
+        {
+            using var response = await Http.SendAsync(request);
+            return new Answer(response.StatusCode, await response.Content.ReadAsStringAsync());
+        }
+        catch (HttpRequestException error) when (error.InnerException is IOException)
+        {
+            return new Answer(0, error.Message);
+        }
+    }
+
+    public static async Task<Player> LogIn(AccessToken? token = null)
+    {
+        token ??= Identity.Create();
+        var answer = await Send(HttpMethod.Post, "users", Login(token));
+        Assert.True(answer.Succeeded, answer.Body);
+        return new Player(token, answer.Json["objectId"]!.ToString(), answer.Json["sessionToken"]!.ToString());
+    }
+
+    public static JsonObject Login(AccessToken token) =>
+        new() { ["authData"] = new JsonObject { ["facebook"] = new JsonObject { ["id"] = token.UserId, ["access_token"] = token.Secret } } };
+
+    public static JsonObject Pointer(Player player) =>
+        new() { ["__type"] = "Pointer", ["className"] = "_User", ["objectId"] = player.UserId };
+
+    public static JsonObject Own(Player player, JsonObject columns)
+    {
+        columns["userid"] = Pointer(player);
+        return columns;
+    }
+
+    public static JsonObject Score(Player player, int level, int score) =>
+        Own(player, new() { ["level"] = level, ["score"] = score, ["stars"] = 1, ["fbID"] = player.Token.UserId });
+
+    /// <summary>The score rows of these players, as a leaderboard names them.</summary>
+    public static JsonObject Named(params Player[] players) =>
+        new() { ["fbID"] = new JsonObject { ["$in"] = new JsonArray([.. players.Select(IdOf)]) } };
+
+    static JsonNode IdOf(Player player) => player.Token.UserId;
+
+    /// <summary>The address of a find, with its condition as the game spells it.</summary>
+    public static string Find(string className, JsonObject where, string more = "") =>
+        $"classes/{className}?where={Uri.EscapeDataString(where.ToJsonString())}{more}";
+}
