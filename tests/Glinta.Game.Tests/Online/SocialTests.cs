@@ -39,8 +39,6 @@ public sealed class SocialTests
     public void The_stored_profile_cuts_a_name_between_characters_and_keeps_a_picture_address_whole_or_not_at_all()
     {
         using var game = new Playtest();
-        Dictionary<string, string> Stored(string id, string name) => GraphAnswer.Profile(
-            new SocialResult(RawText: new JsonObject { ["id"] = id, ["first_name"] = name }.ToJsonString()), Online.Services.Social)!;
 
         // With the rest of its address, this id makes a picture address of 256 characters, the longest that the server takes.
         var id = new string('7', 197);
@@ -51,6 +49,27 @@ public sealed class SocialTests
         var faces = string.Concat(Enumerable.Repeat("\U0001F600", 64));
         Assert.Equal("x" + faces[..^2], Stored("7", "x" + faces)["name"]);
     }
+
+    [Fact]
+    public void The_stored_profile_keeps_of_the_social_network_s_texts_only_what_a_line_can_show()
+    {
+        using var game = new Playtest();
+        var name = "Bob\u202e\n\u001b[1m\u0000o" + new string('\u0301', 63) + "b\u2028\u200b \U0001F600";
+        var profile = Stored("7", name, location: "\u202eParis\r\n");
+
+        Assert.Equal("Bob[1mo\u0301\u0301\u0301b \U0001F600", profile["name"]);
+        Assert.Equal("Paris", profile["location"]);
+        Assert.False(Stored("7", "\u202e\n").ContainsKey("name"));
+    }
+
+    static Dictionary<string, string> Stored(string id, string name, string location = "") => GraphAnswer.Profile(
+        new SocialResult(RawText: new JsonObject
+        {
+            ["id"] = id,
+            ["first_name"] = name,
+            ["location"] = new JsonObject { ["name"] = location },
+        }.ToJsonString()),
+        Online.Services.Social)!;
 
     [Fact]
     public void A_cancelled_login_stays_offline_and_without_a_network_nobody_logs_in_or_out()

@@ -6,8 +6,8 @@ namespace Glinta;
 static class GraphAnswer
 {
     /// <summary>
-    /// The profile as it is stored on the back end: without its empty entries, its texts cut to what the server takes, and
-    /// without a picture address that is too long to keep, since a cut one would lead nowhere.
+    /// The profile as it is stored on the back end: its texts printable and cut to what the server takes, without its empty
+    /// entries, and without a picture address that is too long to keep, since a cut one would lead nowhere.
     /// </summary>
     public static Dictionary<string, string>? Profile(SocialResult result, ISocialNetwork social) => Read(result, answer =>
     {
@@ -22,8 +22,11 @@ static class GraphAnswer
             ["birthday"] = getDataValueForKey(answer, "birthday"),
             ["pictureURL"] = Characters.Count(picture) <= PlayerRows.LongestStoredText ? picture : "",
         };
-        return profile.Where(entry => entry.Value != "").ToDictionary(entry => entry.Key, entry =>
-            Characters.First(entry.Value, entry.Key == "name" ? PlayerRows.LongestStoredName : PlayerRows.LongestStoredText));
+        return profile
+            .Select(entry => (entry.Key, Value: Characters.First(Characters.Printable(entry.Value).Trim(),
+                entry.Key == "name" ? PlayerRows.LongestStoredName : PlayerRows.LongestStoredText)))
+            .Where(entry => entry.Value != "")
+            .ToDictionary();
     });
 
     public static List<FriendAvatar>? Friends(SocialResult result) => Read(result, answer => answer.Elements("data")
