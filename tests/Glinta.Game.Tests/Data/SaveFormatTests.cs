@@ -62,6 +62,31 @@ public sealed class SaveFormatTests
         Assert.Equal((0, 0), (progress.playerCoin, progress[BOOSTER_TYPE.ROW_BREAKER]));
     }
 
+    // The back end refuses such a result or count, and would take none of the results after it either.
+    [Theory]
+    [InlineData(601, 900, 3)]
+    [InlineData(-1, 900, 3)]
+    [InlineData(4, -900, 3)]
+    [InlineData(4, 100_000_001, 3)]
+    [InlineData(4, 900, 4)]
+    [InlineData(4, 900, -1)]
+    public void A_result_that_no_level_of_the_map_gives_is_dropped_alone(int level, int score, int stars)
+    {
+        var bad = $$"""{"level_number":{{level}},"level_score":{{score}},"level_star":{{stars}}},""";
+        var progress = ProgressJson.Read(Complete.Replace("[{", "[" + bad + "{"), new Progress(), lastLevel: 600);
+        Assert.Equal([new LevelResult(2, 900, 3)], progress.levelStatistics);
+    }
+
+    [Fact]
+    public void Counts_of_chests_and_purchases_below_zero_load_as_none()
+    {
+        var negative = Complete.Replace("\"IAPPurchaseCount\":2", "\"IAPPurchaseCount\":-2").Replace("5.98", "-5.98")
+            .Replace("claimed\":1", "claimed\":-1").Replace("milestone\":20", "milestone\":-20");
+        var progress = ProgressJson.Read(negative, new Progress());
+        Assert.Equal((0, 0.0, 0, 0),
+            (progress.IAPPurchaseCount, progress.IAPPurchaseValue, progress.levelChestClaimed, progress.levelChestMilestone));
+    }
+
     [Theory]
     [InlineData("\"row_breaker\":2,", "")]
     [InlineData("250", "2.5")]

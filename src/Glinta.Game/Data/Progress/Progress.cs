@@ -1,7 +1,15 @@
 namespace Glinta;
 
 /// <summary>The best score and, apart from it, the best stars of a level.</summary>
-public readonly record struct LevelResult(int Level, int Score, int Stars);
+public readonly record struct LevelResult(int Level, int Score, int Stars)
+{
+    /// <summary>The highest score that the back end takes, far above the best that any level gives.</summary>
+    public const int HighestScore = 100_000_000;
+
+    /// <summary>Whether a level of a map that ends at <paramref name="lastLevel"/> can give this result.</summary>
+    public bool IsPossible(int lastLevel) =>
+        Level >= 0 && Level <= lastLevel && Score is >= 0 and <= HighestScore && Stars is >= 0 and <= 3;
+}
 
 /// <summary>Everything that a save file holds. A new one is a new game.</summary>
 public sealed class Progress

@@ -35,7 +35,8 @@ public static class ProgressJson
     });
 
     /// <summary>Reads a new progress; the members that older files lack are taken from <paramref name="current"/>.</summary>
-    /// <param name="lastLevel">The last level of this game, which a higher opened level is read as.</param>
+    /// <param name="lastLevel">The last level of this game: a higher opened level reads as it, and no result past it is kept.
+    /// </param>
     /// <exception cref="InvalidDataException">The text is not a complete progress.</exception>
     public static Progress Read(string text, Progress current, int lastLevel = int.MaxValue)
     {
@@ -45,10 +46,10 @@ public static class ProgressJson
             playerCoin = Math.Max(0, json.Whole(player_coin)),
             openedLevel = Math.Clamp(json.Whole(opened_level), 0, lastLevel),
             starsChestCount = Math.Max(0, json.Whole(stars_count, absent: current.starsChestCount)),
-            levelChestMilestone = json.Whole(level_chest_milestone, absent: current.levelChestMilestone),
-            levelChestClaimed = json.Whole(level_chest_claimed, absent: current.levelChestClaimed),
-            IAPPurchaseCount = json.Whole(IAP_PurcahseCount, absent: current.IAPPurchaseCount),
-            IAPPurchaseValue = json.Has(IAP_PurchaseValue) ? ReadPurchaseValue(json) : current.IAPPurchaseValue,
+            levelChestMilestone = Math.Max(0, json.Whole(level_chest_milestone, absent: current.levelChestMilestone)),
+            levelChestClaimed = Math.Max(0, json.Whole(level_chest_claimed, absent: current.levelChestClaimed)),
+            IAPPurchaseCount = Math.Max(0, json.Whole(IAP_PurcahseCount, absent: current.IAPPurchaseCount)),
+            IAPPurchaseValue = Math.Max(0, json.Has(IAP_PurchaseValue) ? ReadPurchaseValue(json) : current.IAPPurchaseValue),
             totalLevelsScore = json.Whole(total_level_score, absent: current.totalLevelsScore),
         };
         foreach (var booster in BoosterInfo.All)
@@ -60,7 +61,8 @@ public static class ProgressJson
         foreach (var entry in json.Elements(level_statistics))
         {
             var result = new LevelResult(entry.Whole(level_number), entry.Whole(level_score), entry.Whole(level_star));
-            if (seen.Add(result.Level)) progress.levelStatistics.Add(result);
+            // Such as a result from a longer map: the back end takes none, and would then take none of the results after it.
+            if (result.IsPossible(lastLevel) && seen.Add(result.Level)) progress.levelStatistics.Add(result);
         }
         return progress;
     }
