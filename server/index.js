@@ -29,7 +29,7 @@ const perMinute = (name, count) => {
 };
 const rateLimit = [
   { requestPath: '/users', requestMethods: ['POST'], requestCount: perMinute('GLINTA_LOGINS_PER_MINUTE', 20) },
-  { requestPath: '/*path', requestMethods: ['POST', 'PUT'], requestCount: perMinute('GLINTA_WRITES_PER_MINUTE', 1200) },
+  { requestPath: '/*path', requestMethods: ['POST', 'PUT'], requestCount: perMinute('GLINTA_WRITES_PER_MINUTE', 2400) },
 ].map((limit) => ({ ...limit, requestTimeWindow: 60_000, errorResponseMessage: 'Too many requests; try again in a minute.' }));
 
 // One short line for each error, without the request's values or a stack, which would let every refused request fill the log.
