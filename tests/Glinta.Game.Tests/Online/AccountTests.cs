@@ -104,6 +104,31 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_logout_killed_anywhere_leaves_no_purchase_for_the_next_login_to_give_back()
+    {
+        using var game = LoggedInOnMap();
+        var folders = game.FoldersLeftByAKillDuring(game.LogOutOnMap);
+
+        var outcomes = folders.ConvertAll(folder =>
+        {
+            using var survivor = new Playtest(network.NewDevice() with { Data = folder });
+            survivor.Run(1);
+            if (FacebookLogin.IsLoggedIn) survivor.LogOut();
+            survivor.OpenMap();
+            survivor.DismissOffer();
+            LoseLivesDownTo(1);
+            survivor.OpenWith("Lives", "LifePopup");
+            survivor.Click("Buy life");
+            survivor.Click("LifePopup(Clone)/Close");
+            survivor.Run(0.6f);
+            network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900 });
+            survivor.LogInOnMap("Ann");
+            return (survivor.Progress, Configure.instance.life);
+        });
+        Assert.Equal([((9, 320), 2)], outcomes.Distinct());
+    }
+
+    [Fact]
     public void A_login_after_a_logout_with_nothing_played_takes_what_another_device_won_meanwhile()
     {
         using var game = LoggedInOnMap();
