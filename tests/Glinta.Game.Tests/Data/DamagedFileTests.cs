@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Glinta.Services;
 
 namespace Glinta.Tests;
@@ -94,6 +96,20 @@ public sealed class DamagedFileTests : IDisposable
 
         GameData.instance.SavePlayerCoin(5);
         Assert.Contains($"\"opened_level\":{last},", SaveStream.Decode(disk.Read(Configure.local_data)!));
+    }
+
+    [Theory]
+    [InlineData(99, 5)]
+    [InlineData(-4, 0)]
+    public void A_count_of_lives_past_the_game_s_bounds_reads_within_them(int stored, int lives)
+    {
+        using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
+        game.Restart(killed: true);
+        var preferences = JsonNode.Parse(disk.Read(Preferences.FileName))!;
+        preferences[Configure.stringLife] = JsonValue.Create(stored);
+        disk.Write(Preferences.FileName, Encoding.UTF8.GetBytes(preferences.ToJsonString()));
+        game.ComeBack();
+        Assert.Equal((lives, $"{lives}"), (Configure.instance.life, Life.instance.lifeText.Text));
     }
 
     void Damage(string name) => File.WriteAllBytes(Path.Combine(temporary.FullName, name), CutShort);

@@ -53,7 +53,7 @@ public sealed partial class Configure
     {
         exitDateTime = Preferences.GetString(exit_date_time);
         timer = Preferences.GetFloat(stringTimer);
-        life = Math.Max(0, Preferences.GetInt(stringLife, lifeWhenAbsent));
+        life = Math.Clamp(Preferences.GetInt(stringLife, lifeWhenAbsent), 0, maxLife);
     }
 
     /// <summary>
