@@ -128,6 +128,33 @@ public sealed class AccountTests
         Assert.Equal([((9, 320), 2)], outcomes.Distinct());
     }
 
+    [Theory]
+    [InlineData("Ann")]
+    [InlineData("Bob")]
+    public void Damaged_preferences_between_a_logout_with_a_purchase_and_a_login_give_back_no_coin(string name)
+    {
+        network.Play("Bob", openedLevel: 5).Dispose();
+        using var game = LoggedInOnMap();
+        game.LogOutOnMap();
+        LoseLivesDownTo(1);
+        game.OpenWith("Lives", "LifePopup");
+        game.Click("Buy life");
+        game.Click("LifePopup(Clone)/Close");
+        game.Run(0.6f);
+
+        game.Setup.Data.Write(Preferences.FileName, "{\"string_li"u8);
+        game.ComeBack(killed: true);
+        game.DismissOffer();
+        network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900 });
+        game.LogInOnMap(name);
+        if (name != "Ann")
+        {
+            game.LogOutOnMap();
+            game.LogInOnMap("Ann");
+        }
+        Assert.Equal(((9, 320), 2), (game.Progress, Configure.instance.life));
+    }
+
     [Fact]
     public void A_login_after_a_logout_with_nothing_played_takes_what_another_device_won_meanwhile()
     {
