@@ -140,6 +140,24 @@ public sealed class DamagedFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Configure.local_data)]
+    [InlineData(Preferences.FileName)]
+    public void A_damaged_copy_is_good_again_before_its_file_can_be_damaged(string name)
+    {
+        using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
+        GameData.instance.SavePlayerCoin(777);
+        for (var lost = 0; lost < 4; lost++) Life.instance.ReduceLife(1);
+        game.Step();
+
+        Damage($"{name}.bak");
+        game.ComeBack(killed: true);
+        Assert.Null(Told);
+        Damage(name);
+        game.ComeBack(killed: true);
+        Assert.Equal((777, 1), (GameData.instance.playerCoin, Configure.instance.life));
+    }
+
+    [Theory]
     [InlineData(99, 5)]
     [InlineData(-4, 0)]
     public void A_count_of_lives_past_the_game_s_bounds_reads_within_them(int stored, int lives)
