@@ -10,7 +10,7 @@ public sealed class MemoryFolder : DataFolder
     /// <summary>Makes every write fail, like a full disk.</summary>
     public bool IsFull { get; set; }
 
-    /// <summary>Called after each write.</summary>
+    /// <summary>Called after each write, move and deletion: the moments after which a kill leaves the folder as it is.</summary>
     public Action? Written { get; set; }
 
     public MemoryFolder Copy()
@@ -32,8 +32,14 @@ public sealed class MemoryFolder : DataFolder
 
     public override void Append(string name, ReadOnlySpan<byte> content) => Write(name, [.. Read(name) ?? [], .. content]);
 
-    public override void Move(string name, string newName) =>
+    public override void Move(string name, string newName)
+    {
         Files[newName] = Files.TryRemove(name, out var content) ? content : throw new FileNotFoundException(name);
+        Written?.Invoke();
+    }
 
-    public override void Delete(string name) => Files.TryRemove(name, out _);
+    public override void Delete(string name)
+    {
+        if (Files.TryRemove(name, out _)) Written?.Invoke();
+    }
 }

@@ -57,7 +57,11 @@ public sealed class StoredFile(string name, Notice? notice = null, DataFolder? f
     /// <returns>False when there is no file, or when neither it nor its copy can be read.</returns>
     public bool TryRead<T>(Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
     {
-        if (TryParse(name, parse, out value, out _, out var isThere)) return true;
+        if (TryParse(name, parse, out value, out var content, out var isThere))
+        {
+            KeepCopyOf(content!);
+            return true;
+        }
         var (copy, copyIsThere) = ((byte[]?)null, false);
         var isCopyGood = HasCopy && TryParse(copyName, parse, out value, out copy, out copyIsThere);
         if (!isThere && !copyIsThere) return false;
@@ -89,6 +93,21 @@ public sealed class StoredFile(string name, Notice? notice = null, DataFolder? f
             Log.Warning($"{name} is restored without its copy: {failure.Message}");
             Folder.Move(copyName, name);
         }
+    }
+
+    // A copy that was damaged or lost beside a good file is written again at once: the file may be the next to be damaged.
+    void KeepCopyOf(byte[] content)
+    {
+        if (!HasCopy) return;
+        try
+        {
+            if (Folder.Read(copyName) is { } copy && copy.AsSpan().SequenceEqual(content)) return;
+        }
+        catch (IOException)
+        {
+            // An unreadable copy is written anew like a damaged one.
+        }
+        WriteCopy(content);
     }
 
     // The file has the new content; should the copy fail, it keeps the last but one, which is good too.

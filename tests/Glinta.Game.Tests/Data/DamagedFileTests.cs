@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Glinta.Services;
 
 namespace Glinta.Tests;
@@ -96,5 +98,92 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Contains($"\"opened_level\":{last},", SaveStream.Decode(disk.Read(Configure.local_data)!));
     }
 
+    public static TheoryData<string, string, bool> Damages
+    {
+        get
+        {
+            var damages = new TheoryData<string, string, bool>();
+            foreach (var name in new[] { Configure.local_data, Preferences.FileName })
+                foreach (var damage in new[] { "cut short", "unreadable bytes", "empty", "another kind", "missing" })
+                    foreach (var copyToo in new[] { false, true }) damages.Add(name, damage, copyToo);
+            return damages;
+        }
+    }
+
+    /// <summary>What a player keeps of the coins in the save and of the lives in the preferences when one file is damaged.</summary>
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_comes_back_whole_from_its_copy_or_else_says_what_is_lost(string name, string damage, bool copyToo)
+    {
+        using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
+        GameData.instance.SavePlayerCoin(777);
+        for (var lost = 0; lost < 4; lost++) Life.instance.ReduceLife(1);
+        game.Step();
+
+        for (var round = 0; round < 2; round++)
+        {
+            Damage(name, damage);
+            if (copyToo) Damage($"{name}.bak", damage == "missing" ? "cut short" : damage);
+            game.Restart(killed: true);
+            game.RunUntil(() => GameData.instance.IsLoaded);
+            var restored = !copyToo;
+            Assert.Equal(restored ? "This file was damaged, so its backup has been loaded. The damaged file has been kept." :
+                name == Preferences.FileName ? Localization.Text("Nat_Preferences damaged") : Localization.Text("Nat_Save lost"),
+                Told?.Text);
+            while (Told is not null) game.Click("Ok");
+            game.OpenMap();
+            game.Run(0.5f);
+            var (coins, lives) = (name == Configure.local_data && !restored ? 100 : 777, name == Preferences.FileName && !restored ? 5 : 1);
+            Assert.Equal((coins, lives), (GameData.instance.playerCoin, Configure.instance.life));
+            if (!restored) return;
+        }
+    }
+
+    [Theory]
+    [InlineData(Configure.local_data)]
+    [InlineData(Preferences.FileName)]
+    public void A_damaged_copy_is_good_again_before_its_file_can_be_damaged(string name)
+    {
+        using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
+        GameData.instance.SavePlayerCoin(777);
+        for (var lost = 0; lost < 4; lost++) Life.instance.ReduceLife(1);
+        game.Step();
+
+        Damage($"{name}.bak");
+        game.ComeBack(killed: true);
+        Assert.Null(Told);
+        Damage(name);
+        game.ComeBack(killed: true);
+        Assert.Equal((777, 1), (GameData.instance.playerCoin, Configure.instance.life));
+    }
+
+    [Theory]
+    [InlineData(99, 5)]
+    [InlineData(-4, 0)]
+    public void A_count_of_lives_past_the_game_s_bounds_reads_within_them(int stored, int lives)
+    {
+        using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
+        game.Restart(killed: true);
+        var preferences = JsonNode.Parse(disk.Read(Preferences.FileName))!;
+        preferences[Configure.stringLife] = JsonValue.Create(stored);
+        disk.Write(Preferences.FileName, Encoding.UTF8.GetBytes(preferences.ToJsonString()));
+        game.ComeBack();
+        Assert.Equal((lives, $"{lives}"), (Configure.instance.life, Life.instance.lifeText.Text));
+    }
+
     void Damage(string name) => File.WriteAllBytes(Path.Combine(temporary.FullName, name), CutShort);
+
+    void Damage(string name, string damage)
+    {
+        var path = Path.Combine(temporary.FullName, name);
+        var content = File.ReadAllBytes(path);
+        if (damage == "missing") File.Delete(path);
+        else File.WriteAllBytes(path, damage switch
+        {
+            "cut short" => content[..(content.Length / 2)],
+            "unreadable bytes" => [.. content[..8], 0xC3, 0x28, 0xFF, 0xFE, .. content[8..]],
+            "empty" => [],
+            _ => name == Preferences.FileName ? "[5, true]"u8.ToArray() : SaveStream.Encode("[5, true]"),
+        });
+    }
 }

@@ -31,7 +31,8 @@ public sealed class LivesTests
     [Theory]
     [InlineData(1900, "5", "FULL")]
     [InlineData(1000, "4", "15:00")]
-    [InlineData(-9000, "3", "01:40")]
+    // A clock set back counts as no time away; the two frames played since the start pass as they do.
+    [InlineData(-9000, "3", "01:39")]
     public void Time_away_counts_from_the_pause(int away, string lives, string timer)
     {
         OpenLivesBar(livesLost: 2);

@@ -72,6 +72,29 @@ public sealed class ClockSetBackTests : IDisposable
         Assert.False(InfiniteLifeTimer.Instance.isInfinite_Life);
     }
 
+    [Fact]
+    public void While_the_clock_is_behind_the_time_played_still_brings_lives_and_ends_the_unlimited_lives()
+    {
+        const string HalfMinuteLives = """{"lives": {"recoveryMinutes": 0, "recoverySeconds": 30}}""";
+        using var game = Playtest.OnMap(setup: new Setup { SettingsJson = HalfMinuteLives }, prepare: () =>
+        {
+            Configure.instance.life = 1;
+            Configure.instance.SaveLifeInGame();
+        });
+        InfiniteLifeTimer.Instance.OnInfiniteLife(1);
+
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() - TenHours);
+        game.Run(31);
+        Assert.Equal((2, true), (Lives, InfiniteLifeTimer.Instance.isInfinite_Life));
+        game.Run(30);
+        Assert.Equal((3, false), (Lives, InfiniteLifeTimer.Instance.isInfinite_Life));
+
+        // Put right, the clock counts again what was played meanwhile: nothing more comes of it.
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() + TenHours);
+        game.Run(20);
+        Assert.Equal(3, Lives);
+    }
+
     static void SettleOrComeBack(Playtest game, bool comeBack)
     {
         if (comeBack) game.ComeBack();

@@ -35,7 +35,7 @@ static class MapPlay
             game.Run(0.6f);
         }
 
-        /// <summary>The data folder as it would be found if the game died after each write during some play.</summary>
+        /// <summary>The data folder as it would be found if the game died after each change of a file during some play.</summary>
         public List<MemoryFolder> FoldersLeftByAKillDuring(Action play)
         {
             Preferences.Flush();

@@ -104,6 +104,58 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_logout_killed_anywhere_leaves_no_purchase_for_the_next_login_to_give_back()
+    {
+        using var game = LoggedInOnMap();
+        var folders = game.FoldersLeftByAKillDuring(game.LogOutOnMap);
+
+        var outcomes = folders.ConvertAll(folder =>
+        {
+            using var survivor = new Playtest(network.NewDevice() with { Data = folder });
+            survivor.Run(1);
+            if (FacebookLogin.IsLoggedIn) survivor.LogOut();
+            survivor.OpenMap();
+            survivor.DismissOffer();
+            LoseLivesDownTo(1);
+            survivor.OpenWith("Lives", "LifePopup");
+            survivor.Click("Buy life");
+            survivor.Click("LifePopup(Clone)/Close");
+            survivor.Run(0.6f);
+            network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900 });
+            survivor.LogInOnMap("Ann");
+            return (survivor.Progress, Configure.instance.life);
+        });
+        Assert.Equal([((9, 320), 2)], outcomes.Distinct());
+    }
+
+    [Theory]
+    [InlineData("Ann")]
+    [InlineData("Bob")]
+    public void Damaged_preferences_between_a_logout_with_a_purchase_and_a_login_give_back_no_coin(string name)
+    {
+        network.Play("Bob", openedLevel: 5).Dispose();
+        using var game = LoggedInOnMap();
+        game.LogOutOnMap();
+        LoseLivesDownTo(1);
+        game.OpenWith("Lives", "LifePopup");
+        game.Click("Buy life");
+        game.Click("LifePopup(Clone)/Close");
+        game.Run(0.6f);
+
+        game.Setup.Data.Write(Preferences.FileName, "{\"string_li"u8);
+        game.ComeBack(killed: true);
+        game.DismissOffer();
+        network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900 });
+        game.LogInOnMap(name);
+        if (name != "Ann")
+        {
+            game.LogOutOnMap();
+            game.LogInOnMap("Ann");
+        }
+        Assert.Equal(((9, 320), 2), (game.Progress, Configure.instance.life));
+    }
+
+    [Fact]
     public void A_login_after_a_logout_with_nothing_played_takes_what_another_device_won_meanwhile()
     {
         using var game = LoggedInOnMap();

@@ -10,16 +10,18 @@ public sealed partial class Configure
     /// <summary>Seconds until the next life; 0 when the lives are full.</summary>
     public double timer;
 
-    /// <summary>The moment for which <see cref="life"/> and <see cref="timer"/> hold; null when it is not known.</summary>
-    DateTime? countedUntil;
+    /// <summary>The moment for which <see cref="life"/> and <see cref="timer"/> hold.</summary>
+    readonly ClockCount counted = new();
 
     bool livesAreSetUp;
 
     /// <summary>The moment at which the countdown last stopped, in the device's general date and time form.</summary>
     public string exitDateTime
     {
-        get => countedUntil.GetValueOrDefault().ToString(CultureInfo.CurrentCulture);
-        set => countedUntil = DateTime.TryParse(value, CultureInfo.CurrentCulture, out var time) && time != default ? time : null;
+        get => counted.Moment.GetValueOrDefault().DateTime.ToString(CultureInfo.CurrentCulture);
+        set => counted.Moment = DateTime.TryParse(value, CultureInfo.CurrentCulture, out var time) && time != default
+            ? WallTime(time)
+            : null;
     }
 
     /// <summary>In seconds.</summary>
@@ -51,21 +53,22 @@ public sealed partial class Configure
     {
         exitDateTime = Preferences.GetString(exit_date_time);
         timer = Preferences.GetFloat(stringTimer);
-        life = Math.Max(0, Preferences.GetInt(stringLife, lifeWhenAbsent));
+        life = Math.Clamp(Preferences.GetInt(stringLife, lifeWhenAbsent), 0, maxLife);
     }
 
     /// <summary>
-    /// Brings the countdown up to now; true if that gave a life. A clock set back counts as no time passed: the countdown
-    /// waits until the clock is past the moment counted last, so that putting the clock right again gives nothing.
+    /// Brings the countdown up to now; true if that gave a life. Behind a clock set back only the time played passes, so
+    /// that putting the clock right again gives nothing.
     /// </summary>
     public bool CountLives()
     {
-        var (before, now) = (life, Time.Now);
-        var from = countedUntil ?? now;
-        (life, timer) = LifeRules.Advance(life, timer, (now - from).TotalSeconds);
-        countedUntil = now > from ? now : from;
+        var before = life;
+        (life, timer) = LifeRules.Advance(life, timer, counted.CountTo(WallTime(Time.Now)).TotalSeconds);
         return life > before;
     }
+
+    // The lives count by the time on the device's clock, as stored, whatever its time zone.
+    static DateTimeOffset WallTime(DateTime time) => new(DateTime.SpecifyKind(time, DateTimeKind.Unspecified), TimeSpan.Zero);
 
     /// <summary>Counts first: a save in a scene without a lives bar would otherwise stamp the time away as spent.</summary>
     public void SaveLifeInGame()

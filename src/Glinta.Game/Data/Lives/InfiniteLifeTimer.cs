@@ -16,7 +16,8 @@ public sealed class InfiniteLifeTimer : Component
 
     readonly List<(Label Text, SceneObject? Unlimited, SceneObject? Counted)> displays = [];
 
-    DateTimeOffset lastPowerPurchasedTime, countedUntil;
+    DateTimeOffset lastPowerPurchasedTime;
+    readonly ClockCount counted = new();
     TimeSpan powerTimeSpan;
     long shownSeconds = -1;
 
@@ -46,10 +47,10 @@ public sealed class InfiniteLifeTimer : Component
     public void OnInfiniteLife(int minutes)
     {
         var left = isInfinite_Life ? Math.Max(0, (long)CountRemaining().TotalSeconds) : 0;
-        if (!isInfinite_Life) countedUntil = Time.NowWithOffset;
+        if (!isInfinite_Life) counted.Moment = Time.NowWithOffset;
         powerTimeSpan = TimeSpan.FromMinutes(minutes, left);
-        // Behind a clock set back, the new window too waits until the clock is past the moment counted last.
-        lastPowerPurchasedTime = countedUntil;
+        // Behind a clock set back, the new window too runs from the moment counted last.
+        lastPowerPurchasedTime = CountedUntil;
         Preferences.SetInt(MinutesKey, (int)powerTimeSpan.TotalMinutes);
         Preferences.SetString(timeStampKey, lastPowerPurchasedTime.ToString(FMT, CultureInfo.InvariantCulture));
         isInfinite_Life = true;
@@ -75,8 +76,8 @@ public sealed class InfiniteLifeTimer : Component
         var lastPowerPurchasedTimeStr = Preferences.GetString(timeStampKey);
         powerTimeSpan = TimeSpan.FromMinutes(Preferences.GetInt(MinutesKey));
         isInfinite_Life = TryParse(lastPowerPurchasedTimeStr, out lastPowerPurchasedTime);
-        countedUntil = TryParse(Preferences.GetString(CountedKey), out var counted) && counted > lastPowerPurchasedTime
-            ? counted
+        counted.Moment = TryParse(Preferences.GetString(CountedKey), out var until) && until > lastPowerPurchasedTime
+            ? until
             : lastPowerPurchasedTime;
         CheckTimer();
     }
@@ -84,16 +85,18 @@ public sealed class InfiniteLifeTimer : Component
     static bool TryParse(string text, out DateTimeOffset moment) =>
         DateTimeOffset.TryParseExact(text, FMT, CultureInfo.InvariantCulture, DateTimeStyles.None, out moment);
 
-    /// <summary>The time left, counted up to now. A clock set back counts as no time passed, and lengthens nothing.</summary>
+    DateTimeOffset CountedUntil => counted.Moment.GetValueOrDefault();
+
+    /// <summary>The time left, counted up to now. Behind a clock set back only the time played passes, and nothing lengthens.</summary>
     TimeSpan CountRemaining()
     {
-        if (Time.NowWithOffset > countedUntil) countedUntil = Time.NowWithOffset;
-        return lastPowerPurchasedTime + powerTimeSpan - countedUntil;
+        counted.CountTo(Time.NowWithOffset);
+        return lastPowerPurchasedTime + powerTimeSpan - CountedUntil;
     }
 
     void StoreCounted()
     {
-        if (isInfinite_Life) Preferences.SetString(CountedKey, countedUntil.ToString(FMT, CultureInfo.InvariantCulture));
+        if (isInfinite_Life) Preferences.SetString(CountedKey, CountedUntil.ToString(FMT, CultureInfo.InvariantCulture));
     }
 
     void CheckTimer()

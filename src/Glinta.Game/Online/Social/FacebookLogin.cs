@@ -40,7 +40,7 @@ public sealed class FacebookLogin : Component
         }
         else if (data.LoadGameData(localUser: true) is null)
         {
-            configure.life = configure.maxLife;
+            // The lives are the device's: a first run has filled them, and a save that was lost leaves them as they were.
             configure.SaveLifeInGame();
             data.SaveGameData(data.PrepareGameData());
         }

@@ -7,12 +7,17 @@ public sealed partial class SocialController
     {
         if (!Links.RequireNetwork()) return;
         // An own account whose first sync has not finished here has no merged copy to count later play from.
-        var leavesOwnSyncedAccount = IsSynced && CheckifLocalFbUser();
+        if (IsSynced && CheckifLocalFbUser())
+        {
+            // On disk before the social network forgets the login: a game killed between the two counts later play as this
+            // account's all the same. Its progress is already the device's own.
+            Preferences.SetString(LoggedOutValuesKey, ProgressColumns.Text(GameData.instance.Progress));
+            Preferences.Flush();
+        }
         KeepUnsentGuestProgress();
         LeaveAccount();
         if (Scene.Name == Scenes.Map) LoadingIndicator.Show(true);
         GameData.instance.LoadLocalData();
-        if (leavesOwnSyncedAccount) Preferences.SetString(LoggedOutValuesKey, ProgressColumns.Text(GameData.instance.Progress));
         StartRoutine(ReloadScene());
     }
 
