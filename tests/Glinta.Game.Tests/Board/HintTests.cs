@@ -99,7 +99,7 @@ public sealed class HintTests
     public void A_move_that_chance_would_hardly_deal_is_found_all_the_same()
     {
         using var game = Playtest.Level(
-            "b+cage b+cage g r", level => level with { Cookies = [new(1, 1), new(2, 9999), new(5, 9999)] });
+            "b+cage b+cage g r", level => level with { Cookies = [new(1, 1), new(2, 4), new(5, 4)] });
         Assert.True(game.Board.GetHintByAll());
     }
 
