@@ -206,9 +206,8 @@ public sealed class LevelParser
     /// </summary>
     static bool IsDealt(LevelDefinition level, LevelTarget goal, out int placed)
     {
-        var cookie = PieceKinds.Cookie(Math.Clamp(goal.Color, 1, CookieColors));
         placed = goal.Color is >= 1 and <= CookieColors
-            ? level.Items.Where((kind, cell) => kind == cookie && HasFloor(level.Tiles[cell])).Count()
+            ? level.Items.Where((kind, cell) => kind == PieceKinds.Cookie(goal.Color) && HasFloor(level.Tiles[cell])).Count()
             : 0;
         return level.Cookies.Any(dealt => dealt.Color == goal.Color && dealt.Weight > 0) || placed >= goal.Amount;
     }
