@@ -5,6 +5,20 @@ public sealed partial class Board
 {
     const float CellSize = 0.96f;
 
+    /// <summary>Scene units for one canvas unit on the shortest screen, which shows the least around the board.</summary>
+    static readonly float SceneUnitsPerCanvasUnit = 2 * Camera.DefaultSize / Canvas.ReferenceSize.Y;
+
+    /// <summary>The most columns that the portrait column shows whole.</summary>
+    public static readonly int LargestColumns = (int)(Canvas.ReferenceSize.X * SceneUnitsPerCanvasUnit / CellSize);
+
+    /// <summary>
+    /// The most rows that fit between the head-up display and the footer: the board is centred on the scene's origin, so the
+    /// nearer of the two bounds both halves.
+    /// </summary>
+    public static readonly int LargestRows = (int)(2 * Room(Math.Max(HudTemplate.Height, FooterTemplate.Top)) / CellSize);
+
+    static float Room(float coveredCanvasUnits) => Camera.DefaultSize - coveredCanvasUnits * SceneUnitsPerCanvasUnit;
+
     /// <summary>Every cell, row by row from the top left: the board order.</summary>
     public readonly List<Node> nodes = [];
 

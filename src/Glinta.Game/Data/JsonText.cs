@@ -37,7 +37,9 @@ static class JsonText
         return Encoding.UTF8.GetString(bytes.ToArray());
     }
 
-    public static InvalidDataException Fault(string name, string complaint) => new($"\"{name}\" {complaint}");
+    /// <param name="of">Where the member sits, when its name alone does not say: "tile 3", "layer \"item_layer\"".</param>
+    public static InvalidDataException Fault(string name, string complaint, string? of = null) =>
+        new($"\"{name}\"{(of is null ? "" : $" of {of}")} {complaint}");
 
     public static int ParseWhole(string text, string name) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
@@ -47,20 +49,21 @@ static class JsonText
     public static bool Has(this JsonElement owner, string name) =>
         owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out _);
 
-    public static JsonElement Member(this JsonElement owner, string name) =>
-        owner.Has(name) && owner.GetProperty(name) is { ValueKind: not JsonValueKind.Null } value
+    public static JsonElement Member(this JsonElement owner, string name, string? of = null) =>
+        !owner.Has(name) ? throw Fault(name, "is missing", of)
+        : owner.GetProperty(name) is { ValueKind: not JsonValueKind.Null } value ? value
+        : throw Fault(name, "is null, not a value", of);
+
+    public static JsonElement Member(this JsonElement owner, string name, JsonValueKind kind, string? of = null) =>
+        owner.Member(name, of) is var value && value.ValueKind == kind
             ? value
-            : throw Fault(name, "is missing");
+            : throw Fault(name, $"is not a JSON {kind.ToString().ToLowerInvariant()}", of);
 
-    public static JsonElement Member(this JsonElement owner, string name, JsonValueKind kind) =>
-        owner.Member(name) is var value && value.ValueKind == kind
-            ? value
-            : throw Fault(name, $"is not a JSON {kind.ToString().ToLowerInvariant()}");
+    public static string Text(this JsonElement owner, string name, string? of = null) =>
+        owner.Member(name, JsonValueKind.String, of).GetString()!;
 
-    public static string Text(this JsonElement owner, string name) => owner.Member(name, JsonValueKind.String).GetString()!;
-
-    public static JsonElement.ArrayEnumerator Elements(this JsonElement owner, string name) =>
-        owner.Member(name, JsonValueKind.Array).EnumerateArray();
+    public static JsonElement.ArrayEnumerator Elements(this JsonElement owner, string name, string? of = null) =>
+        owner.Member(name, JsonValueKind.Array, of).EnumerateArray();
 
     /// <summary>A whole number, written as a JSON number or inside a text.</summary>
     public static int Whole(this JsonElement owner, string name) => ParseWhole(owner.Member(name).ToString(), name);

@@ -99,7 +99,13 @@ public sealed class HintTests
     public void A_move_that_chance_would_hardly_deal_is_found_all_the_same()
     {
         using var game = Playtest.Level(
-            "b+cage b+cage g r", level => level with { Cookies = [new(1, 1), new(2, 9999), new(5, 9999)] });
+            "b+cage b+cage g r", level => level with { Cookies = [new(1, 1), new(2, 4), new(5, 4)] });
+        // Weights in force that deal blue once in twenty thousand draws, further apart than a level file may set them.
+        LevelLoader.instance.cookieWeight = [1, 9999, 9999];
+        foreach (var (node, kind) in game.Board.nodes.Zip(LevelLoader.instance.itemLayerData)) node.item!.Become(kind);
+        game.RunUntil(() => game.IsOpen("NoMatchesdPopup"));
+        game.RunUntilStill();
+        Assert.Equal(GAME_STATE.WAITING_USER_SWAP, game.Board.state);
         Assert.True(game.Board.GetHintByAll());
     }
 

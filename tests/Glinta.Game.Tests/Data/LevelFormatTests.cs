@@ -15,7 +15,7 @@ public sealed class LevelFormatTests
             { "name": "waffle_layer", "data": [0, 4, 1] }, { "name": "cage_layer", "data": [0, 0, 0] },
             { "name": "bubble_layer", "data": [0, 0, 0] }, { "name": "iceBlock_layer", "data": [0, 0, 0] }],
           "properties": {
-            "cookies": "1,0,1,0,1", "cookies_weight": "30,5,70,0,0", "moves": "20",
+            "cookies": "1,0,1,0,1,1", "cookies_weight": "30,5,70,0,0,60", "moves": "20",
             "gingerbread": "0,1", "gingerbread_weight": "9,4", "gingerbread_generate_marker": "3,,5,",
             "fish_left": "1", "fish_left_weight": "", "pawn_max_on_board": "",
             "target_1": "12,99", "target_2": "12,0", "target_3": "5,12,31", "target_4": "27,4,1,1",
@@ -39,7 +39,7 @@ public sealed class LevelFormatTests
         Assert.Equal([TILE_TYPE.DARD_TILE, TILE_TYPE.NONE, TILE_TYPE.NONE], level.Tiles);
         Assert.Equal([WAFFLE_TYPE.NONE, WAFFLE_TYPE.WAFFLE_2, WAFFLE_TYPE.NONE], level.Waffles);
         Assert.All(level.Items, kind => Assert.Equal(CHOCOLATE_4_LAYER, kind));
-        Assert.Equal([new(1, 30), new(3, 70), new(5, 0)], level.Cookies);
+        Assert.Equal([new(1, 30), new(3, 70), new(5, 0), new(6, 60)], level.Cookies);
         Assert.Equal([new(2, 4)], level.Gingerbread.Colors);
         Assert.Equal([3, 5], level.Gingerbread.Markers);
         Assert.Empty(level.FishLeft.Colors);
@@ -65,8 +65,8 @@ public sealed class LevelFormatTests
     [InlineData("[2, 3, 2]", "[2, 3]", "item_layer")]
     [InlineData("[1, 8, 0]", "[1, 7, 0]", "tile_layer")]
     [InlineData("cage_layer", "cages", "cage_layer")]
-    [InlineData("30,5,70,0,0", "30,5,70", "cookies_weight")]
-    [InlineData("30,5,70,0,0", "0,5,0,0,0", "cookies")]
+    [InlineData("30,5,70,0,0,60", "30,5,70", "cookies_weight")]
+    [InlineData("30,5,70,0,0,60", "0,5,0,0,0,0", "cookies")]
     [InlineData("\"moves\": \"20\"", "\"moves\": null", "moves")]
     [InlineData("\"cake\": 2", "\"cake\": 2, \"timer\": \"\"", "timer")]
     [InlineData("\"5,12,31\"", "5", "target_3")]
@@ -91,6 +91,63 @@ public sealed class LevelFormatTests
     public void A_level_whose_goals_cannot_be_met_or_read_is_refused_by_name(string good, string bad, string member) =>
         AssertRefused(good, bad, member);
 
+    /// <summary>Level files that would cascade for ever, be lost for sure, or miss the screen or the floor.</summary>
+    public static TheoryData<string, string, string> Unplayable => new()
+    {
+        { Mutated(("30,5,70,0,0,60", "30,5,70,0,0,2147483647")), "cookies_weight", "colour 6 a weight of 2147483647" },
+        { Mutated(("30,5,70,0,0,60", "30,5,130,0,0,60")), "cookies_weight", "colour 3 a weight of 130, more than 4 times" },
+        { Mutated(("\"1,0,1,0,1,1\"", "\"1,0,1,0,1,0\"")), "cookies", "fewer than three" },
+        { Mutated(("5,12,31", "2,12,5")), "target_3", "colour 5, which the level never deals" },
+        {
+            Mutated(("5,12,31", "2,2,2"), ("\"chocolate_5\"", "\"green\""), ("Dark_tile.png", "light_tile.png")),
+            "target_3", "colour 2, which the level never deals, and places 1 of them"
+        },
+        { Drawn(Row(Board.LargestColumns + 1)), "width", "is 10, wider than the 9 columns" },
+        { Drawn(string.Join('\n', Enumerable.Repeat("?", Board.LargestRows + 1))), "height", "is 10, taller than the 9 rows" },
+        { Drawn("? ? ?\n? poolball_4_P ?\n? ? #"), "item_layer", "poolball_4_P in row 1, column 1 over a cell without a floor" },
+        { Drawn("? ? ?\n? ? poolball_4_P\n? ? ?"), "item_layer", "poolball_4_P in row 1, column 2 past the edge" },
+        { Drawn("? poolball_1_Y ?\npoolball_2_B ? ?\n? ? ?"), "item_layer", "poolball_2_B in row 1, column 0 over a cell of" },
+        {
+            Mutated(("[2, 3, 2]", "[3, 3, 3]"), ("5,12,31", ""), ("27,4,1,1", "")),
+            "target_1", "asks for every chocolate of \"item_layer\", and there is none"
+        },
+        { Mutated(("\"waffle_2.png\"", "2")), "image", "of tile 3 is not a JSON string" },
+        { Mutated(("\"image\": \"chocolate_5\"", "\"picture\": \"chocolate_5\"")), "image", "of tile 2 is missing" },
+        { Mutated(("\"data\": [1, 8, 0]", "\"data\": \"1, 8, 0\"")), "data", "of layer \"tile_layer\" is not a JSON array" },
+        { Mutated(("{ \"name\": \"notes\" }", "{ \"title\": \"notes\" }")), "name", "of layer 1 is missing" },
+        { Mutated(("\"cake\": 2", "\"cake\": 2, \"timer\": null")), "timer", "is null, not a value" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unplayable))]
+    public void A_level_that_cannot_be_played_to_an_end_is_refused_in_one_line_that_says_why(
+        string json, string member, string why)
+    {
+        var refusal = Assert.Throws<InvalidDataException>(() => LevelParser.Parse(json)).Message;
+        Assert.StartsWith($"\"{member}\"", refusal);
+        Assert.Contains(why, refusal);
+        Assert.DoesNotContain('\n', refusal);
+    }
+
+    [Fact]
+    public void The_largest_board_on_the_screen_holds_any_weights_within_range_and_pool_balls_on_the_floor()
+    {
+        var rows = Enumerable.Repeat(Row(Board.LargestColumns), Board.LargestRows).ToArray();
+        rows[^2] = "poolball_4_P " + rows[^2][2..];
+        var level = BoardPicture.Read(string.Join('\n', rows)) with { Cookies = [new(1, 1), new(2, 4), new(5, 4), new(7, 0)] };
+        var read = LevelParser.Parse(LevelWriter.Write(level));
+        Assert.Equal((Board.LargestColumns, Board.LargestRows), (read.Columns, read.Rows));
+        Assert.Equal(level.Cookies, read.Cookies);
+    }
+
+    static string Mutated(params (string Good, string Bad)[] changes) =>
+        changes.Aggregate(Sample, (text, change) =>
+            text.Contains(change.Good) ? text.Replace(change.Good, change.Bad) : throw new ArgumentException(change.Good));
+
+    static string Drawn(string picture) => LevelWriter.Write(BoardPicture.Read(picture));
+
+    static string Row(int cells) => string.Join(' ', Enumerable.Repeat("?", cells));
+
     [Theory]
     [InlineData("2,12,3", "chocolate_5", TARGET_TYPE.COOKIE, 12, 3)]
     [InlineData("2,0,2", "chocolate_5", TARGET_TYPE.COOKIE, 0, 2)]
@@ -100,7 +157,8 @@ public sealed class LevelFormatTests
     public void Goals_of_nothing_beside_real_ones_and_colours_placed_on_the_board_are_read(
         string goal, string middleTile, TARGET_TYPE type, int amount, int colour)
     {
-        var level = LevelParser.Parse(Sample.Replace("5,12,31", goal).Replace("\"chocolate_5\"", $"\"{middleTile}\""));
+        var level = LevelParser.Parse(Sample.Replace("5,12,31", goal).Replace("\"chocolate_5\"", $"\"{middleTile}\"")
+            .Replace("Dark_tile.png", "light_tile.png"));
         Assert.Equal(new LevelTarget(type, amount, colour), level.Targets[2]);
     }
 
@@ -120,26 +178,35 @@ public sealed class LevelFormatTests
     public void A_written_level_reads_back_the_same()
     {
         Assert.Equal(180, LevelNames.Items.Kinds.Count);
-        ITEM_TYPE[] items = [.. LevelNames.Items.Kinds.Values.Distinct()];
-        var level = new LevelDefinition
+        // Every kind once, over as many boards of the largest size as they take.
+        var (columns, rows) = (Board.LargestColumns, Board.LargestRows);
+        foreach (var kinds in LevelNames.Items.Kinds.Values.Distinct().Chunk(columns * rows))
         {
-            Columns = items.Length,
-            Rows = 1,
-            Items = items,
-            Cookies = [new(2, 10), new(7, 5)],
-            Moves = 9,
-            FishRight = new() { Colors = [new(6, 1)], Markers = [4], MaxOnBoard = 2 },
-            Timer = 90,
-            Targets = [new(TARGET_TYPE.BEACH_BALL, 3), new(TARGET_TYPE.CHOCOLATE, 1), default, new(TARGET_TYPE.COOKIE, 9, 2)],
-            CollectCells = [1, 2],
-        };
-        var text = LevelWriter.Write(level);
-        var read = LevelParser.Parse(text);
-        Assert.Equal(items, read.Items);
-        Assert.Equal(level.Targets, read.Targets);
-        Assert.Equal(level.Cookies, read.Cookies);
-        Assert.Equivalent(level.FishRight, read.FishRight);
-        Assert.Equal(text, LevelWriter.Write(read));
+            ITEM_TYPE[] items = [.. kinds, .. new ITEM_TYPE[columns * rows - kinds.Length]];
+            var level = new LevelDefinition
+            {
+                Columns = columns,
+                Rows = rows,
+                Items = items,
+                Cookies = [new(2, 10), new(4, 20), new(7, 5)],
+                Moves = 9,
+                FishRight = new() { Colors = [new(6, 1)], Markers = [4], MaxOnBoard = 2 },
+                Timer = 90,
+                Targets =
+                [
+                    new(TARGET_TYPE.BEACH_BALL, 3), new(TARGET_TYPE.CHOCOLATE, items.Count(kind => kind == CHOCOLATE_4_LAYER)),
+                    default, new(TARGET_TYPE.COOKIE, 9, 2),
+                ],
+                CollectCells = [1, 2],
+            };
+            var text = LevelWriter.Write(level);
+            var read = LevelParser.Parse(text);
+            Assert.Equal(items, read.Items);
+            Assert.Equal(level.Targets, read.Targets);
+            Assert.Equal(level.Cookies, read.Cookies);
+            Assert.Equivalent(level.FishRight, read.FishRight);
+            Assert.Equal(text, LevelWriter.Write(read));
+        }
     }
 
     static void AssertRefused(string good, string bad, string member) =>

@@ -16,15 +16,15 @@ public sealed class LevelLoaderTests
     public void Draws_follow_the_weights_in_force_and_a_new_load_restores_them()
     {
         var colors = Enumerable.Range(0, 5000).CountBy(_ => Loader.RandomColor()).ToDictionary();
-        Assert.Equal([1, 3], colors.Keys.Order());
-        Assert.InRange(colors[1], 1400, 1600);
+        Assert.Equal([1, 3, 6], colors.Keys.Order());
+        Assert.InRange(colors[1], 850, 1030);
         Assert.Equal(ITEM_TYPE.GINGERBREAD_2, Loader.RandomGingerbread());
 
-        (Loader.cookieWeight[0], Loader.cookieWeight[1], Loader.cookieWeight[2]) = (-5, 0, 1);
+        (Loader.cookieWeight[0], Loader.cookieWeight[1], Loader.cookieWeight[2], Loader.cookieWeight[3]) = (-5, 0, 1, 0);
         Assert.Equal((ITEM_TYPE.COOKIE_5, ITEM_TYPE.FISH_5_L), (Loader.RandomCookie(), Loader.RandomLeftFish()));
-        Assert.Equal([30, 70, 0], Loader.cookieWeightAtStart);
+        Assert.Equal([30, 70, 0, 60], Loader.cookieWeightAtStart);
         Loader.LoadLevel();
-        Assert.Equal([30, 70, 0], Loader.cookieWeight);
+        Assert.Equal([30, 70, 0, 60], Loader.cookieWeight);
     }
 
     [Theory]

@@ -3,14 +3,19 @@ namespace Glinta;
 /// <summary>The strip between the board and the booster bar: lives, coins, and the extra box or the Skip button.</summary>
 static class FooterTemplate
 {
-    public static SceneObject Build(Board board) => Kit.Group("Footer", 720, 90,
+    const float Height = 90, Centre = 214;
+
+    /// <summary>Canvas units from the bottom of the screen up to the board's room; the booster bar lies below the footer.</summary>
+    public const float Top = Centre + Height / 2;
+
+    public static SceneObject Build(Board board) => Kit.Group("Footer", Canvas.ReferenceSize.X, Height,
         new SceneObject("InfiniteLifeTimer").With(new InfiniteLifeTimer()),
         Lives().At(-232, 0),
         Kit.Coins(out board.coinText).Holding(Kit.Badge("+", Glaze.Green, 50).At(Anchors.Right, -12, -2))
             .Pressable(board.CoinBarClick).At(242, 0),
         ExtraBox(board).As(out board.UITop.extrabox),
         Kit.Button("Skip", board.SkipAutoWin, width: 196, height: 84).Clicking().Pulsing(0.03f).As(out board.autoPlaySkipButon))
-        .At(Anchors.Bottom, 0, 214);
+        .At(Anchors.Bottom, 0, Centre);
 
     static SceneObject Lives()
     {

@@ -5,10 +5,13 @@ static class HudTemplate
 {
     const float BarWidth = 412;
 
+    /// <summary>Canvas units from the top of the screen down to the board's room.</summary>
+    public const float Height = 260;
+
     public static SceneObject Build(Board board)
     {
         var top = board.UITop = new UITop();
-        var hud = Kit.Group("UpperBackground", 720, 260,
+        var hud = Kit.Group("UpperBackground", Canvas.ReferenceSize.X, Height,
             Targets(board).At(-130, 26),
             Counters(board).Sorted(SortingLayer.Hud, UITop.SlotOrder).At(171, 27).As(out var counters),
             Gear(board).At(303, 28).As(out top.settings),
@@ -19,7 +22,7 @@ static class HudTemplate
         var slots = board.UITarget.slots;
         top.targetItemCanvas = [.. slots.Select(slot => slot.Object), counters];
         top.targetCountText = [.. slots.Select(slot => slot.value)];
-        return hud.With(top).At(Anchors.Top, 0, -130).As(out board.upperCanvas);
+        return hud.With(top).At(Anchors.Top, 0, -Height / 2).As(out board.upperCanvas);
     }
 
     static SceneObject Targets(Board board)
