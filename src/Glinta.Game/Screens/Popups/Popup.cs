@@ -40,6 +40,18 @@ public sealed class Popup : Component
         return false;
     }
 
+    /// <summary>
+    /// The back key on the topmost popup: it works the popup's cross, or else the one button that closes it, as a click on
+    /// it would. A popup whose way out is locked (a wheel that spins) or not shown yet keeps it. False when no popup is open,
+    /// which is when a scene may offer to quit.
+    /// </summary>
+    public static bool GoBack()
+    {
+        if (Topmost is not { } popup) return false;
+        if (popup.WayOut() is { Interactable: true } button) button.OnClick?.Invoke();
+        return true;
+    }
+
     public void Open()
     {
         if (Scene.Name == Scenes.Map) MapScene.popupEnabled = true;
@@ -68,6 +80,19 @@ public sealed class Popup : Component
 
     protected override void OnDestroy() => m_background?.Destroy();
 
+    Button? WayOut()
+    {
+        if (Object.Find("Close")?.Get<Button>() is { } cross) return cross;
+        Button? only = null;
+        foreach (var exit in Object.GetAllInChildren<ClosesPopup>())
+        {
+            if (!exit.Object.IsActive) continue;
+            if (only is not null) return null;
+            only = exit.Object.GetInChildren<Button>();
+        }
+        return only;
+    }
+
     void ReturnToMap()
     {
         ScreenNames.ReportReturnToMap();
@@ -81,3 +106,6 @@ public sealed class Popup : Component
         Object.Destroy();
     }
 }
+
+/// <summary>Marks a button that closes its popup, which the back key works when the popup has no cross.</summary>
+public sealed class ClosesPopup : Component;
