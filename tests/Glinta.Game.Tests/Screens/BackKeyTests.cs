@@ -76,6 +76,18 @@ public sealed class BackKeyTests
         Assert.False(game.IsOpen("QuitPopup"));
     }
 
+    [Fact]
+    public void The_reward_message_is_left_before_the_shop_behind_it()
+    {
+        using var game = Playtest.OnMap().Opening("Coins", "ShopPopupMap");
+        game.Click("Buy 1");
+        game.Click("StoreDialog/Buy");
+        game.RunUntilOpen("AdReward");
+
+        game.Back();
+        Assert.Equal((false, true), (game.IsOpen("AdReward"), game.IsOpen("ShopPopupMap")));
+    }
+
     static Playtest MapSettings() => OnMap(TooHard, setup: new Network().NewDevice()).Opening("Map/Settings", "SettingsMapPopup1");
 
     static Playtest LoggedIn()
