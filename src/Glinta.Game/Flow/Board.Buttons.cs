@@ -83,10 +83,12 @@ public sealed partial class Board
     {
         var popup = Popup.Topmost?.Object;
         if (popup is null && IsFirstLevel) OfferToQuit();
-        else if (popup?.Name != QuitPopup && (Scene.Find("Canvas/Help") ?? Scene.Find("CanvasUp/Top/Booster/Help")) is not null) return;
+        else if (popup?.Name != QuitPopup && IsLessonShown) return;
         else if (popup?.Get<UIWinPopup>() is { } win) win.LeaveByBackKey();
         else if (!Popup.GoBack()) settings.SettingsClick();
     }
+
+    static bool IsLessonShown => (Scene.Find("Canvas/Help") ?? Scene.Find("CanvasUp/Top/Booster/Help")) is not null;
 
     /// <summary>Only between moves, so that nothing goes on behind the question and it need not hold the level.</summary>
     void OfferToQuit()
