@@ -51,12 +51,25 @@ public sealed class DesktopGame : IDisposable
             throw new StartFailure($"{overrideFile} is a folder, not a settings file.", StartFailure.BadInput);
         try
         {
-            return Settings.Load(File.ReadAllText(defaultsFile), overrideFile is null ? null : File.ReadAllText(overrideFile));
+            var settings =
+                Settings.Load(File.ReadAllText(defaultsFile), overrideFile is null ? null : File.ReadAllText(overrideFile));
+            if (LastLevelFile() is { } last) settings.RefuseMissingLevels(last);
+            return settings;
         }
         catch (Exception failure) when (failure is SettingsException or IOException or UnauthorizedAccessException)
         {
             throw new StartFailure($"{overrideFile ?? defaultsFile} cannot be used: {failure.Message}", StartFailure.BadInput);
         }
+    }
+
+    /// <summary>The highest number of the level files that came with the game. Without any, reinstalling is the cure.</summary>
+    static int? LastLevelFile()
+    {
+        var folder = Content.PathOf("levels");
+        if (!Directory.Exists(folder)) return null;
+        return Directory.EnumerateFiles(folder, "*.json")
+            .Select(file => int.TryParse(Path.GetFileNameWithoutExtension(file), out var number) ? number : (int?)null)
+            .Max();
     }
 
     /// <summary>The options alone cannot know how many levels there are: the settings may change that.</summary>

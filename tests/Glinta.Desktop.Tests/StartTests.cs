@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Glinta.Desktop.Tests;
 
@@ -33,15 +34,40 @@ public sealed class StartTests : IDisposable
     [InlineData("--settings broken.json", "broken.json")]
     [InlineData("--settings busy", "busy is a folder, not a settings file")]
     [InlineData("--settings group.json", "\"lives\" is a group of settings and needs an object, such as { \"maxLife\": 5 }")]
-    [InlineData("--data-dir broken.json/below", "cannot be written", 1)]
+    [InlineData("--settings long.json", "\"map.maxLevel\" must be a whole number from 1 to 600, the last level of the game")]
+    [InlineData("--settings long.json --level 700", "long.json cannot be used: Settings: \"map.maxLevel\"")]
+    [InlineData("--data-dir broken.json", "The data folder {here}broken.json is a file, not a folder.", 1)]
+    [InlineData("--data-dir broken.json/below", "{here}broken.json/below cannot be made: {here}broken.json is a file.", 1)]
+    [InlineData("--data-dir /proc/glinta", "The data folder /proc/glinta cannot be made: the system makes no folders in /proc.", 1)]
     [InlineData("--data-dir busy", "in use", 1)]
     public void Bad_input_gets_one_line_and_a_failing_exit_code(string arguments, string expected, int exitCode = 2)
     {
         File.WriteAllText(Path.Combine(folder, "broken.json"), "{ \"lives\": ");
         File.WriteAllText(Path.Combine(folder, "short.json"), "{ \"map\": { \"maxLevel\": 9 } }");
         File.WriteAllText(Path.Combine(folder, "group.json"), "{ \"lives\": 5 }");
+        File.WriteAllText(Path.Combine(folder, "long.json"), "{ \"map\": { \"maxLevel\": 1000 } }");
         using var busy = new DiskFolder(Path.Combine(folder, "busy"));
-        AssertRefused(arguments, expected, exitCode);
+        AssertRefused(arguments, expected.Replace("{here}", folder + Path.DirectorySeparatorChar), exitCode);
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_read_only_data_folder_is_named_without_the_files_that_the_game_tried()
+    {
+        var readOnly = Directory.CreateDirectory(Path.Combine(folder, "read-only")).FullName;
+        File.SetUnixFileMode(readOnly, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        // The administrator may write anywhere, but not in a folder that is made unchangeable.
+        var unchangeable = Environment.UserName == "root" && Run("chattr", "+i", readOnly);
+        try
+        {
+            Assert.ThrowsAny<UnauthorizedAccessException>(() => File.WriteAllText(Path.Combine(readOnly, "probe"), ""));
+            AssertRefused("--data-dir read-only", $"The data folder {readOnly} cannot be written: it is read-only for this user.", 1);
+        }
+        finally
+        {
+            if (unchangeable) Run("chattr", "-i", readOnly);
+            File.SetUnixFileMode(readOnly, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
     }
 
     [Fact]
@@ -63,6 +89,13 @@ public sealed class StartTests : IDisposable
         var opener = Device.OpenerOf(uri);
         Assert.Equal(opens, opener is not null);
         if (opener is not null) Assert.Equal((false, uri.AbsoluteUri), (opener.UseShellExecute, opener.ArgumentList[^1]));
+    }
+
+    static bool Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 
     void AssertRefused(string arguments, string expected, int exitCode)

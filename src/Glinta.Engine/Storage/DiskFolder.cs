@@ -5,22 +5,35 @@ public sealed class DiskFolder : DataFolder, IDisposable
 {
     const string LockName = ".lock";
 
+    /// <summary>The system's numbers for these, on Linux and macOS, which the runtime gives its exceptions there.</summary>
+    const int DiskFull = 28, ReadOnlyDisk = 30;
+
     readonly FileStream heldLock;
 
-    /// <exception cref="IOException">With a line for the player: the folder is in use or cannot be written.</exception>
+    /// <exception cref="IOException">
+    /// With a line for the player: the path is a file, or the folder cannot be made or written, or is in use.
+    /// </exception>
     public DiskFolder(string path)
     {
         Location = Path.GetFullPath(path);
+        if (File.Exists(Location)) throw new IOException($"The data folder {Location} is a file, not a folder.");
         try
         {
             Directory.CreateDirectory(Location);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The data folder {Location} cannot be made: {WhyNotMade(Location, failure)}.", failure);
+        }
+        try
+        {
             var probe = $"{LockName}-{Environment.ProcessId}";
             Write(probe, [0]);
             Delete(probe);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (IOException failure)
         {
-            throw new IOException($"The data folder {Location} cannot be written: {failure.Message}", failure);
+            throw new IOException($"The data folder {Location} cannot be written: {WhyNotWritten(failure)}.", failure);
         }
 
         try
@@ -68,6 +81,27 @@ public sealed class DiskFolder : DataFolder, IDisposable
     public override void Delete(string name) => Guarded(() => File.Delete(PathOf(name)));
 
     string PathOf(string name) => Path.Combine(Location, name);
+
+    /// <summary>Why, in the player's words: the system's own message names only the path that it was given.</summary>
+    static string WhyNotMade(string folder, Exception failure)
+    {
+        var above = Path.GetDirectoryName(folder);
+        while (above is not null && !Path.Exists(above)) above = Path.GetDirectoryName(above);
+        if (above is null) return "its disk cannot be found";
+        if (File.Exists(above)) return $"{above} is a file";
+        return failure is UnauthorizedAccessException
+            ? $"this user may not make folders in {above}"
+            : $"the system makes no folders in {above}";
+    }
+
+    /// <summary>Why, without the name of the file that was tried, which is the game's own.</summary>
+    static string WhyNotWritten(IOException failure) => failure.HResult switch
+    {
+        _ when failure.InnerException is UnauthorizedAccessException => "it is read-only for this user",
+        ReadOnlyDisk => "its disk is read-only",
+        DiskFull => "its disk is full",
+        _ => "the system refuses to keep files in it",
+    };
 
     static void Guarded(Action work) => Guarded(() =>
     {

@@ -76,20 +76,19 @@ public sealed partial class Board
     }
 
     /// <summary>
-    /// Works the topmost popup's cross, unless that gives the level up. With no popup, opens the settings, or on the first
-    /// level offers to quit the game.
+    /// Works the topmost popup's way out, as its cross or its one button does. With no popup, opens the settings, or on the
+    /// first level offers to quit the game.
     /// </summary>
     void HandleBackKey()
     {
         var popup = Popup.Topmost?.Object;
         if (popup is null && IsFirstLevel) OfferToQuit();
-        else if (popup?.Name == QuitPopup) Popup.Topmost!.Close();
-        else if ((Scene.Find("Canvas/Help") ?? Scene.Find("CanvasUp/Top/Booster/Help")) is not null) return;
-        else if (popup is null) settings.SettingsClick();
-        else if (popup.Get<UIWinPopup>() is { } win) win.LeaveByBackKey();
-        else if (popup.Name is not ("PlayOnPopUp(Clone)" or "LosePopup(Clone)"))
-            popup.Find("Close")?.Require<Button>().OnClick?.Invoke();
+        else if (popup?.Name != QuitPopup && IsLessonShown) return;
+        else if (popup?.Get<UIWinPopup>() is { } win) win.LeaveByBackKey();
+        else if (!Popup.GoBack()) settings.SettingsClick();
     }
+
+    static bool IsLessonShown => (Scene.Find("Canvas/Help") ?? Scene.Find("CanvasUp/Top/Booster/Help")) is not null;
 
     /// <summary>Only between moves, so that nothing goes on behind the question and it need not hold the level.</summary>
     void OfferToQuit()

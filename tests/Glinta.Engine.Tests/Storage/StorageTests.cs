@@ -93,6 +93,7 @@ public sealed class StorageTests : Stage, IDisposable
         first.Write("file", [1]);
         Assert.Contains("in use", Assert.Throws<IOException>(() => new DiskFolder(temporary.FullName)).Message);
         var belowAFile = Path.Combine(temporary.FullName, "file", "x");
-        Assert.Contains("cannot be written", Assert.Throws<IOException>(() => new DiskFolder(belowAFile)).Message);
+        Assert.EndsWith($"cannot be made: {Path.Combine(temporary.FullName, "file")} is a file.",
+            Assert.Throws<IOException>(() => new DiskFolder(belowAFile)).Message);
     }
 }

@@ -24,15 +24,17 @@ public sealed class LossTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void Declining_the_continue_loses_the_level_but_the_back_key_does_not(int seconds)
+    [InlineData(0, false)]
+    [InlineData(3, false)]
+    [InlineData(0, true)]
+    [InlineData(3, true)]
+    public void Declining_the_continue_by_its_cross_or_the_back_key_loses_the_level(int seconds, bool backKey)
     {
         using var game = RunOut(seconds);
-        game.Back();
-        game.Click("PlayOnPopUp(Clone)/Close");
-        game.RunUntilOpen("LosePopup");
-        Assert.Equal((0, Number), (Data.GetLevelScore(Number), Data.GetOpendedLevel()));
+        if (backKey) game.Back();
+        else game.Click("PlayOnPopUp(Clone)/Close");
+        game.RunUntilOpen("LosePopup", seconds: 3);
+        Assert.Equal((0, Number, false), (Data.GetLevelScore(Number), Data.GetOpendedLevel(), game.IsOpen("PlayOnPopUp")));
     }
 
     [Fact]

@@ -95,7 +95,7 @@ public sealed class SplashTests
     }
 
     [Fact]
-    public void The_back_key_opens_one_quit_popup_whose_dimmer_goes_with_it()
+    public void The_back_key_opens_one_quit_popup_and_closes_it_as_its_cross_does_with_its_dimmer()
     {
         using var game = new Playtest();
         game.Click("Message/Ok");
@@ -107,7 +107,12 @@ public sealed class SplashTests
         game.RunUntilOpen("QuitPopupSplash");
         game.Back();
         Assert.Equal(["PopupBackground", "QuitPopupSplash(Clone)"], game.Find("Canvas").Children.Select(child => child.Name));
+        Assert.False(game.IsOpen("QuitPopupSplash"));
+        game.Back();
+        game.Run(0.5f);
+        Assert.Empty(game.Find("Canvas").Children);
 
+        game.Back();
         game.Click("Keep playing");
         Assert.True(Popup.IsOpen("QuitPopupSplash(Clone)"));
         game.Run(0.5f);

@@ -5,7 +5,7 @@ public sealed class BoardSoundTests
 {
     static readonly SoundBank Bank = new(Content.PathOf("sounds"));
 
-    readonly Loudspeaker speaker = new();
+    Loudspeaker speaker = new();
 
     [Theory]
     [InlineData("b", 0)]
@@ -39,13 +39,15 @@ public sealed class BoardSoundTests
     }
 
     /// <summary>
-    /// A rainbow swapped with a bomb or a rainbow, among obstacles of a dozen kinds that each sound their own break.
+    /// A rainbow swapped with a bomb or a rainbow, among obstacles of a dozen kinds that each sound their own break, heard
+    /// through the window's mixer with the level's music under it.
     /// </summary>
     [Theory]
     [InlineData("b*")]
     [InlineData("@")]
     public void Different_effects_that_sound_together_are_held_within_full_scale(string other)
     {
+        var desktop = new DesktopMixer();
         using var game = Level($"""
             marshmallow b+ice1 metalbox g+cage chocolate_4 o+bubble poison_bottle
             r+ice2 blue_rock_candy y+waffle1 bulb p+cage redballoon g+ice1
@@ -54,20 +56,28 @@ public sealed class BoardSoundTests
             poison_bottle o+cage marshmallow y+ice1 chocolate_4 b+waffle1 redballoon
             g+bubble bulb r+ice2 plain_egg o+cage metalbox y+waffle1
             metalbox y+cage blue_rock_candy p+ice1 marshmallow g+bubble generic_lego_wall
-            """);
+            """, through: desktop);
+        desktop.HearUntilNow();
+        var before = desktop.Heard.Count;
         game.Swipe((3, 2), (3, 3));
         game.RunUntilStill();
+        game.Run(2);
+        desktop.HearUntilNow();
 
-        float[] mix = [.. Mix(speaker.Started).Select(sample => (float)sample), .. new float[Limiter.Delay]];
-        var heard = new float[mix.Length];
-        new Limiter().Process(mix, new float[mix.Length], heard);
-
-        Assert.True(mix.Max(Math.Abs) > 1, "The effects no longer add up past full scale here.");
-        Assert.InRange(heard.Max(Math.Abs), 0.5, 1);
+        Assert.True(Peak(Mix(speaker.Started)) > 1, "The effects no longer add up past full scale here.");
+        var music = desktop.Heard.Take(before).TakeLast(SoundBank.SampleRate).Max(Math.Abs);
+        Assert.True(music > 0.05f, $"The music under the move peaks at {music}.");
+        Assert.InRange(desktop.Heard.Skip(before).Max(Math.Abs), 0.7f, Ceiling);
     }
 
-    Playtest Level(string picture, params LevelTarget[] targets)
+    /// <summary>The -1.9 dB of full scale below which the limiter holds the effects and the music together.</summary>
+    static readonly float Ceiling = MathF.Pow(10, -1.9f / 20);
+
+    Playtest Level(string picture, params LevelTarget[] targets) => Level(picture, through: null, targets);
+
+    Playtest Level(string picture, IAudioOutput? through, params LevelTarget[] targets)
     {
+        if (through is not null) speaker = new Loudspeaker(through);
         var game = Playtest.Level(
             picture, level => level with { Targets = [.. targets, Scenario.Endless] }, new Setup { Audio = speaker });
         speaker.Heard.Clear();

@@ -1,7 +1,7 @@
 namespace Glinta.Tests;
 
-/// <summary>Notes every clip that starts audibly: its name, and when and how loud.</summary>
-sealed class Loudspeaker : IAudioOutput
+/// <summary>Notes every clip that starts audibly: its name, and when and how loud. It may pass all on to another output.</summary>
+sealed class Loudspeaker(IAudioOutput? next = null) : IAudioOutput
 {
     public List<string> Heard { get; } = [];
 
@@ -9,10 +9,11 @@ sealed class Loudspeaker : IAudioOutput
 
     public void Play(AudioSource source, AudioClip clip, float volume, bool loop)
     {
+        next?.Play(source, clip, volume, loop);
         if (source.Loudness <= 0) return;
         Heard.Add(clip.Name);
         Started.Add((Time.Elapsed, clip.Name, volume * source.Loudness));
     }
 
-    public void Stop(AudioSource source) { }
+    public void Stop(AudioSource source) => next?.Stop(source);
 }

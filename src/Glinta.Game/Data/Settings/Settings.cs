@@ -33,6 +33,14 @@ public sealed record Settings(
         return settings;
     }
 
+    /// <summary>A map that goes on past the levels that came with the game would end in a level that cannot be read.</summary>
+    /// <exception cref="SettingsException">The map has more levels than that.</exception>
+    public void RefuseMissingLevels(int lastLevel)
+    {
+        if (Map.MaxLevel > lastLevel)
+            throw SettingsReader.Fault("map.maxLevel", $"must be a whole number from 1 to {lastLevel}, the last level of the game");
+    }
+
     static TimingSettings ReadTimings(SettingsReader read) => new(
         read.Positive("timings.swapTime"), read.Positive("timings.destroyTime"), read.Positive("timings.dropTime"),
         read.Positive("timings.changingTime"), read.Positive("timings.hintDelay"));

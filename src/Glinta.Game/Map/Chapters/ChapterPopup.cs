@@ -21,6 +21,8 @@ public sealed class ChapterPopup : Component
     /// <summary>The index of the newest episode that has been reached; -1 for none.</summary>
     public int chapterUnlocked { get; private set; } = -1;
 
+    public bool IsListShown => map.ActiveSelf;
+
     public void EnableMap()
     {
         if (MapScene.Instance is { Spinning: true } or { chestStarAnimRunning: true }) return;

@@ -7,6 +7,8 @@ public sealed class Popup : Component
 {
     public const string CanvasName = "Canvas";
 
+    const string RewardMessage = "AdReward(Clone)";
+
     const float DimSeconds = 0.4f, UndimSeconds = 0.2f, CloseSeconds = 0.5f;
 
     public Color backgroundColor = new(10 / 255f, 10 / 255f, 10 / 255f, 0.6f);
@@ -17,11 +19,16 @@ public sealed class Popup : Component
     public bool IsClosing { get; private set; }
 
     /// <summary>Without a dimmer, the player can go on with what is behind the popup.</summary>
-    public bool Dims => backgroundColor.A > 0 && Object.Name != "AdReward(Clone)";
+    public bool Dims => backgroundColor.A > 0 && Object.Name != RewardMessage;
 
     /// <summary>The popup in front that keeps presses from all the others.</summary>
     public static Popup? Topmost =>
         Scene.Root.Child(CanvasName)?.GetAllInChildren<Popup>().LastOrDefault(popup => popup is { Dims: true, IsClosing: false });
+
+    /// <summary>The topmost popup, or the reward message in front of it, which has a veil of its own instead of a dimmer.</summary>
+    static Popup? Frontmost =>
+        Scene.Root.Child(CanvasName)?.GetAllInChildren<Popup>().LastOrDefault(popup =>
+            popup is { IsClosing: false } and ({ Dims: true } or { Object.Name: RewardMessage }));
 
     /// <summary>The open or closing popup with a name such as "WinPopup(Clone)".</summary>
     public static Popup? Find(string cloneName) => Scene.Root.Child(CanvasName)?.Child(cloneName)?.Get<Popup>();
@@ -38,6 +45,18 @@ public sealed class Popup : Component
             if (IsOpen(name)) return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// The back key on the topmost popup: it works the popup's cross, or else the one button that closes it, as a click on
+    /// it would. A popup whose way out is locked (a wheel that spins) or not shown yet keeps it. False when no popup is open,
+    /// which is when a scene may offer to quit.
+    /// </summary>
+    public static bool GoBack()
+    {
+        if (Frontmost is not { } popup) return false;
+        if (popup.WayOut() is { Interactable: true } button) button.OnClick?.Invoke();
+        return true;
     }
 
     public void Open()
@@ -68,6 +87,19 @@ public sealed class Popup : Component
 
     protected override void OnDestroy() => m_background?.Destroy();
 
+    Button? WayOut()
+    {
+        if (Object.Find("Close")?.Get<Button>() is { } cross) return cross;
+        Button? only = null;
+        foreach (var exit in Object.GetAllInChildren<ClosesPopup>())
+        {
+            if (!exit.Object.IsActive) continue;
+            if (only is not null) return null;
+            only = exit.Object.GetInChildren<Button>();
+        }
+        return only;
+    }
+
     void ReturnToMap()
     {
         ScreenNames.ReportReturnToMap();
@@ -81,3 +113,6 @@ public sealed class Popup : Component
         Object.Destroy();
     }
 }
+
+/// <summary>Marks a button that closes its popup, which the back key works when the popup has no cross.</summary>
+public sealed class ClosesPopup : Component;

@@ -34,9 +34,8 @@ public sealed class SplashScene : Component
     protected override void OnFrame()
     {
         AskForTerms();
-        if (!Input.BackPressed || SceneLoader.IsLoading || Time.Elapsed <= nextTime_quitpopup) return;
-        if (Popup.Find(TermsPopup) is { } terms) terms.Close();
-        else if (!Popup.IsOpen("QuitPopupSplash(Clone)")) quitPopup.OpenPopup();
+        if (!Input.BackPressed || SceneLoader.IsLoading || Popup.GoBack()) return;
+        if (Time.Elapsed > nextTime_quitpopup && !Popup.IsOpen("QuitPopupSplash(Clone)")) quitPopup.OpenPopup();
     }
 
     /// <summary>Only Ok accepts the terms. TERMS shows them, and the question comes back once they have been read.</summary>

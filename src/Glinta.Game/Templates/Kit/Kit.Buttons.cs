@@ -40,6 +40,6 @@ public static partial class Kit
     public static SceneObject Closing(this SceneObject target)
     {
         target.Require<Button>().OnClick += () => target.GetInParents<Popup>()!.Close();
-        return target;
+        return target.With(new ClosesPopup());
     }
 }

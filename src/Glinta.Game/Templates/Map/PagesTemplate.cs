@@ -16,7 +16,7 @@ static class PagesTemplate
         var pages = new SceneObject("Pages").Stretched().Holding(
             Panel("ExtrasPage", Extras(map), out var leftPanel),
             Home(map, path),
-            Panel("EpisodesPage", EpisodeTemplates.Page(), out var rightPanel));
+            Panel("EpisodesPage", EpisodeTemplates.Page().As(out map.episodes), out var rightPanel));
         themes.Color_items = [new([leftPanel, rightPanel], MapLook.Tints(1))];
 
         var holder = new ScrollSnapRect(pages, PathPage) { tabs = new PageTab[Tabs.Length] };
