@@ -42,6 +42,34 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal(CutShort, disk.Read("backend.json.damaged-1"));
     }
 
+    /// <summary>The profiles hold the only way in to their accounts: a damaged file comes back from its copy, or says so.</summary>
+    [Theory]
+    [InlineData("cut to 40 bytes", false)]
+    [InlineData("missing", false)]
+    [InlineData("cut to 40 bytes", true)]
+    public void The_profiles_of_this_computer_come_back_from_their_last_good_copy(string damage, bool copyToo)
+    {
+        using var game = new Network().Play("Ann", openedLevel: 15, coins: 900);
+        game.Restart();
+        Assert.Null(Told);
+
+        const string name = "profiles.json";
+        var files = game.Setup.Data;
+        var good = files.Read(name)!;
+        if (damage == "missing") files.Delete(name);
+        else files.Write(name, good.AsSpan(0, 40));
+        if (copyToo) files.Write($"{name}.bak", good.AsSpan(0, 40));
+        game.Restart(killed: true);
+        game.RunUntil(() => GameData.instance.IsLoaded);
+        Assert.Equal(("Profiles on this computer", Localization.Text(copyToo ? "Nat_Profiles lost" : "Nat_Save restored")),
+            (Told?.Title, Told?.Text));
+        game.Click("Ok");
+        Assert.Null(Told);
+        Assert.Equal(!copyToo, FacebookLogin.IsLoggedIn);
+        Assert.Equal(copyToo ? null : good, files.Read(name));
+        if (damage != "missing") Assert.Equal(good[..40], files.Read($"{name}.damaged-1"));
+    }
+
     [Fact]
     public void Damaged_preferences_come_back_from_their_last_good_copy_with_the_lives_and_today_s_claim()
     {
@@ -167,7 +195,7 @@ public sealed class DamagedFileTests : IDisposable
         var preferences = JsonNode.Parse(disk.Read(Preferences.FileName))!;
         preferences[Configure.stringLife] = JsonValue.Create(stored);
         disk.Write(Preferences.FileName, Encoding.UTF8.GetBytes(preferences.ToJsonString()));
-        game.ComeBack();
+        game.ComeBack(killed: true);
         Assert.Equal((lives, $"{lives}"), (Configure.instance.life, Life.instance.lifeText.Text));
     }
 
