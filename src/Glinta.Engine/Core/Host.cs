@@ -19,5 +19,11 @@ public sealed record Host
     /// <summary>Where sound goes. Without one the game plays in silence.</summary>
     public IAudioOutput? Audio { get; init; }
 
+    /// <summary>
+    /// Keys that the game sets at every start, before it first writes its preferences: a file without one of them was
+    /// not written by the game, and is as damaged as one that cannot be read.
+    /// </summary>
+    public IReadOnlyCollection<string> StandingPreferences { get; init; } = [];
+
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 }

@@ -38,7 +38,7 @@ public sealed class ProfileBook
 
     public ProfileBook(DataFolder dataFolder)
     {
-        profileFile = new(dataFolder, "profiles.json", new Notice("Nat_Profiles", "Nat_Profiles lost"));
+        profileFile = new(dataFolder, "profiles.json", new Notice("Nat_Profiles", "Nat_Profiles lost"), IsWhole);
         loginFile = new(dataFolder, "login.json");
     }
 
@@ -64,7 +64,10 @@ public sealed class ProfileBook
         return book[^1];
     }
 
-    List<Profile> Read() => profiles ??= [.. (profileFile.Read() ?? []).OfType<Profile>().Select(profile => profile.Cleaned())];
+    List<Profile> Read() => profiles ??= [.. (profileFile.Read() ?? []).Select(profile => profile.Cleaned())];
+
+    // The file is first written with the first profile, and each profile has its secret.
+    static bool IsWhole(List<Profile> book) => book is [_, ..] && book.TrueForAll(profile => profile is { Token.Length: > 0 });
 
     public void LogIn(Profile profile)
     {

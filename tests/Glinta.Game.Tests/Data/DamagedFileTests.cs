@@ -42,11 +42,61 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal(CutShort, disk.Read("backend.json.damaged-1"));
     }
 
+    /// <summary>Content that reads as JSON but that the back end's file never holds: its first write makes a user.</summary>
+    public static TheoryData<string, bool> BackEndShapes
+    {
+        get
+        {
+            var shapes = new TheoryData<string, bool>();
+            foreach (var shape in new[] { "{}", """{"_User": []}""", """{"_User": [{"socialId": 5}]}""", """{"_User": [null]}""", "owner 5" })
+                foreach (var copyToo in new[] { false, true }) shapes.Add(shape, copyToo);
+            return shapes;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(BackEndShapes))]
+    public void A_back_end_file_that_reads_but_is_not_one_is_damaged_and_spares_its_copy(string shape, bool copyToo)
+    {
+        var network = new Network();
+        Setup NewDevice() => network.NewDevice() with { Database = new LocalDatabase(disk) };
+        using (var first = new Playtest(NewDevice()))
+        {
+            first.Reach(openedLevel: 15, coins: 900);
+            first.LogIn("Ann");
+        }
+        var content = shape == "owner 5" ? WithOwner5(disk.Read("backend.json")!) : Encoding.UTF8.GetBytes(shape);
+        disk.Write("backend.json", content);
+        if (copyToo) disk.Write("backend.json.bak", content);
+
+        using var game = new Playtest(NewDevice());
+        game.LogIn("Ann");
+        Assert.Equal(("Accounts on this computer", Localization.Text(copyToo ? "Nat_Accounts lost" : "Nat_Save restored")),
+            (Told?.Title, Told?.Text));
+        Assert.Equal(content, disk.Read("backend.json.damaged-1"));
+        Assert.True(FacebookLogin.IsLoggedIn);
+        if (copyToo) return;
+        Assert.Equal(15, game.Progress.Level);
+        Assert.True(game.Progress.Coins >= 900, $"{game.Progress.Coins} coins");
+    }
+
+    static byte[] WithOwner5(byte[] backEnd)
+    {
+        var classes = JsonNode.Parse(backEnd)!;
+        classes["playerdata"]![0]!["userid"] = 5;
+        return Encoding.UTF8.GetBytes(classes.ToJsonString());
+    }
+
     /// <summary>The profiles hold the only way in to their accounts: a damaged file comes back from its copy, or says so.</summary>
     [Theory]
     [InlineData("cut to 40 bytes", false)]
     [InlineData("missing", false)]
     [InlineData("cut to 40 bytes", true)]
+    [InlineData("[]", false)]
+    [InlineData("[null]", false)]
+    [InlineData("{}", false)]
+    [InlineData("""[{"name": "Ann", "face": 0, "token": ""}]""", false)]
+    [InlineData("[null]", true)]
     public void The_profiles_of_this_computer_come_back_from_their_last_good_copy(string damage, bool copyToo)
     {
         using var game = new Network().Play("Ann", openedLevel: 15, coins: 900);
@@ -56,9 +106,10 @@ public sealed class DamagedFileTests : IDisposable
         const string name = "profiles.json";
         var files = game.Setup.Data;
         var good = files.Read(name)!;
+        var damaged = damage == "cut to 40 bytes" ? good[..40] : Encoding.UTF8.GetBytes(damage);
         if (damage == "missing") files.Delete(name);
-        else files.Write(name, good.AsSpan(0, 40));
-        if (copyToo) files.Write($"{name}.bak", good.AsSpan(0, 40));
+        else files.Write(name, damaged);
+        if (copyToo) files.Write($"{name}.bak", damaged);
         game.Restart(killed: true);
         game.RunUntil(() => GameData.instance.IsLoaded);
         Assert.Equal(("Profiles on this computer", Localization.Text(copyToo ? "Nat_Profiles lost" : "Nat_Save restored")),
@@ -67,11 +118,13 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Null(Told);
         Assert.Equal(!copyToo, FacebookLogin.IsLoggedIn);
         Assert.Equal(copyToo ? null : good, files.Read(name));
-        if (damage != "missing") Assert.Equal(good[..40], files.Read($"{name}.damaged-1"));
+        if (damage != "missing") Assert.Equal(damaged, files.Read($"{name}.damaged-1"));
     }
 
-    [Fact]
-    public void Damaged_preferences_come_back_from_their_last_good_copy_with_the_lives_and_today_s_claim()
+    [Theory]
+    [InlineData("""{"_User": [{"socialId": """)]
+    [InlineData("{}")]
+    public void Damaged_preferences_come_back_from_their_last_good_copy_with_the_lives_and_today_s_claim(string damaged)
     {
         using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
         game.OpenWith("Daily", "DailyRewardsPopup");
@@ -80,13 +133,13 @@ public sealed class DamagedFileTests : IDisposable
         for (var lost = 0; lost < 4; lost++) Life.instance.ReduceLife(1);
         game.Step();
 
-        Damage(Preferences.FileName);
+        disk.Write(Preferences.FileName, Encoding.UTF8.GetBytes(damaged));
         game.Restart(killed: true);
         Assert.Equal(("Settings", true), (Told?.Title, Told?.Text.Contains("backup")));
         while (Told is not null) game.Click("Ok");
         game.OpenMap();
         Assert.Equal((1, false), (Configure.instance.life, game.Map.rewardAvailable));
-        Assert.Equal(CutShort, disk.Read(Preferences.FileName + ".damaged-1"));
+        Assert.Equal(damaged, Encoding.UTF8.GetString(disk.Read(Preferences.FileName + ".damaged-1")!));
     }
 
     [Fact]
@@ -132,7 +185,7 @@ public sealed class DamagedFileTests : IDisposable
         {
             var damages = new TheoryData<string, string, bool>();
             foreach (var name in new[] { Configure.local_data, Preferences.FileName })
-                foreach (var damage in new[] { "cut short", "unreadable bytes", "empty", "another kind", "missing" })
+                foreach (var damage in new[] { "cut short", "unreadable bytes", "empty", "another kind", "no keys", "missing" })
                     foreach (var copyToo in new[] { false, true }) damages.Add(name, damage, copyToo);
             return damages;
         }
@@ -211,6 +264,7 @@ public sealed class DamagedFileTests : IDisposable
             "cut short" => content[..(content.Length / 2)],
             "unreadable bytes" => [.. content[..8], 0xC3, 0x28, 0xFF, 0xFE, .. content[8..]],
             "empty" => [],
+            "no keys" => name == Preferences.FileName ? "{}"u8.ToArray() : SaveStream.Encode("{}"),
             _ => name == Preferences.FileName ? "[5, true]"u8.ToArray() : SaveStream.Encode("[5, true]"),
         });
     }
