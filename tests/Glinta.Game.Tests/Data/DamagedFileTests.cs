@@ -220,6 +220,38 @@ public sealed class DamagedFileTests : IDisposable
         }
     }
 
+    /// <summary>A folder in the place of a file can be neither set aside nor written over: what is played meanwhile is kept.</summary>
+    [Theory]
+    [InlineData(Configure.local_data)]
+    [InlineData(Preferences.FileName)]
+    public void What_is_played_while_a_file_cannot_be_put_back_is_there_at_the_next_start(string name)
+    {
+        using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
+        GameData.instance.SavePlayerCoin(777);
+        game.Step();
+
+        var path = Path.Combine(temporary.FullName, name);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        // Cleared before the third start, the place takes the file again, and the fourth finds it as any other.
+        for (var run = 1; run <= 4; run++)
+        {
+            if (run == 3) Directory.Delete(path);
+            game.Restart(killed: true);
+            game.RunUntil(() => GameData.instance.IsLoaded);
+            Assert.Equal(run == 4 ? null : Localization.Text("Nat_Save restored"), Told?.Text);
+            while (Told is not null) game.Click("Ok");
+            game.OpenMap();
+            game.Run(0.5f);
+            Assert.Equal((777 + run - 1, 5 - run + 1), (GameData.instance.playerCoin, Configure.instance.life));
+            Assert.Null(Told);
+            GameData.instance.SavePlayerCoin(777 + run);
+            Life.instance.ReduceLife(1);
+            game.Step();
+        }
+        Assert.True(File.Exists(path));
+    }
+
     [Theory]
     [InlineData(Configure.local_data)]
     [InlineData(Preferences.FileName)]
