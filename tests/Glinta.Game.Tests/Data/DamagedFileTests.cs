@@ -252,11 +252,11 @@ public sealed class DamagedFileTests : IDisposable
         Assert.True(File.Exists(path));
     }
 
-    [Theory]
-    [InlineData(Configure.local_data)]
-    [InlineData(Preferences.FileName)]
-    public void A_damaged_copy_is_good_again_before_its_file_can_be_damaged(string name)
+    /// <summary>A start writes no save, so only the read puts the copy right. The preferences' case is with the engine's.</summary>
+    [Fact]
+    public void A_damaged_copy_is_good_again_before_its_file_can_be_damaged()
     {
+        const string name = Configure.local_data;
         using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
         GameData.instance.SavePlayerCoin(777);
         for (var lost = 0; lost < 4; lost++) Life.instance.ReduceLife(1);
