@@ -73,6 +73,8 @@ public sealed class DamagedFileTests : IDisposable
         game.LogIn("Ann");
         Assert.Equal(("Accounts on this computer", Localization.Text(copyToo ? "Nat_Accounts lost" : "Nat_Save restored")),
             (Told?.Title, Told?.Text));
+        game.Click("Ok");
+        Assert.Null(Told);
         Assert.Equal(content, disk.Read("backend.json.damaged-1"));
         Assert.True(FacebookLogin.IsLoggedIn);
         if (copyToo) return;
@@ -211,6 +213,10 @@ public sealed class DamagedFileTests : IDisposable
             Assert.Equal(restored ? "This file was damaged, so its backup has been loaded. The damaged file has been kept." :
                 name == Preferences.FileName ? Localization.Text("Nat_Preferences damaged") : Localization.Text("Nat_Save lost"),
                 Told?.Text);
+            var title = Told?.Title;
+            game.Click("Ok");
+            // Lost preferences ask for the terms again, as on a first start.
+            Assert.NotEqual(title, Told?.Title);
             while (Told is not null) game.Click("Ok");
             game.OpenMap();
             game.Run(0.5f);
