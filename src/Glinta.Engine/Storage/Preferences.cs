@@ -64,7 +64,8 @@ public static class Preferences
 
     internal static void Load(IReadOnlyCollection<string> standing)
     {
-        (file, changed, holds, standingKeys) = (new(FileName, new Notice("Settings", "Nat_Preferences damaged")), false, 0, standing);
+        (changed, holds, standingKeys) = (false, 0, standing);
+        file = new(FileName, new Notice("Settings", "Nat_Preferences damaged"));
         values = file.TryRead(Parse, out var read) ? read : [];
     }
 

@@ -76,7 +76,7 @@ public sealed class LocalDatabase(DataFolder dataFolder)
     static bool IsWhole(Dictionary<string, List<JsonObject>> classes)
     {
         if (classes.GetValueOrDefault(Users) is not [_, ..] users
-            || classes.Values.Any(rows => rows is null || rows.Exists(row => row is null || new Row(row).Text("objectId") is null))
+            || classes.Values.Any(rows => rows is null || rows.Exists(row => row is null || new Row(row).Id == ""))
             || users.Exists(user => new Row(user).Text(SocialId) is null)) return false;
         var userIds = users.Select(user => new Row(user).Id).ToHashSet();
         return classes.All(rows => rows.Key == Users

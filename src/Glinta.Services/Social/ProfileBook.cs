@@ -48,8 +48,9 @@ public sealed class ProfileBook
     {
         get
         {
-            if (!isLoginRead) (field, isLoginRead) = (loginFile.Read() is { } login ? Find(login.UserId)?.Identify() : null, true);
-            return field;
+            if (isLoginRead) return field;
+            isLoginRead = true;
+            return field = loginFile.Read() is { } login ? Find(login.UserId)?.Identify() : null;
         }
         private set => (field, isLoginRead) = (value, true);
     }

@@ -47,10 +47,11 @@ public sealed class DamagedFileTests : IDisposable
     {
         get
         {
-            var shapes = new TheoryData<string, bool>();
-            foreach (var shape in new[] { "{}", """{"_User": []}""", """{"_User": [{"socialId": 5}]}""", """{"_User": [null]}""", "owner 5" })
-                foreach (var copyToo in new[] { false, true }) shapes.Add(shape, copyToo);
-            return shapes;
+            var cases = new TheoryData<string, bool>();
+            string[] shapes = ["{}", """{"_User": []}""", """{"_User": [{"socialId": 5}]}""", """{"_User": [null]}""", "owner 5"];
+            foreach (var shape in shapes)
+                foreach (var copyToo in new[] { false, true }) cases.Add(shape, copyToo);
+            return cases;
         }
     }
 
@@ -89,7 +90,7 @@ public sealed class DamagedFileTests : IDisposable
         return Encoding.UTF8.GetBytes(classes.ToJsonString());
     }
 
-    /// <summary>The profiles hold the only way in to their accounts: a damaged file comes back from its copy, or says so.</summary>
+    /// <summary>The profiles are the only way in to their accounts: damaged, they come back from their copy, or say so.</summary>
     [Theory]
     [InlineData("cut to 40 bytes", false)]
     [InlineData("missing", false)]
@@ -226,7 +227,7 @@ public sealed class DamagedFileTests : IDisposable
         }
     }
 
-    /// <summary>A folder in the place of a file can be neither set aside nor written over: what is played meanwhile is kept.</summary>
+    /// <summary>A folder in a file's place can be neither set aside nor written over: what is played meanwhile is kept.</summary>
     [Theory]
     [InlineData(Configure.local_data)]
     [InlineData(Preferences.FileName)]
@@ -258,7 +259,7 @@ public sealed class DamagedFileTests : IDisposable
         Assert.True(File.Exists(path));
     }
 
-    /// <summary>A start writes no save, so only the read puts the copy right. The preferences' case is with the engine's.</summary>
+    /// <summary>A start writes no save, so only the read puts the copy right. The preferences' case is the engine's.</summary>
     [Fact]
     public void A_damaged_copy_is_good_again_before_its_file_can_be_damaged()
     {
