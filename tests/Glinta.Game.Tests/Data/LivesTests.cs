@@ -50,12 +50,15 @@ public sealed class LivesTests
     /// <summary>A player who changes the computer's language or flies to another zone between two runs.</summary>
     [Theory]
     [InlineData("en-US", 0, "en-GB", 0)]
+    [InlineData("en-GB", 0, "en-US", 0)]
     [InlineData("de-DE", 0, "en-US", 0)]
     [InlineData("en-US", 1, "en-US", -5)]
     [InlineData("en-US", -5, "en-US", 1)]
     public void A_change_of_language_or_zone_neither_gives_nor_holds_back_a_life(
         string language, int zone, string newLanguage, int newZone)
     {
+        // On 4 March, which reads as 3 April in another order of day and month.
+        device.Clock.Advance(TimeSpan.FromDays(3));
         MoveTo(language, zone);
         OpenLivesBar(livesLost: 2);
         device.Frame(secondsLater: 1700);
