@@ -139,7 +139,9 @@ public sealed class DamagedFileTests : IDisposable
         disk.Write(Preferences.FileName, Encoding.UTF8.GetBytes(damaged));
         game.Restart(killed: true);
         Assert.Equal(("Settings", true), (Told?.Title, Told?.Text.Contains("backup")));
-        while (Told is not null) game.Click("Ok");
+        game.Click("Ok");
+        game.Run(1);
+        Assert.Null(Told);
         game.OpenMap();
         Assert.Equal((1, false), (Configure.instance.life, game.Map.rewardAvailable));
         Assert.Equal(damaged, Encoding.UTF8.GetString(disk.Read(Preferences.FileName + ".damaged-1")!));
