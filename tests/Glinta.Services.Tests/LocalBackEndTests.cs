@@ -26,6 +26,19 @@ public sealed class LocalBackEndTests : BackEndContract
         }
     }
 
+    [Fact]
+    public async Task A_damaged_copy_beside_a_good_file_is_written_again_by_a_read()
+    {
+        await (await LoggedIn(Identity.Create(), "desk")).Create("FBUserScore", new() { ["level"] = 3 });
+        shared.Write("backend.json.bak", CutShort);
+        database = null;
+        Assert.Equal(3, Assert.Single(await OwnScores(Device("desk"))).Int("level"));
+
+        shared.Write("backend.json", CutShort);
+        database = null;
+        Assert.Equal(3, Assert.Single(await OwnScores(Device("desk"))).Int("level"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

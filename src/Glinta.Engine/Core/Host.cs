@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glinta.Engine;
 
 /// <summary>Everything that a running game gets from the outside. The window and the headless driver each make one.</summary>
@@ -11,8 +13,17 @@ public sealed record Host
     /// <summary>The two-letter name of the player's language.</summary>
     public string Language { get; init; } = Localization.DefaultLanguage;
 
+    /// <summary>The player's date and number forms, which texts stored by older versions of a game may be in.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
+
     /// <summary>Where sound goes. Without one the game plays in silence.</summary>
     public IAudioOutput? Audio { get; init; }
+
+    /// <summary>
+    /// Keys that the game sets at every start, before it first writes its preferences: a file without one of them was
+    /// not written by the game, and is as damaged as one that cannot be read.
+    /// </summary>
+    public IReadOnlyCollection<string> StandingPreferences { get; init; } = [];
 
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 }

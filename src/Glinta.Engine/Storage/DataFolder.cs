@@ -37,13 +37,18 @@ public abstract class DataFolder
         }
         catch (IOException failure)
         {
-            if (failureReported) return false;
-            failureReported = true;
-            Log.Warning($"Could not write {name}: {failure.Message}");
-            MessageBoxes.Show(
-                Localization.Text("Not saved"), Localization.Text("Nat_Save failed"), [Localization.Text("Nat_Ok")]);
+            ReportFailure(name, failure);
             return false;
         }
+    }
+
+    /// <summary>Tells the player that a write failed, unless an earlier failure has been told.</summary>
+    public void ReportFailure(string name, IOException failure)
+    {
+        if (failureReported) return;
+        failureReported = true;
+        Log.Warning($"Could not write {name}: {failure.Message}");
+        MessageBoxes.Show(Localization.Text("Not saved"), Localization.Text("Nat_Save failed"), [Localization.Text("Nat_Ok")]);
     }
 
     /// <summary>Gives an unreadable file a name that nothing else has, so that it is never overwritten.</summary>

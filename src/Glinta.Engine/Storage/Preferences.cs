@@ -16,6 +16,7 @@ public static class Preferences
     static StoredFile? file;
     static bool changed;
     static int holds;
+    static IReadOnlyCollection<string> standingKeys = [];
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -61,13 +62,22 @@ public static class Preferences
         file.TryWrite(buffer.WrittenSpan);
     }
 
-    internal static void Load()
+    internal static void Load(IReadOnlyCollection<string> standing)
     {
-        (file, changed, holds) = (new(FileName, new Notice("Settings", "Nat_Preferences damaged")), false, 0);
+        (changed, holds, standingKeys) = (false, 0, standing);
+        file = new(FileName, new Notice("Settings", "Nat_Preferences damaged"));
         values = file.TryRead(Parse, out var read) ? read : [];
     }
 
     static Dictionary<string, object> Parse(byte[] content)
+    {
+        var parsed = ParseValues(content);
+        return standingKeys.FirstOrDefault(key => !parsed.ContainsKey(key)) is { } missing
+            ? throw new InvalidDataException($"{FileName} lacks {missing}, which the game writes at every start.")
+            : parsed;
+    }
+
+    static Dictionary<string, object> ParseValues(byte[] content)
     {
         using var document = JsonDocument.Parse(content);
         Dictionary<string, object> parsed = [];

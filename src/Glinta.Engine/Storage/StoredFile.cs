@@ -18,8 +18,14 @@ public sealed class StoredFile(string name, Notice? notice = null, DataFolder? f
 
     readonly string copyName = $"{name}.bak";
 
-    /// <summary>False once a damaged file could not be moved out of the way.</summary>
-    bool mayWrite = true;
+    /// <summary>
+    /// True while the file's place could not be cleared or written, as when a folder stands there. Its copy then takes every
+    /// write, for the next start reads the copy in the file's place; each write tries the file again.
+    /// </summary>
+    bool isBlocked;
+
+    /// <summary>True when a damaged copy could not be set aside: no write may destroy it.</summary>
+    bool isCopyStuck;
 
     public string Name => name;
 
@@ -28,12 +34,19 @@ public sealed class StoredFile(string name, Notice? notice = null, DataFolder? f
 
     bool HasCopy => notice is not null;
 
+    bool MayWriteCopy => HasCopy && !isCopyStuck;
+
     DataFolder Folder => folder ?? DataFolder.Current;
 
     /// <exception cref="IOException">The file was not changed.</exception>
     public void Write(ReadOnlySpan<byte> content)
     {
-        if (!mayWrite) throw new IOException($"{name} is damaged and could not be set aside.");
+        if (isBlocked && !TryPutBack(content))
+        {
+            if (!MayWriteCopy) throw new IOException($"{name} is damaged and could not be set aside.");
+            Folder.Write(copyName, content, secret);
+            return;
+        }
         Folder.Write(name, content, secret);
         WriteCopy(content);
     }
@@ -41,7 +54,13 @@ public sealed class StoredFile(string name, Notice? notice = null, DataFolder? f
     /// <summary>For the main thread: a failure is shown to the player, and play goes on.</summary>
     public bool TryWrite(ReadOnlySpan<byte> content)
     {
-        if (!mayWrite || !Folder.TryWrite(name, content, secret)) return false;
+        if (isBlocked && !TryPutBack(content))
+        {
+            if (MayWriteCopy) return Folder.TryWrite(copyName, content, secret);
+            Folder.ReportFailure(name, new IOException($"{name} is damaged and could not be set aside."));
+            return false;
+        }
+        if (!Folder.TryWrite(name, content, secret)) return false;
         WriteCopy(content);
         return true;
     }
@@ -65,40 +84,73 @@ public sealed class StoredFile(string name, Notice? notice = null, DataFolder? f
         var (copy, copyIsThere) = ((byte[]?)null, false);
         var isCopyGood = HasCopy && TryParse(copyName, parse, out value, out copy, out copyIsThere);
         if (!isThere && !copyIsThere) return false;
-        try
-        {
-            if (isThere) Log.Warning($"{name} was kept as {Folder.SetAside(name)}.");
-            if (isCopyGood) PutInPlace(copy!);
-            else if (copyIsThere) Folder.SetAside(copyName);
-        }
-        catch (IOException failure)
-        {
-            Log.Warning($"{name} will not be written in this run: {failure.Message}");
-            mayWrite = false;
-        }
+        if (isThere) isBlocked = !TrySetAside(name);
+        if (isCopyGood) isBlocked = isBlocked || !TryPutInPlace(copy!);
+        else if (copyIsThere) isCopyStuck = !TrySetAside(copyName);
         if (notice is not null) Tell(isCopyGood ? Restored : notice.Lost);
         return isCopyGood;
     }
 
+    bool TrySetAside(string file)
+    {
+        try
+        {
+            Log.Warning($"{file} was kept as {Folder.SetAside(file)}.");
+            return true;
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"{file} could not be set aside: {failure.Message}");
+            return false;
+        }
+    }
+
+    // A place that has been cleared meanwhile takes the file again, and the copy goes back to being the copy.
+    bool TryPutBack(ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            if (Folder.Exists(name)) Folder.SetAside(name);
+            Folder.Write(name, content, secret);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+        isBlocked = false;
+        WriteCopy(content);
+        return true;
+    }
+
     // Written anew rather than moved, the copy stays beside the file, ready for the next damage. A move needs no free
     // space, so the progress is back in its place even on a full disk, and has its copy again at the next write.
-    void PutInPlace(byte[] copy)
+    bool TryPutInPlace(byte[] copy)
     {
         try
         {
             Folder.Write(name, copy, secret);
+            return true;
         }
         catch (IOException failure)
         {
             Log.Warning($"{name} is restored without its copy: {failure.Message}");
+        }
+        try
+        {
             Folder.Move(copyName, name);
+            return true;
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"{name} cannot be put back, so its copy takes its writes: {failure.Message}");
+            return false;
         }
     }
 
     // A copy that was damaged or lost beside a good file is written again at once: the file may be the next to be damaged.
     void KeepCopyOf(byte[] content)
     {
-        if (!HasCopy) return;
+        if (!MayWriteCopy) return;
         try
         {
             if (Folder.Read(copyName) is { } copy && copy.AsSpan().SequenceEqual(content)) return;
@@ -113,7 +165,7 @@ public sealed class StoredFile(string name, Notice? notice = null, DataFolder? f
     // The file has the new content; should the copy fail, it keeps the last but one, which is good too.
     void WriteCopy(ReadOnlySpan<byte> content)
     {
-        if (!HasCopy) return;
+        if (!MayWriteCopy) return;
         try
         {
             Folder.Write(copyName, content, secret);

@@ -14,7 +14,7 @@ public sealed class LocalDatabase(DataFolder dataFolder)
 
     readonly Lock gate = new();
     readonly JsonFile<Dictionary<string, List<JsonObject>>> file =
-        new(dataFolder, "backend.json", new Notice("Nat_Accounts", "Nat_Accounts lost"));
+        new(dataFolder, "backend.json", new Notice("Nat_Accounts", "Nat_Accounts lost"), IsWhole);
     Dictionary<string, List<JsonObject>>? classes;
 
     /// <summary>The object id of the user with this identity, who is made at the first login.</summary>
@@ -67,6 +67,20 @@ public sealed class LocalDatabase(DataFolder dataFolder)
             RefuseTwin(className, changed);
             Set(row, columns);
         }
+    }
+
+    /// <summary>
+    /// The file as this database writes it: its first write makes a user, every row has its id, every user a social id,
+    /// and every other row names a user of the file as its owner. A column of another type costs only that column.
+    /// </summary>
+    static bool IsWhole(Dictionary<string, List<JsonObject>> classes)
+    {
+        if (classes.GetValueOrDefault(Users) is not [_, ..] users
+            || classes.Values.Any(rows => rows is null || rows.Exists(row => row is null || new Row(row).Id == ""))
+            || users.Exists(user => new Row(user).Text(SocialId) is null)) return false;
+        var userIds = users.Select(user => new Row(user).Id).ToHashSet();
+        return classes.All(rows => rows.Key == Users
+            || rows.Value.TrueForAll(row => new Row(row).Owner?.Id is { } owner && userIds.Contains(owner)));
     }
 
     static bool Matches(Row row, Query query) =>

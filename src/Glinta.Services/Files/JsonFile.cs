@@ -4,7 +4,12 @@ namespace Glinta.Services;
 
 /// <summary>One value kept as JSON in a file of the data folder that only the user can read.</summary>
 /// <param name="notice">Keeps the last good copy beside the file, and tells the player when it has to be used.</param>
-public sealed class JsonFile<T>(DataFolder folder, string name, Notice? notice = null) where T : class
+/// <param name="isWhole">
+/// False for a value that reads but that the game never writes, such as a list without the rows that its first write makes:
+/// such a file is as damaged as one that cannot be read.
+/// </param>
+public sealed class JsonFile<T>(DataFolder folder, string name, Notice? notice = null, Func<T, bool>? isWhole = null)
+    where T : class
 {
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -20,7 +25,10 @@ public sealed class JsonFile<T>(DataFolder folder, string name, Notice? notice =
     {
         // JSON nodes are read lazily: a repeated key or a broken text would otherwise throw only when it is used.
         using var whole = JsonDocument.Parse(content, new JsonDocumentOptions { AllowDuplicateProperties = false });
-        return JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(whole), Format);
+        var value = JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(whole), Format);
+        return value is not null && (isWhole?.Invoke(value) ?? true)
+            ? value
+            : throw new InvalidDataException($"{name} does not hold what the game writes.");
     }, out var value) ? value : null;
 
     /// <exception cref="IOException">Nothing was changed.</exception>

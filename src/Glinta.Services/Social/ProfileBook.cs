@@ -31,28 +31,44 @@ public sealed class ProfileBook
 
     readonly JsonFile<List<Profile>> profileFile;
     readonly JsonFile<Login> loginFile;
-    readonly List<Profile> profiles;
+
+    // Read at first use, once the game runs and can tell the player of a file that had to come back from its copy.
+    List<Profile>? profiles;
+    bool isLoginRead;
 
     public ProfileBook(DataFolder dataFolder)
     {
-        profileFile = new(dataFolder, "profiles.json");
+        profileFile = new(dataFolder, "profiles.json", new Notice("Nat_Profiles", "Nat_Profiles lost"), IsWhole);
         loginFile = new(dataFolder, "login.json");
-        profiles = [.. (profileFile.Read() ?? []).OfType<Profile>().Select(profile => profile.Cleaned())];
-        LoggedIn = loginFile.Read() is { } login ? Find(login.UserId)?.Identify() : null;
     }
 
-    public IReadOnlyList<Profile> Profiles => profiles;
+    public IReadOnlyList<Profile> Profiles => Read();
 
-    public AccessToken? LoggedIn { get; private set; }
+    public AccessToken? LoggedIn
+    {
+        get
+        {
+            if (isLoginRead) return field;
+            isLoginRead = true;
+            return field = loginFile.Read() is { } login ? Find(login.UserId)?.Identify() : null;
+        }
+        private set => (field, isLoginRead) = (value, true);
+    }
 
-    public Profile? Find(string userId) => profiles.Find(profile => profile.Identify().UserId == userId);
+    public Profile? Find(string userId) => Read().Find(profile => profile.Identify().UserId == userId);
 
     public Profile Create(string name, int face)
     {
-        profiles.Add(new Profile(name, face, Identity.Create().Secret));
-        profileFile.TryWrite(profiles);
-        return profiles[^1];
+        var book = Read();
+        book.Add(new Profile(name, face, Identity.Create().Secret));
+        profileFile.TryWrite(book);
+        return book[^1];
     }
+
+    List<Profile> Read() => profiles ??= [.. (profileFile.Read() ?? []).Select(profile => profile.Cleaned())];
+
+    // The file is first written with the first profile, and each profile has its secret.
+    static bool IsWhole(List<Profile> book) => book is [_, ..] && book.TrueForAll(profile => profile is { Token.Length: > 0 });
 
     public void LogIn(Profile profile)
     {

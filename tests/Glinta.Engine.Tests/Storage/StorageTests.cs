@@ -75,6 +75,25 @@ public sealed class StorageTests : Stage, IDisposable
     }
 
     [Fact]
+    public void A_damaged_copy_beside_good_preferences_is_written_again_by_a_start_that_changes_nothing()
+    {
+        using var folder = new DiskFolder(temporary.FullName);
+        var path = Path.Combine(temporary.FullName, Preferences.FileName);
+        Start(folder);
+        Preferences.SetInt("lives", 1);
+        Step();
+
+        File.WriteAllText($"{path}.bak", "{\"lives\": ");
+        Start(folder);
+        Step();
+        Assert.Null(MessageBoxes.Current);
+        File.WriteAllText(path, "{\"lives\": ");
+        Start(folder);
+        Assert.Equal(1, Preferences.GetInt("lives"));
+        Assert.Equal(Localization.Text("Nat_Save restored"), MessageBoxes.Current?.Text);
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_once()
     {
         var folder = new MemoryFolder { IsFull = true };

@@ -42,8 +42,92 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal(CutShort, disk.Read("backend.json.damaged-1"));
     }
 
-    [Fact]
-    public void Damaged_preferences_come_back_from_their_last_good_copy_with_the_lives_and_today_s_claim()
+    /// <summary>Content that reads as JSON but that the back end's file never holds: its first write makes a user.</summary>
+    public static TheoryData<string, bool> BackEndShapes
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            string[] shapes = ["{}", """{"_User": []}""", """{"_User": [{"socialId": 5}]}""", """{"_User": [null]}""", "owner 5"];
+            foreach (var shape in shapes)
+                foreach (var copyToo in new[] { false, true }) cases.Add(shape, copyToo);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(BackEndShapes))]
+    public void A_back_end_file_that_reads_but_is_not_one_is_damaged_and_spares_its_copy(string shape, bool copyToo)
+    {
+        var network = new Network();
+        Setup NewDevice() => network.NewDevice() with { Database = new LocalDatabase(disk) };
+        using (var first = new Playtest(NewDevice()))
+        {
+            first.Reach(openedLevel: 15, coins: 900);
+            first.LogIn("Ann");
+        }
+        var content = shape == "owner 5" ? WithOwner5(disk.Read("backend.json")!) : Encoding.UTF8.GetBytes(shape);
+        disk.Write("backend.json", content);
+        if (copyToo) disk.Write("backend.json.bak", content);
+
+        using var game = new Playtest(NewDevice());
+        game.LogIn("Ann");
+        Assert.Equal(("Accounts on this computer", Localization.Text(copyToo ? "Nat_Accounts lost" : "Nat_Save restored")),
+            (Told?.Title, Told?.Text));
+        game.Click("Ok");
+        Assert.Null(Told);
+        Assert.Equal(content, disk.Read("backend.json.damaged-1"));
+        Assert.True(FacebookLogin.IsLoggedIn);
+        if (copyToo) return;
+        Assert.Equal(15, game.Progress.Level);
+        Assert.True(game.Progress.Coins >= 900, $"{game.Progress.Coins} coins");
+    }
+
+    static byte[] WithOwner5(byte[] backEnd)
+    {
+        var classes = JsonNode.Parse(backEnd)!;
+        classes["playerdata"]![0]!["userid"] = 5;
+        return Encoding.UTF8.GetBytes(classes.ToJsonString());
+    }
+
+    /// <summary>The profiles are the only way in to their accounts: damaged, they come back from their copy, or say so.</summary>
+    [Theory]
+    [InlineData("cut to 40 bytes", false)]
+    [InlineData("missing", false)]
+    [InlineData("cut to 40 bytes", true)]
+    [InlineData("[]", false)]
+    [InlineData("[null]", false)]
+    [InlineData("{}", false)]
+    [InlineData("""[{"name": "Ann", "face": 0, "token": ""}]""", false)]
+    [InlineData("[null]", true)]
+    public void The_profiles_of_this_computer_come_back_from_their_last_good_copy(string damage, bool copyToo)
+    {
+        using var game = new Network().Play("Ann", openedLevel: 15, coins: 900);
+        game.Restart();
+        Assert.Null(Told);
+
+        const string name = "profiles.json";
+        var files = game.Setup.Data;
+        var good = files.Read(name)!;
+        var damaged = damage == "cut to 40 bytes" ? good[..40] : Encoding.UTF8.GetBytes(damage);
+        if (damage == "missing") files.Delete(name);
+        else files.Write(name, damaged);
+        if (copyToo) files.Write($"{name}.bak", damaged);
+        game.Restart(killed: true);
+        game.RunUntil(() => GameData.instance.IsLoaded);
+        Assert.Equal(("Profiles on this computer", Localization.Text(copyToo ? "Nat_Profiles lost" : "Nat_Save restored")),
+            (Told?.Title, Told?.Text));
+        game.Click("Ok");
+        Assert.Null(Told);
+        Assert.Equal(!copyToo, FacebookLogin.IsLoggedIn);
+        Assert.Equal(copyToo ? null : good, files.Read(name));
+        if (damage != "missing") Assert.Equal(damaged, files.Read($"{name}.damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("""{"_User": [{"socialId": """)]
+    [InlineData("{}")]
+    public void Damaged_preferences_come_back_from_their_last_good_copy_with_the_lives_and_today_s_claim(string damaged)
     {
         using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
         game.OpenWith("Daily", "DailyRewardsPopup");
@@ -52,13 +136,15 @@ public sealed class DamagedFileTests : IDisposable
         for (var lost = 0; lost < 4; lost++) Life.instance.ReduceLife(1);
         game.Step();
 
-        Damage(Preferences.FileName);
+        disk.Write(Preferences.FileName, Encoding.UTF8.GetBytes(damaged));
         game.Restart(killed: true);
         Assert.Equal(("Settings", true), (Told?.Title, Told?.Text.Contains("backup")));
-        while (Told is not null) game.Click("Ok");
+        game.Click("Ok");
+        game.Run(1);
+        Assert.Null(Told);
         game.OpenMap();
         Assert.Equal((1, false), (Configure.instance.life, game.Map.rewardAvailable));
-        Assert.Equal(CutShort, disk.Read(Preferences.FileName + ".damaged-1"));
+        Assert.Equal(damaged, Encoding.UTF8.GetString(disk.Read(Preferences.FileName + ".damaged-1")!));
     }
 
     [Fact]
@@ -104,7 +190,7 @@ public sealed class DamagedFileTests : IDisposable
         {
             var damages = new TheoryData<string, string, bool>();
             foreach (var name in new[] { Configure.local_data, Preferences.FileName })
-                foreach (var damage in new[] { "cut short", "unreadable bytes", "empty", "another kind", "missing" })
+                foreach (var damage in new[] { "cut short", "unreadable bytes", "empty", "another kind", "no keys", "missing" })
                     foreach (var copyToo in new[] { false, true }) damages.Add(name, damage, copyToo);
             return damages;
         }
@@ -130,6 +216,10 @@ public sealed class DamagedFileTests : IDisposable
             Assert.Equal(restored ? "This file was damaged, so its backup has been loaded. The damaged file has been kept." :
                 name == Preferences.FileName ? Localization.Text("Nat_Preferences damaged") : Localization.Text("Nat_Save lost"),
                 Told?.Text);
+            var title = Told?.Title;
+            game.Click("Ok");
+            // Lost preferences ask for the terms again, as on a first start.
+            Assert.NotEqual(title, Told?.Title);
             while (Told is not null) game.Click("Ok");
             game.OpenMap();
             game.Run(0.5f);
@@ -139,11 +229,43 @@ public sealed class DamagedFileTests : IDisposable
         }
     }
 
+    /// <summary>A folder in a file's place can be neither set aside nor written over: what is played meanwhile is kept.</summary>
     [Theory]
     [InlineData(Configure.local_data)]
     [InlineData(Preferences.FileName)]
-    public void A_damaged_copy_is_good_again_before_its_file_can_be_damaged(string name)
+    public void What_is_played_while_a_file_cannot_be_put_back_is_there_at_the_next_start(string name)
     {
+        using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
+        GameData.instance.SavePlayerCoin(777);
+        game.Step();
+
+        var path = Path.Combine(temporary.FullName, name);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        // Cleared before the third start, the place takes the file again, and the fourth finds it as any other.
+        for (var run = 1; run <= 4; run++)
+        {
+            if (run == 3) Directory.Delete(path);
+            game.Restart(killed: true);
+            game.RunUntil(() => GameData.instance.IsLoaded);
+            Assert.Equal(run == 4 ? null : Localization.Text("Nat_Save restored"), Told?.Text);
+            while (Told is not null) game.Click("Ok");
+            game.OpenMap();
+            game.Run(0.5f);
+            Assert.Equal((777 + run - 1, 5 - run + 1), (GameData.instance.playerCoin, Configure.instance.life));
+            Assert.Null(Told);
+            GameData.instance.SavePlayerCoin(777 + run);
+            Life.instance.ReduceLife(1);
+            game.Step();
+        }
+        Assert.True(File.Exists(path));
+    }
+
+    /// <summary>A start writes no save, so only the read puts the copy right. The preferences' case is the engine's.</summary>
+    [Fact]
+    public void A_damaged_copy_is_good_again_before_its_file_can_be_damaged()
+    {
+        const string name = Configure.local_data;
         using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
         GameData.instance.SavePlayerCoin(777);
         for (var lost = 0; lost < 4; lost++) Life.instance.ReduceLife(1);
@@ -167,7 +289,7 @@ public sealed class DamagedFileTests : IDisposable
         var preferences = JsonNode.Parse(disk.Read(Preferences.FileName))!;
         preferences[Configure.stringLife] = JsonValue.Create(stored);
         disk.Write(Preferences.FileName, Encoding.UTF8.GetBytes(preferences.ToJsonString()));
-        game.ComeBack();
+        game.ComeBack(killed: true);
         Assert.Equal((lives, $"{lives}"), (Configure.instance.life, Life.instance.lifeText.Text));
     }
 
@@ -183,6 +305,7 @@ public sealed class DamagedFileTests : IDisposable
             "cut short" => content[..(content.Length / 2)],
             "unreadable bytes" => [.. content[..8], 0xC3, 0x28, 0xFF, 0xFE, .. content[8..]],
             "empty" => [],
+            "no keys" => name == Preferences.FileName ? "{}"u8.ToArray() : SaveStream.Encode("{}"),
             _ => name == Preferences.FileName ? "[5, true]"u8.ToArray() : SaveStream.Encode("[5, true]"),
         });
     }

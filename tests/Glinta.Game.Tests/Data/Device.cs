@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Glinta.Tests;
@@ -11,12 +12,15 @@ sealed class Device
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 1, 12, 0, 0, TimeSpan.Zero));
     public List<string> Warnings { get; } = [];
 
+    /// <summary>The device's language and its date forms, which the player may change between two runs.</summary>
+    public CultureInfo Culture { get; set; } = CultureInfo.GetCultureInfo("en-US");
+
     /// <summary>Starts anew, with no warning to the game that was running.</summary>
     public void Restart(double secondsLater = 0)
     {
         Clock.AdjustTime(Clock.GetUtcNow().AddSeconds(secondsLater));
         Settings.Current = Settings.Load(Content.ReadText("settings.json")!, """{ "lives": { "recoveryMinutes": 30 } }""");
-        Runtime.Start(new Host { Data = Folder, Clock = Clock, Seed = 1, Log = Note });
+        Runtime.Start(new Host { Data = Folder, Clock = Clock, Seed = 1, Culture = Culture, Log = Note });
         Add(new Configure());
         Add(new GameData());
         Add(new LevelLoader());

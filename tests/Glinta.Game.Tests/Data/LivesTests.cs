@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glinta.Tests;
 
 public sealed class LivesTests
@@ -43,6 +45,52 @@ public sealed class LivesTests
         device.Restart(away);
         OpenLivesBar();
         Assert.Equal((lives, timer), Shown);
+    }
+
+    /// <summary>A player who changes the computer's language or flies to another zone between two runs.</summary>
+    [Theory]
+    [InlineData("en-US", 0, "en-GB", 0)]
+    [InlineData("en-GB", 0, "en-US", 0)]
+    [InlineData("de-DE", 0, "en-US", 0)]
+    [InlineData("en-US", 1, "en-US", -5)]
+    [InlineData("en-US", -5, "en-US", 1)]
+    public void A_change_of_language_or_zone_neither_gives_nor_holds_back_a_life(
+        string language, int zone, string newLanguage, int newZone)
+    {
+        // On 4 March, which reads as 3 April in another order of day and month.
+        device.Clock.Advance(TimeSpan.FromDays(3));
+        MoveTo(language, zone);
+        OpenLivesBar(livesLost: 2);
+        device.Frame(secondsLater: 1700);
+        Runtime.SetPaused(true);
+
+        MoveTo(newLanguage, newZone);
+        device.Restart(secondsLater: 1000);
+        OpenLivesBar();
+        Assert.Equal(("4", "15:00"), Shown);
+    }
+
+    [Fact]
+    public void A_moment_kept_by_an_older_game_in_the_local_date_form_still_counts()
+    {
+        MoveTo("en-GB", 1);
+        OpenLivesBar(livesLost: 2);
+        device.Frame(secondsLater: 1700);
+        Runtime.SetPaused(true);
+        Preferences.SetString("string_exit_date_time", device.Clock.GetLocalNow().DateTime.ToString(device.Culture));
+        Preferences.Flush();
+
+        device.Restart(secondsLater: 1000);
+        OpenLivesBar();
+        Assert.Equal(("4", "15:00"), Shown);
+    }
+
+    void MoveTo(string language, int hoursFromUniversalTime)
+    {
+        device.Culture = CultureInfo.GetCultureInfo(language);
+        var offset = TimeSpan.FromHours(hoursFromUniversalTime);
+        device.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone($"{offset}", offset, $"{offset}", $"{offset}"));
+        device.Restart();
     }
 
     [Fact]

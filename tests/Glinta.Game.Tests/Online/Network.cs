@@ -14,7 +14,7 @@ sealed class Network(string server = "", params string[] names)
     {
         var data = new MemoryFolder();
         data.Write("profiles.json", profiles.Read("profiles.json"));
-        data.Write(Preferences.FileName, """{"terms_Services": 1}"""u8);
+        data.Write(Preferences.FileName, """{"music_on": 1, "sound_on": 1, "NoAds": 0, "terms_Services": 1}"""u8);
         var settings = $$$"""{"backEnd": {"serverAddress": "{{{server}}}"}}""";
         return new Setup { Data = data, Database = database, SettingsJson = settings };
     }

@@ -32,7 +32,7 @@ public sealed class SocialTests
         var token = Assert.Single(new ProfileBook(game.Setup.Data).Profiles).Token;
         Assert.DoesNotContain(game.Logged, line => line.Contains(token));
         var holders = game.Setup.Data.Files.Where(file => System.Text.Encoding.UTF8.GetString(file.Value).Contains(token));
-        Assert.Equal("profiles.json", Assert.Single(holders).Key);
+        Assert.Equal(["profiles.json", "profiles.json.bak"], holders.Select(file => file.Key).Order());
     }
 
     [Fact]

@@ -15,14 +15,17 @@ public sealed partial class Configure
 
     bool livesAreSetUp;
 
-    /// <summary>The moment at which the countdown last stopped, in the device's general date and time form.</summary>
+    /// <summary>
+    /// The moment at which the countdown last stopped, with its offset from universal time, in one form whatever the
+    /// device's language, so that a new language or time zone neither gives nor holds back a life.
+    /// </summary>
     public string exitDateTime
     {
-        get => counted.Moment.GetValueOrDefault().DateTime.ToString(CultureInfo.CurrentCulture);
-        set => counted.Moment = DateTime.TryParse(value, CultureInfo.CurrentCulture, out var time) && time != default
-            ? WallTime(time)
-            : null;
+        get => counted.Moment.GetValueOrDefault().ToString(MomentForm, CultureInfo.InvariantCulture);
+        set => counted.Moment = ReadMoment(value) is { } time && time != default ? time : null;
     }
+
+    const string MomentForm = "O";
 
     /// <summary>In seconds.</summary>
     public double oneLifeRecoveryTime => lifeRecoveryHour * 3600.0 + lifeRecoveryMinute * 60 + lifeRecoverySecond;
@@ -63,12 +66,21 @@ public sealed partial class Configure
     public bool CountLives()
     {
         var before = life;
-        (life, timer) = LifeRules.Advance(life, timer, counted.CountTo(WallTime(Time.Now)).TotalSeconds);
+        (life, timer) = LifeRules.Advance(life, timer, counted.CountTo(Time.NowWithOffset).TotalSeconds);
         return life > before;
     }
 
-    // The lives count by the time on the device's clock, as stored, whatever its time zone.
-    static DateTimeOffset WallTime(DateTime time) => new(DateTime.SpecifyKind(time, DateTimeKind.Unspecified), TimeSpan.Zero);
+    // Older versions kept the local wall time in the device's own date form: that still reads as the time of the zone now.
+    static DateTimeOffset? ReadMoment(string text)
+    {
+        if (DateTimeOffset.TryParseExact(text, MomentForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment))
+            return moment;
+        if (!DateTime.TryParse(text, Runtime.Host.Culture, DateTimeStyles.None, out var wallTime)) return null;
+        wallTime = DateTime.SpecifyKind(wallTime, DateTimeKind.Unspecified);
+        var offset = Runtime.Host.Clock.LocalTimeZone.GetUtcOffset(wallTime);
+        var universal = wallTime.Ticks - offset.Ticks;
+        return universal >= DateTime.MinValue.Ticks && universal <= DateTime.MaxValue.Ticks ? new(wallTime, offset) : null;
+    }
 
     /// <summary>Counts first: a save in a scene without a lives bar would otherwise stamp the time away as spent.</summary>
     public void SaveLifeInGame()
