@@ -93,14 +93,44 @@ public sealed class AccountTests
             for (var life = 0; life < 4; life++) game.Click("Buy life");
             game.Click("LifePopup(Clone)/Close");
             game.Run(0.6f);
-            if (furtherElsewhere) network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900 });
+            // The other device won levels, coins and hammers, and bought a pack.
+            if (furtherElsewhere)
+                network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900, ["single_breaker"] = 10, ["IAPPurchaseCount"] = 1 });
             game.LogInOnMap(name);
         }
 
-        var left = 350 - 120 * logins.Length;
+        var left = (furtherElsewhere ? 900 : 350) - 120 * logins.Length;
         Assert.Equal(5, Configure.instance.life);
         Assert.Equal((furtherElsewhere ? 9 : 3, left), game.Progress);
+        Assert.Equal(furtherElsewhere ? (10, 1) : (5, 0), (GameData.instance.GetSingleBreaker(), GameData.instance.IAPPurchaseCount));
         Assert.Equal((furtherElsewhere ? 9 : 3, left), network.Player("Ann"));
+    }
+
+    [Fact]
+    public void A_logout_after_a_first_sync_that_did_not_finish_counts_what_is_bought_before_the_next_login()
+    {
+        network.Play("Ann", openedLevel: 3, coins: 250).Dispose();
+        using var game = new Playtest(network.NewDevice());
+        game.Reach(openedLevel: 3, coins: 300);
+        game.Advance(openedLevel: 3);
+        game.BackEnd.FailWhen(request => request == "Find playerdata");
+        game.BeginLogin("Ann");
+        game.Run(1);
+        game.BackEnd.Mend();
+        game.OpenMap();
+        game.RunUntil(() => game.IsMapFree);
+
+        game.LogOutOnMap();
+        LoseLivesDownTo(1);
+        game.OpenWith("Lives", "LifePopup");
+        for (var life = 0; life < 4; life++) game.Click("Buy life");
+        game.Click("LifePopup(Clone)/Close");
+        game.Run(0.6f);
+        game.LogInOnMap("Ann");
+
+        // The account's 300 coins, less the 120 spent.
+        Assert.Equal(((3, 180), 5), (game.Progress, Configure.instance.life));
+        Assert.Equal((3, 180), network.Player("Ann"));
     }
 
     [Fact]
@@ -125,7 +155,7 @@ public sealed class AccountTests
             survivor.LogInOnMap("Ann");
             return (survivor.Progress, Configure.instance.life);
         });
-        Assert.Equal([((9, 320), 2)], outcomes.Distinct());
+        Assert.Equal([((9, 870), 2)], outcomes.Distinct());
     }
 
     [Theory]
@@ -152,7 +182,7 @@ public sealed class AccountTests
             game.LogOutOnMap();
             game.LogInOnMap("Ann");
         }
-        Assert.Equal(((9, 320), 2), (game.Progress, Configure.instance.life));
+        Assert.Equal(((9, 870), 2), (game.Progress, Configure.instance.life));
     }
 
     [Fact]

@@ -71,7 +71,12 @@ public sealed partial class GameData
         var file = localUser ? localFile : guestFile;
         IsLoaded = true;
         CatchUp(file);
-        if (file.Read(progress) is not var (text, loaded)) return null;
+        var wasThere = file.Exists;
+        if (file.Read(progress) is not var (text, loaded))
+        {
+            if (wasThere) SocialController.BeginAnew(ownSave: localUser, progress);
+            return null;
+        }
         progress = loaded;
         if (progress.RaiseTotalScore()) file.Write(PrepareGameData());
         return text;

@@ -14,9 +14,7 @@ public enum LocalStanding
     /// <summary>The account's play, with changes that never reached the server. It stays unless the server got further.</summary>
     Unsent,
 
-    /// <summary>
-    /// Synced before, and played on since: at a launch, or while logged out. Only a higher opened level is taken from the server.
-    /// </summary>
+    /// <summary>Synced before, and played on since, at a launch. Only a higher opened level is taken from the server.</summary>
     Synced,
 }
 
@@ -45,6 +43,24 @@ static class ProgressMerge
 
         foreach (var column in ProgressColumns.All)
             if (server.TryGetValue(column.Name, out var value)) column.Set(local, value);
+    }
+
+    /// <summary>
+    /// A login after the device's own account logged out: what this device changed since (its values now against those that it
+    /// left) and what the server holds, which has what other devices did meanwhile, add up. No count goes below 0, and the
+    /// opened level is the higher. <paramref name="standing"/> is what the values left stand for to the server's.
+    /// </summary>
+    public static void AddUp(Progress local, IReadOnlyDictionary<string, double> server, Progress left, LocalStanding standing)
+    {
+        // What the two sides had together when the device went its own way.
+        var merged = new Progress();
+        foreach (var column in ProgressColumns.All) column.Set(merged, column.Get(left));
+        Values(merged, server, standing);
+        foreach (var column in ProgressColumns.All)
+        {
+            var (now, then) = (column.Get(local), column.Get(merged));
+            column.Set(local, column.Name == opened_level ? Math.Max(now, then) : Math.Max(0, then + now - column.Get(left)));
+        }
     }
 
     /// <summary>Keeps the better score and the better stars of each level.</summary>

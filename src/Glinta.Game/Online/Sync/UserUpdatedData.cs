@@ -20,9 +20,12 @@ public sealed class UserUpdatedData : Component
 
     public int GetUserMaxLevelFromServer() => UserMaxLevel;
 
-    public void GetBoosterdataFromServer(IReadOnlyDictionary<string, double> boosterData, LocalStanding standing)
+    /// <param name="left">The values that the device's own account left at its logout, if this is the login after it.</param>
+    public void GetBoosterdataFromServer(IReadOnlyDictionary<string, double> boosterData, LocalStanding standing,
+        Progress? left = null)
     {
-        ProgressMerge.Values(Data.Progress, boosterData, standing);
+        if (left is null) ProgressMerge.Values(Data.Progress, boosterData, standing);
+        else ProgressMerge.AddUp(Data.Progress, boosterData, left, standing);
         UserMaxLevel = standing == LocalStanding.Synced
             ? (int)boosterData.GetValueOrDefault(Configure.opened_level)
             : Data.openedLevel;
