@@ -159,21 +159,30 @@ public abstract class TwoDeviceTests(string server)
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_save_lost_on_a_device_comes_back_from_the_server_at_the_next_sync(bool loggedIn)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_save_lost_on_a_device_comes_back_from_the_server_at_the_next_sync(bool loggedIn, bool deleted)
     {
         using var game = network.Play("Ann", openedLevel: 15, coins: 900);
         GameData.instance.SaveSingleBreaker(7);
         game.RunUntilSent();
         if (!loggedIn) game.LogOut();
 
-        foreach (var name in new[] { Configure.local_data, $"{Configure.local_data}.bak" }) game.Setup.Data.Write(name, "{"u8);
+        foreach (var name in new[] { Configure.local_data, $"{Configure.local_data}.bak" })
+        {
+            if (deleted) game.Setup.Data.Delete(name);
+            else game.Setup.Data.Write(name, "{"u8);
+        }
         game.Restart(killed: true);
-        game.RunUntil(() => MessageBoxes.Current is not null);
-        Assert.Equal(Localization.Text("Nat_Save lost"), MessageBoxes.Current!.Text);
-        game.Click("Ok");
-        if (loggedIn) game.RunUntil(() => Preferences.GetInt(Configure.OnfirstLogin) == 1, seconds: 5);
+        if (!deleted)
+        {
+            game.RunUntil(() => MessageBoxes.Current is not null);
+            Assert.Equal(Localization.Text("Nat_Save lost"), MessageBoxes.Current!.Text);
+            game.Click("Ok");
+        }
+        if (loggedIn) game.Await(() => Preferences.GetInt(Configure.OnfirstLogin) == 1);
         else game.LogIn("Ann");
         game.RunUntilSent();
         Assert.Equal(((15, 950), 7), (game.Progress, GameData.instance.GetSingleBreaker()));
