@@ -88,11 +88,7 @@ public sealed class AccountTests
         foreach (var name in logins)
         {
             game.LogOutOnMap();
-            LoseLivesDownTo(1);
-            game.OpenWith("Lives", "LifePopup");
-            for (var life = 0; life < 4; life++) game.Click("Buy life");
-            game.Click("LifePopup(Clone)/Close");
-            game.Run(0.6f);
+            game.BuyLives(4);
             // The other device won levels, coins and hammers, and bought a pack.
             if (furtherElsewhere)
                 network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900, ["single_breaker"] = 10, ["IAPPurchaseCount"] = 1 });
@@ -121,11 +117,7 @@ public sealed class AccountTests
         game.RunUntil(() => game.IsMapFree);
 
         game.LogOutOnMap();
-        LoseLivesDownTo(1);
-        game.OpenWith("Lives", "LifePopup");
-        for (var life = 0; life < 4; life++) game.Click("Buy life");
-        game.Click("LifePopup(Clone)/Close");
-        game.Run(0.6f);
+        game.BuyLives(4);
         game.LogInOnMap("Ann");
 
         // The account's 300 coins, less the 120 spent.
@@ -146,11 +138,7 @@ public sealed class AccountTests
             if (FacebookLogin.IsLoggedIn) survivor.LogOut();
             survivor.OpenMap();
             survivor.DismissOffer();
-            LoseLivesDownTo(1);
-            survivor.OpenWith("Lives", "LifePopup");
-            survivor.Click("Buy life");
-            survivor.Click("LifePopup(Clone)/Close");
-            survivor.Run(0.6f);
+            survivor.BuyLives(1);
             network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900 });
             survivor.LogInOnMap("Ann");
             return (survivor.Progress, Configure.instance.life);
@@ -166,11 +154,7 @@ public sealed class AccountTests
         network.Play("Bob", openedLevel: 5).Dispose();
         using var game = LoggedInOnMap();
         game.LogOutOnMap();
-        LoseLivesDownTo(1);
-        game.OpenWith("Lives", "LifePopup");
-        game.Click("Buy life");
-        game.Click("LifePopup(Clone)/Close");
-        game.Run(0.6f);
+        game.BuyLives(1);
 
         game.Setup.Data.Write(Preferences.FileName, "{\"string_li"u8);
         game.ComeBack(killed: true);

@@ -73,6 +73,17 @@ static class OnlinePlay
             game.RunUntil(() => game.IsMapFree);
         }
 
+        /// <summary>With one life left, buys lives for coins in the map's lives popup.</summary>
+        public void BuyLives(int count)
+        {
+            Configure.instance.life = 1;
+            Configure.instance.SaveLifeInGame();
+            game.OpenWith("Lives", "LifePopup");
+            for (var life = 0; life < count; life++) game.Click("Buy life");
+            game.Click("LifePopup(Clone)/Close");
+            game.Run(0.6f);
+        }
+
         /// <summary>From the map's settings, through the real buttons, up to the greeting on the map.</summary>
         public void LogInOnMap(string name)
         {

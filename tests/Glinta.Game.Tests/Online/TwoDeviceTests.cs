@@ -127,12 +127,7 @@ public abstract class TwoDeviceTests(string server)
         first.LogIn("Ann");
         first.OpenMap();
         first.LogOutOnMap();
-        Configure.instance.life = 1;
-        Configure.instance.SaveLifeInGame();
-        first.OpenWith("Lives", "LifePopup");
-        for (var life = 0; life < 2; life++) first.Click("Buy life");
-        first.Click("LifePopup(Clone)/Close");
-        first.Run(0.6f);
+        first.BuyLives(2);
         first.Dispose();
 
         using (var second = new Playtest(network.NewDevice()))
