@@ -14,7 +14,10 @@ public enum LocalStanding
     /// <summary>The account's play, with changes that never reached the server. It stays unless the server got further.</summary>
     Unsent,
 
-    /// <summary>Synced before, and played on since, at a launch. Only a higher opened level is taken from the server.</summary>
+    /// <summary>
+    /// Synced before, and played on since: at a launch, or logged out with values left that cannot be read. Only a higher opened
+    /// level is taken from the server.
+    /// </summary>
     Synced,
 }
 

@@ -17,8 +17,9 @@ public sealed partial class SocialController
     static string KeptProgressKey => $"UnsentProgress_{Online.UserId}";
 
     /// <summary>
-    /// The preference that keeps the device's own account's values as its logout left them. The device's progress is that
-    /// account's, so whatever differs from them at its next login was played while logged out.
+    /// The preference that keeps the device's own account's values as its logout left them, or as a new game began them in the
+    /// place of a lost save. The device's progress is that account's, so whatever differs from them at its next sync was played
+    /// here meanwhile.
     /// </summary>
     const string LoggedOutValuesKey = "LoggedOutValues";
 
@@ -55,13 +56,13 @@ public sealed partial class SocialController
         }
 
         var own = CheckifLocalFbUser();
-        // A new game in the place of a lost save is nobody's play, and has nothing to hold against the account's values.
+        var left = own ? LeftAtLogout : null;
+        // A new game in the place of a lost save is nobody's play, and has nothing to hold against the account's values. Left
+        // values that cannot be read count nothing: what was spent or won meanwhile must be neither undone nor had twice.
         var standing = (own ? Preferences.HasKey(SaveLostKey) : !Preferences.HasKey(KeptProgressKey)) ? LocalStanding.Blank
+            : own && left is null && Preferences.HasKey(LoggedOutValuesKey) ? LocalStanding.Synced
             : Outbox!.HasUnsentValues ? LocalStanding.Unsent
             : LocalStanding.Played;
-        var left = own ? LeftAtLogout : null;
-        // Left values that cannot be read: nothing spent or won while logged out may be undone or had twice.
-        if (own && left is null && Preferences.HasKey(LoggedOutValuesKey)) standing = LocalStanding.Synced;
         Merge(server, standing, left);
         yield return Wait.For(GetMapData());
     }
