@@ -130,17 +130,20 @@ public abstract class TwoDeviceTests(string server)
         first.BuyLives(2);
         first.Dispose();
 
+        // The other device buys a pack of coins and boosters.
+        int[] boosters;
         using (var second = new Playtest(network.NewDevice()))
         {
             second.Advance(openedLevel: 3);
             second.LogIn("Ann");
             second.OpenMap();
             second.OpenWith("Coins", "ShopPopupMap");
-            second.Click("Buy 1");
+            second.Click("Buy 10");
             second.Click("StoreDialog/Buy");
             second.RunUntilOpen("AdReward");
             second.RunUntilSent();
-            Assert.Equal(((3, 600), 1), (second.Progress, GameData.instance.IAPPurchaseCount));
+            boosters = Boosters();
+            Assert.Equal(((3, 1402), 1, 7), (second.Progress, GameData.instance.IAPPurchaseCount, boosters[0]));
         }
 
         using var game = new Playtest(first.Setup);
@@ -148,9 +151,12 @@ public abstract class TwoDeviceTests(string server)
         game.DismissOffer();
         game.RunUntil(() => game.IsMapFree);
         game.LogInOnMap("Ann");
-        // The second device's 600 coins and pack, less the 60 coins of the two lives bought here.
-        Assert.Equal(((3, 540), 1, 3), (game.Progress, GameData.instance.IAPPurchaseCount, Configure.instance.life));
-        Assert.Equal((3, 540), network.Player("Ann"));
+        // The other device's coins, boosters and pack, less the 60 coins of the two lives bought here.
+        Assert.Equal(((3, 1342), 1, 3), (game.Progress, GameData.instance.IAPPurchaseCount, Configure.instance.life));
+        Assert.Equal(boosters, Boosters());
+        Assert.Equal((3, 1342), network.Player("Ann"));
+
+        static int[] Boosters() => [.. BoosterInfo.All.Select(booster => GameData.instance.GetBooster(booster.Type))];
     }
 
     [Theory]
