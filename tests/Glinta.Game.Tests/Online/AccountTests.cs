@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Glinta.Services;
 
 namespace Glinta.Tests;
@@ -167,6 +168,66 @@ public sealed class AccountTests
             game.LogInOnMap("Ann");
         }
         Assert.Equal(((9, 870), 2), (game.Progress, Configure.instance.life));
+    }
+
+    [Fact]
+    public void A_login_after_a_logout_with_a_purchase_killed_anywhere_counts_the_purchase_once()
+    {
+        using var game = LoggedInOnMap();
+        game.LogOutOnMap();
+        game.BuyLives(1);
+        var elsewhere = new JsonObject { ["opened_level"] = 9, ["player_coin"] = 900 };
+        network.Update("Ann", elsewhere.DeepClone().AsObject());
+        var folders = game.FoldersLeftByAKillDuring(() => game.LogInOnMap("Ann"));
+
+        var outcomes = folders.ConvertAll(folder =>
+        {
+            // Until the sync has ended, no merged value is pushed: the server holds the other device's.
+            var preferences = JsonNode.Parse(folder.Read(Preferences.FileName))!;
+            if ((double?)preferences[Configure.OnfirstLogin] != 1) network.Update("Ann", elsewhere.DeepClone().AsObject());
+            using var survivor = new Playtest(network.NewDevice() with { Data = folder });
+            survivor.Run(1);
+            while (MessageBoxes.Current is not null) survivor.Click("Ok");
+            if (!FacebookLogin.IsLoggedIn)
+            {
+                survivor.OpenMap();
+                survivor.DismissOffer();
+                survivor.RunUntil(() => survivor.IsMapFree);
+                survivor.LogInOnMap("Ann");
+            }
+            survivor.Await(() => Preferences.GetInt(Configure.OnfirstLogin) == 1);
+            survivor.RunUntilSent();
+            return (survivor.Progress, network.Player("Ann"));
+        });
+        Assert.Equal([((9, 870), (9, 870))], outcomes.Distinct());
+    }
+
+    [Fact]
+    public void A_launch_after_a_lost_save_killed_anywhere_still_brings_the_accounts_values_back()
+    {
+        using var game = network.Play("Ann", openedLevel: 15, coins: 900);
+        foreach (var name in new[] { Configure.local_data, $"{Configure.local_data}.bak" }) game.Setup.Data.Write(name, "{"u8);
+        var folders = game.FoldersLeftByAKillDuring(() =>
+        {
+            game.Restart(killed: true);
+            RunUntilSynced(game);
+        });
+
+        var outcomes = folders.ConvertAll(folder =>
+        {
+            using var survivor = new Playtest(network.NewDevice() with { Data = folder });
+            RunUntilSynced(survivor);
+            return (survivor.Progress, network.Player("Ann"));
+        });
+        Assert.Equal([((15, 950), (15, 950))], outcomes.Distinct());
+
+        static void RunUntilSynced(Playtest game)
+        {
+            game.RunUntil(() => MessageBoxes.Current is not null || Preferences.GetInt(Configure.OnfirstLogin) == 1);
+            while (MessageBoxes.Current is not null) game.Click("Ok");
+            game.RunUntil(() => Preferences.GetInt(Configure.OnfirstLogin) == 1);
+            game.RunUntilSent();
+        }
     }
 
     [Fact]

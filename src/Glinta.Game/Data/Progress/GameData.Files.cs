@@ -58,6 +58,9 @@ public sealed partial class GameData
         Preferences.Flush();
     }
 
+    /// <summary>Saves values that were changed in place, as a merge changes them, with the batch that is open.</summary>
+    public void SaveChanges() => Save();
+
     public string PrepareGameData() => ProgressJson.Write(progress);
 
     public void SaveGameData(string json)

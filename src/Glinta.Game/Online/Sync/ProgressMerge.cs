@@ -53,17 +53,21 @@ static class ProgressMerge
     /// left) and what the server holds, which has what other devices did meanwhile, add up. No count goes below 0, and the
     /// opened level is the higher. <paramref name="standing"/> is what the values left stand for to the server's.
     /// </summary>
-    public static void AddUp(Progress local, IReadOnlyDictionary<string, double> server, Progress left, LocalStanding standing)
+    /// <returns>
+    /// What the two sides had together when the device went its own way. Counted from in the place of the values left, a sync
+    /// that was cut short after this merge gives the same values again.
+    /// </returns>
+    public static Progress AddUp(Progress local, IReadOnlyDictionary<string, double> server, Progress left, LocalStanding standing)
     {
-        // What the two sides had together when the device went its own way.
-        var merged = new Progress();
-        foreach (var column in ProgressColumns.All) column.Set(merged, column.Get(left));
-        Values(merged, server, standing);
+        var together = new Progress();
+        foreach (var column in ProgressColumns.All) column.Set(together, column.Get(left));
+        Values(together, server, standing);
         foreach (var column in ProgressColumns.All)
         {
-            var (now, then) = (column.Get(local), column.Get(merged));
+            var (now, then) = (column.Get(local), column.Get(together));
             column.Set(local, column.Name == opened_level ? Math.Max(now, then) : Math.Max(0, then + now - column.Get(left)));
         }
+        return together;
     }
 
     /// <summary>Keeps the better score and the better stars of each level.</summary>

@@ -125,7 +125,13 @@ public sealed partial class SocialController
 
     static void Merge(UserData server, LocalStanding standing, Progress? left = null)
     {
-        UserUpdatedData.Instance.GetBoosterdataFromServer(server.boosters, standing, left);
+        // The merged values and those that a sync cut short counts from again are one write, or else a kill between the two
+        // would count this device's changes twice.
+        GameData.instance.BatchWithPreferences(() =>
+        {
+            if (UserUpdatedData.Instance.GetBoosterdataFromServer(server.boosters, standing, left) is { } together)
+                Preferences.SetString(LoggedOutValuesKey, ProgressColumns.Text(together));
+        });
         UserUpdatedData.Instance.GetLeveldataFromServer(server.levelsData);
     }
 
