@@ -203,6 +203,27 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_new_game_in_the_place_of_a_lost_save_pushes_nothing_before_its_sync()
+    {
+        using var game = network.Play("Ann", openedLevel: 15, coins: 900);
+        var login = new TaskCompletionSource();
+        game.BackEnd.Before = request => request == "LogIn" ? login.Task : Task.CompletedTask;
+        foreach (var name in new[] { Configure.local_data, $"{Configure.local_data}.bak" }) game.Setup.Data.Write(name, "{"u8);
+        game.Restart(killed: true);
+        game.RunUntil(() => MessageBoxes.Current is not null);
+        game.Click("Ok");
+
+        game.BackEnd.Requests.Clear();
+        game.RecordWin(level: 0, score: 800);
+        game.Run(2);
+        Assert.DoesNotContain(game.BackEnd.Requests, request => request.StartsWith("Update") || request.StartsWith("Create"));
+        login.SetResult();
+        game.Await(() => Preferences.GetInt(Configure.OnfirstLogin) == 1);
+        game.RunUntilSent();
+        Assert.Equal(((15, 950), (15, 950)), (game.Progress, network.Player("Ann")));
+    }
+
+    [Fact]
     public void A_launch_after_a_lost_save_killed_anywhere_still_brings_the_accounts_values_back()
     {
         using var game = network.Play("Ann", openedLevel: 15, coins: 900);
