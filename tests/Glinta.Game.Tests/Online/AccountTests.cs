@@ -208,7 +208,7 @@ public sealed class AccountTests
         using var game = network.Play("Ann", openedLevel: 15, coins: 900);
         var login = new TaskCompletionSource();
         game.BackEnd.Before = request => request == "LogIn" ? login.Task : Task.CompletedTask;
-        foreach (var name in new[] { Configure.local_data, $"{Configure.local_data}.bak" }) game.Setup.Data.Write(name, "{"u8);
+        game.Damage(Configure.local_data);
         game.Restart(killed: true);
         game.RunUntil(() => MessageBoxes.Current is not null);
         game.Click("Ok");
@@ -224,10 +224,28 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void Another_accounts_lost_copy_comes_back_from_the_server_at_the_next_launch()
+    {
+        using var game = network.Play("Ann", openedLevel: 3);
+        game.LogOut();
+        game.LogIn("Bob");
+        GameData.instance.SavePlayerCoin(640);
+        game.RunUntilSent();
+
+        game.Damage(Configure.game_data);
+        game.Restart(killed: true);
+        game.RunUntil(() => MessageBoxes.Current is not null);
+        game.Click("Ok");
+        game.Await(() => Preferences.GetInt(Configure.OnfirstLogin) == 1);
+        game.RunUntilSent();
+        Assert.Equal(((0, 640), (0, 640)), (game.Progress, network.Player("Bob")));
+    }
+
+    [Fact]
     public void A_launch_after_a_lost_save_killed_anywhere_still_brings_the_accounts_values_back()
     {
         using var game = network.Play("Ann", openedLevel: 15, coins: 900);
-        foreach (var name in new[] { Configure.local_data, $"{Configure.local_data}.bak" }) game.Setup.Data.Write(name, "{"u8);
+        game.Damage(Configure.local_data);
         var folders = game.FoldersLeftByAKillDuring(() =>
         {
             game.Restart(killed: true);

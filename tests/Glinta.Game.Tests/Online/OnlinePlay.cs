@@ -73,6 +73,12 @@ static class OnlinePlay
             game.RunUntil(() => game.IsMapFree);
         }
 
+        /// <summary>Damages a save file and its copy beyond reading, as a disk could between two runs.</summary>
+        public void Damage(string saveFile)
+        {
+            foreach (var name in new[] { saveFile, $"{saveFile}.bak" }) game.Setup.Data.Write(name, "{"u8);
+        }
+
         /// <summary>With one life left, buys lives for coins in the map's lives popup.</summary>
         public void BuyLives(int count)
         {

@@ -171,11 +171,8 @@ public abstract class TwoDeviceTests(string server)
         game.RunUntilSent();
         if (!loggedIn) game.LogOut();
 
-        foreach (var name in new[] { Configure.local_data, $"{Configure.local_data}.bak" })
-        {
-            if (deleted) game.Setup.Data.Delete(name);
-            else game.Setup.Data.Write(name, "{"u8);
-        }
+        if (!deleted) game.Damage(Configure.local_data);
+        else foreach (var name in new[] { Configure.local_data, $"{Configure.local_data}.bak" }) game.Setup.Data.Delete(name);
         game.Restart(killed: true);
         if (!deleted)
         {
