@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Glinta.Services;
 
 namespace Glinta.Tests;
@@ -88,19 +89,41 @@ public sealed class AccountTests
         foreach (var name in logins)
         {
             game.LogOutOnMap();
-            LoseLivesDownTo(1);
-            game.OpenWith("Lives", "LifePopup");
-            for (var life = 0; life < 4; life++) game.Click("Buy life");
-            game.Click("LifePopup(Clone)/Close");
-            game.Run(0.6f);
-            if (furtherElsewhere) network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900 });
+            game.BuyLives(4);
+            // The other device won levels, coins and hammers, and bought a pack.
+            if (furtherElsewhere)
+                network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900, ["single_breaker"] = 10, ["IAPPurchaseCount"] = 1 });
             game.LogInOnMap(name);
         }
 
-        var left = 350 - 120 * logins.Length;
+        var left = (furtherElsewhere ? 900 : 350) - 120 * logins.Length;
         Assert.Equal(5, Configure.instance.life);
         Assert.Equal((furtherElsewhere ? 9 : 3, left), game.Progress);
+        Assert.Equal(furtherElsewhere ? (10, 1) : (5, 0), (GameData.instance.GetSingleBreaker(), GameData.instance.IAPPurchaseCount));
         Assert.Equal((furtherElsewhere ? 9 : 3, left), network.Player("Ann"));
+    }
+
+    [Fact]
+    public void A_logout_after_a_first_sync_that_did_not_finish_counts_what_is_bought_before_the_next_login()
+    {
+        network.Play("Ann", openedLevel: 3, coins: 250).Dispose();
+        using var game = new Playtest(network.NewDevice());
+        game.Reach(openedLevel: 3, coins: 300);
+        game.Advance(openedLevel: 3);
+        game.BackEnd.FailWhen(request => request == "Find playerdata");
+        game.BeginLogin("Ann");
+        game.Run(1);
+        game.BackEnd.Mend();
+        game.OpenMap();
+        game.RunUntil(() => game.IsMapFree);
+
+        game.LogOutOnMap();
+        game.BuyLives(4);
+        game.LogInOnMap("Ann");
+
+        // The account's 300 coins, less the 120 spent.
+        Assert.Equal(((3, 180), 5), (game.Progress, Configure.instance.life));
+        Assert.Equal((3, 180), network.Player("Ann"));
     }
 
     [Fact]
@@ -116,16 +139,12 @@ public sealed class AccountTests
             if (FacebookLogin.IsLoggedIn) survivor.LogOut();
             survivor.OpenMap();
             survivor.DismissOffer();
-            LoseLivesDownTo(1);
-            survivor.OpenWith("Lives", "LifePopup");
-            survivor.Click("Buy life");
-            survivor.Click("LifePopup(Clone)/Close");
-            survivor.Run(0.6f);
+            survivor.BuyLives(1);
             network.Update("Ann", new() { ["opened_level"] = 9, ["player_coin"] = 900 });
             survivor.LogInOnMap("Ann");
             return (survivor.Progress, Configure.instance.life);
         });
-        Assert.Equal([((9, 320), 2)], outcomes.Distinct());
+        Assert.Equal([((9, 870), 2)], outcomes.Distinct());
     }
 
     [Theory]
@@ -136,11 +155,7 @@ public sealed class AccountTests
         network.Play("Bob", openedLevel: 5).Dispose();
         using var game = LoggedInOnMap();
         game.LogOutOnMap();
-        LoseLivesDownTo(1);
-        game.OpenWith("Lives", "LifePopup");
-        game.Click("Buy life");
-        game.Click("LifePopup(Clone)/Close");
-        game.Run(0.6f);
+        game.BuyLives(1);
 
         game.Setup.Data.Write(Preferences.FileName, "{\"string_li"u8);
         game.ComeBack(killed: true);
@@ -152,7 +167,106 @@ public sealed class AccountTests
             game.LogOutOnMap();
             game.LogInOnMap("Ann");
         }
-        Assert.Equal(((9, 320), 2), (game.Progress, Configure.instance.life));
+        Assert.Equal(((9, 870), 2), (game.Progress, Configure.instance.life));
+    }
+
+    [Fact]
+    public void A_login_after_a_logout_with_a_purchase_killed_anywhere_counts_the_purchase_once()
+    {
+        using var game = LoggedInOnMap();
+        game.LogOutOnMap();
+        game.BuyLives(1);
+        var elsewhere = new JsonObject { ["opened_level"] = 9, ["player_coin"] = 900 };
+        network.Update("Ann", elsewhere.DeepClone().AsObject());
+        var folders = game.FoldersLeftByAKillDuring(() => game.LogInOnMap("Ann"));
+
+        var outcomes = folders.ConvertAll(folder =>
+        {
+            // Until the sync has ended, no merged value is pushed: the server holds the other device's.
+            var preferences = JsonNode.Parse(folder.Read(Preferences.FileName))!;
+            if ((double?)preferences[Configure.OnfirstLogin] != 1) network.Update("Ann", elsewhere.DeepClone().AsObject());
+            using var survivor = new Playtest(network.NewDevice() with { Data = folder });
+            survivor.Run(1);
+            while (MessageBoxes.Current is not null) survivor.Click("Ok");
+            if (!FacebookLogin.IsLoggedIn)
+            {
+                survivor.OpenMap();
+                survivor.DismissOffer();
+                survivor.RunUntil(() => survivor.IsMapFree);
+                survivor.LogInOnMap("Ann");
+            }
+            survivor.Await(() => Preferences.GetInt(Configure.OnfirstLogin) == 1);
+            survivor.RunUntilSent();
+            return (survivor.Progress, network.Player("Ann"));
+        });
+        Assert.Equal([((9, 870), (9, 870))], outcomes.Distinct());
+    }
+
+    [Fact]
+    public void A_new_game_in_the_place_of_a_lost_save_pushes_nothing_before_its_sync()
+    {
+        using var game = network.Play("Ann", openedLevel: 15, coins: 900);
+        var login = new TaskCompletionSource();
+        game.BackEnd.Before = request => request == "LogIn" ? login.Task : Task.CompletedTask;
+        game.Damage(Configure.local_data);
+        game.Restart(killed: true);
+        game.RunUntil(() => MessageBoxes.Current is not null);
+        game.Click("Ok");
+
+        game.BackEnd.Requests.Clear();
+        game.RecordWin(level: 0, score: 800);
+        game.Run(2);
+        Assert.DoesNotContain(game.BackEnd.Requests, request => request.StartsWith("Update") || request.StartsWith("Create"));
+        login.SetResult();
+        game.Await(() => Preferences.GetInt(Configure.OnfirstLogin) == 1);
+        game.RunUntilSent();
+        Assert.Equal(((15, 950), (15, 950)), (game.Progress, network.Player("Ann")));
+    }
+
+    [Fact]
+    public void Another_accounts_lost_copy_comes_back_from_the_server_at_the_next_launch()
+    {
+        using var game = network.Play("Ann", openedLevel: 3);
+        game.LogOut();
+        game.LogIn("Bob");
+        GameData.instance.SavePlayerCoin(640);
+        game.RunUntilSent();
+
+        game.Damage(Configure.game_data);
+        game.Restart(killed: true);
+        game.RunUntil(() => MessageBoxes.Current is not null);
+        game.Click("Ok");
+        game.Await(() => Preferences.GetInt(Configure.OnfirstLogin) == 1);
+        game.RunUntilSent();
+        Assert.Equal(((0, 640), (0, 640)), (game.Progress, network.Player("Bob")));
+    }
+
+    [Fact]
+    public void A_launch_after_a_lost_save_killed_anywhere_still_brings_the_accounts_values_back()
+    {
+        using var game = network.Play("Ann", openedLevel: 15, coins: 900);
+        game.Damage(Configure.local_data);
+        var folders = game.FoldersLeftByAKillDuring(() =>
+        {
+            game.Restart(killed: true);
+            RunUntilSynced(game);
+        });
+
+        var outcomes = folders.ConvertAll(folder =>
+        {
+            using var survivor = new Playtest(network.NewDevice() with { Data = folder });
+            RunUntilSynced(survivor);
+            return (survivor.Progress, network.Player("Ann"));
+        });
+        Assert.Equal([((15, 950), (15, 950))], outcomes.Distinct());
+
+        static void RunUntilSynced(Playtest game)
+        {
+            game.RunUntil(() => MessageBoxes.Current is not null || Preferences.GetInt(Configure.OnfirstLogin) == 1);
+            while (MessageBoxes.Current is not null) game.Click("Ok");
+            game.RunUntil(() => Preferences.GetInt(Configure.OnfirstLogin) == 1);
+            game.RunUntilSent();
+        }
     }
 
     [Fact]

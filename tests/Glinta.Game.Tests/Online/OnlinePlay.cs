@@ -73,6 +73,23 @@ static class OnlinePlay
             game.RunUntil(() => game.IsMapFree);
         }
 
+        /// <summary>Damages a save file and its copy beyond reading, as a disk could between two runs.</summary>
+        public void Damage(string saveFile)
+        {
+            foreach (var name in new[] { saveFile, $"{saveFile}.bak" }) game.Setup.Data.Write(name, "{"u8);
+        }
+
+        /// <summary>With one life left, buys lives for coins in the map's lives popup.</summary>
+        public void BuyLives(int count)
+        {
+            Configure.instance.life = 1;
+            Configure.instance.SaveLifeInGame();
+            game.OpenWith("Lives", "LifePopup");
+            for (var life = 0; life < count; life++) game.Click("Buy life");
+            game.Click("LifePopup(Clone)/Close");
+            game.Run(0.6f);
+        }
+
         /// <summary>From the map's settings, through the real buttons, up to the greeting on the map.</summary>
         public void LogInOnMap(string name)
         {

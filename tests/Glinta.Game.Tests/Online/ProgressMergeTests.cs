@@ -26,6 +26,27 @@ public sealed class ProgressMergeTests
         Assert.Equal(ProgressJson.Write(expected), ProgressJson.Write(local));
     }
 
+    /// <summary>This device left 350 coins, 5 hammers and a 2.99 purchase at level 3, and has 320 coins and one more hammer.</summary>
+    [Theory]
+    [InlineData(Played, 4, 850, 10, 4, 820, 11, 5.98)]
+    [InlineData(Played, 2, 900, 10, 3, 320, 6, 2.99)]
+    [InlineData(Blank, 2, 900, 10, 3, 870, 11, 5.98)]
+    [InlineData(Played, 4, 10, 0, 4, 0, 1, 5.98)]
+    public void After_a_logout_the_changes_of_this_device_add_to_the_servers_values(LocalStanding standing, int serverLevel,
+        int serverCoins, int serverHammers, int level, int coins, int hammers, double purchases)
+    {
+        var left = new Progress { openedLevel = 3, playerCoin = 350, IAPPurchaseValue = 2.99 };
+        var local = new Progress { openedLevel = 3, playerCoin = 320, IAPPurchaseValue = 2.99 };
+        local[BOOSTER_TYPE.SINGLE_BREAKER]++;
+        var theirs = new Progress { openedLevel = serverLevel, playerCoin = serverCoins, IAPPurchaseValue = 5.98 };
+        theirs[BOOSTER_TYPE.SINGLE_BREAKER] = serverHammers;
+
+        ProgressMerge.AddUp(local, ProgressColumns.Values(theirs, lives: 4), left, standing);
+
+        Assert.Equal((level, coins, hammers, purchases),
+            (local.openedLevel, local.playerCoin, local[BOOSTER_TYPE.SINGLE_BREAKER], local.IAPPurchaseValue));
+    }
+
     [Fact]
     public void Results_keep_the_better_score_and_the_better_stars_of_each_level()
     {

@@ -119,6 +119,81 @@ public abstract class TwoDeviceTests(string server)
     }
 
     [Fact]
+    public void What_two_devices_did_while_one_was_logged_out_adds_up_at_its_next_login()
+    {
+        var first = new Playtest(network.NewDevice());
+        first.Reach(openedLevel: 3, coins: 300);
+        first.Advance(openedLevel: 3);
+        first.LogIn("Ann");
+        first.OpenMap();
+        first.LogOutOnMap();
+        first.BuyLives(2);
+        first.Dispose();
+
+        // The other device buys a pack of coins and boosters.
+        int[] boosters;
+        using (var second = new Playtest(network.NewDevice()))
+        {
+            second.Advance(openedLevel: 3);
+            second.LogIn("Ann");
+            second.OpenMap();
+            second.OpenWith("Coins", "ShopPopupMap");
+            second.Click("Buy 10");
+            second.Click("StoreDialog/Buy");
+            second.RunUntilOpen("AdReward");
+            second.RunUntilSent();
+            boosters = Boosters();
+            Assert.Equal(((3, 1402), 1, 7), (second.Progress, GameData.instance.IAPPurchaseCount, boosters[0]));
+        }
+
+        using var game = new Playtest(first.Setup);
+        game.OpenMap();
+        game.DismissOffer();
+        game.RunUntil(() => game.IsMapFree);
+        game.LogInOnMap("Ann");
+        // The other device's coins, boosters and pack, less the 60 coins of the two lives bought here.
+        Assert.Equal(((3, 1342), 1, 3), (game.Progress, GameData.instance.IAPPurchaseCount, Configure.instance.life));
+        Assert.Equal(boosters, Boosters());
+        Assert.Equal((3, 1342), network.Player("Ann"));
+
+        static int[] Boosters() => [.. BoosterInfo.All.Select(booster => GameData.instance.GetBooster(booster.Type))];
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_save_lost_on_a_device_comes_back_from_the_server_at_the_next_sync(bool loggedIn, bool deleted)
+    {
+        using var game = network.Play("Ann", openedLevel: 15, coins: 900);
+        GameData.instance.SaveSingleBreaker(7);
+        game.RunUntilSent();
+        if (!loggedIn) game.LogOut();
+
+        if (!deleted) game.Damage(Configure.local_data);
+        else foreach (var name in new[] { Configure.local_data, $"{Configure.local_data}.bak" }) game.Setup.Data.Delete(name);
+        game.Restart(killed: true);
+        if (!deleted)
+        {
+            game.RunUntil(() => MessageBoxes.Current is not null);
+            Assert.Equal(Localization.Text("Nat_Save lost"), MessageBoxes.Current!.Text);
+            game.Click("Ok");
+        }
+        if (loggedIn) game.Await(() => Preferences.GetInt(Configure.OnfirstLogin) == 1);
+        else game.LogIn("Ann");
+        game.RunUntilSent();
+        Assert.Equal(((15, 950), 7), (game.Progress, GameData.instance.GetSingleBreaker()));
+        Assert.Equal((15, 950), network.Player("Ann"));
+
+        game.Restart();
+        game.RecordWin(level: 15, score: 5000);
+        game.RunUntilSent();
+        Assert.Equal(((16, 950), 7), (game.Progress, GameData.instance.GetSingleBreaker()));
+        Assert.Equal((16, 950), network.Player("Ann"));
+    }
+
+    [Fact]
     public void A_friend_stands_beside_their_level_at_every_start_of_the_map_and_in_the_leaderboard()
     {
         network.Play("Bob", openedLevel: 15, score: 7000).Dispose();

@@ -58,6 +58,9 @@ public sealed partial class GameData
         Preferences.Flush();
     }
 
+    /// <summary>Saves values that were changed in place, as a merge changes them, with the batch that is open.</summary>
+    public void SaveChanges() => Save();
+
     public string PrepareGameData() => ProgressJson.Write(progress);
 
     public void SaveGameData(string json)
@@ -71,11 +74,24 @@ public sealed partial class GameData
         var file = localUser ? localFile : guestFile;
         IsLoaded = true;
         CatchUp(file);
-        if (file.Read(progress) is not var (text, loaded)) return null;
+        var isOwed = file.Exists || IsOwed(file);
+        if (file.Read(progress) is not var (text, loaded))
+        {
+            if (isOwed) SocialController.BeginAnew(ownSave: localUser, progress);
+            return null;
+        }
         progress = loaded;
         if (progress.RaiseTotalScore()) file.Write(PrepareGameData());
         return text;
     }
+
+    /// <summary>
+    /// Whether play here has left this file, so that it is lost if it is missing: the device's own once an account has logged
+    /// in here, as the first start writes it before any login, and another account's copy once its first sync has finished.
+    /// </summary>
+    bool IsOwed(SaveFile file) => file == localFile
+        ? Preferences.HasKey(Configure.FBUserID)
+        : Preferences.GetInt(Configure.OnfirstLogin) != 0;
 
     /// <summary>Switches to an account that is not the device's own. Before its first sync it starts as a new game.</summary>
     public void LoadParseLocalData()

@@ -6,8 +6,9 @@ public sealed partial class SocialController
     public void FBLogout()
     {
         if (!Links.RequireNetwork()) return;
-        // An own account whose first sync has not finished here has no merged copy to count later play from.
-        if (IsSynced && CheckifLocalFbUser())
+        // What the next login counts this device's later play from. Values left by an earlier logout or a lost save, which no
+        // sync has ended since, stay: nothing played after them has reached the server either.
+        if (CheckifLocalFbUser() && !Preferences.HasKey(LoggedOutValuesKey))
         {
             // On disk before the social network forgets the login: a game killed between the two counts later play as this
             // account's all the same. Its progress is already the device's own.

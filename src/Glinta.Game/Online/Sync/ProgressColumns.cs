@@ -26,6 +26,21 @@ static class ProgressColumns
     public static string Text(Progress progress) =>
         string.Join(',', All.Select(column => column.Get(progress).ToString(CultureInfo.InvariantCulture)));
 
+    /// <summary>Values that <see cref="Text"/> wrote, on a new game; null for a text of any other shape.</summary>
+    public static Progress? Parse(string text)
+    {
+        var values = text.Split(',');
+        if (values.Length != All.Count) return null;
+        var progress = new Progress();
+        foreach (var (column, value) in All.Zip(values))
+        {
+            if (!double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ||
+                !double.IsFinite(number) || number < 0) return null;
+            column.Set(progress, number);
+        }
+        return progress;
+    }
+
     public static Dictionary<string, double> Values(Progress progress, int lives) =>
         new(All.ToDictionary(column => column.Name, column => column.Get(progress))) { [stringLife] = lives };
 

@@ -15,7 +15,8 @@ public enum LocalStanding
     Unsent,
 
     /// <summary>
-    /// Synced before, and played on since: at a launch, or while logged out. Only a higher opened level is taken from the server.
+    /// Synced before, and played on since: at a launch, or logged out with values left that cannot be read. Only a higher opened
+    /// level is taken from the server.
     /// </summary>
     Synced,
 }
@@ -45,6 +46,28 @@ static class ProgressMerge
 
         foreach (var column in ProgressColumns.All)
             if (server.TryGetValue(column.Name, out var value)) column.Set(local, value);
+    }
+
+    /// <summary>
+    /// A login after the device's own account logged out: what this device changed since (its values now against those that it
+    /// left) and what the server holds, which has what other devices did meanwhile, add up. No count goes below 0, and the
+    /// opened level is the higher. <paramref name="standing"/> is what the values left stand for to the server's.
+    /// </summary>
+    /// <returns>
+    /// What the two sides had together when the device went its own way. Counted from in the place of the values left, a sync
+    /// that was cut short after this merge gives the same values again.
+    /// </returns>
+    public static Progress AddUp(Progress local, IReadOnlyDictionary<string, double> server, Progress left, LocalStanding standing)
+    {
+        var together = new Progress();
+        foreach (var column in ProgressColumns.All) column.Set(together, column.Get(left));
+        Values(together, server, standing);
+        foreach (var column in ProgressColumns.All)
+        {
+            var (now, then) = (column.Get(local), column.Get(together));
+            column.Set(local, column.Name == opened_level ? Math.Max(now, then) : Math.Max(0, then + now - column.Get(left)));
+        }
+        return together;
     }
 
     /// <summary>Keeps the better score and the better stars of each level.</summary>

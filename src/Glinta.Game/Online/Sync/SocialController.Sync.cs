@@ -17,10 +17,14 @@ public sealed partial class SocialController
     static string KeptProgressKey => $"UnsentProgress_{Online.UserId}";
 
     /// <summary>
-    /// The preference that keeps the device's own account's values as its logout left them. The device's progress is that
-    /// account's, so whatever differs from them at its next login was played while logged out.
+    /// The preference that keeps the device's own account's values as its logout left them, or as a new game began them in the
+    /// place of a lost save. The device's progress is that account's, so whatever differs from them at its next sync was played
+    /// here meanwhile.
     /// </summary>
     const string LoggedOutValuesKey = "LoggedOutValues";
+
+    /// <summary>The preference that says that the device's own save was lost and a new game took its place.</summary>
+    const string SaveLostKey = "SaveLost";
 
     /// <summary>The preference that says that the logged-in account has had its login coins on this device.</summary>
     static string LoginCoinsKey => $"LoginCoinsPaid_{Online.UserId}";
@@ -51,13 +55,15 @@ public sealed partial class SocialController
             yield break;
         }
 
-        // What was spent or won while logged out is neither undone nor had again: as after a launch, the server gives only
-        // a higher opened level.
-        var standing = !CheckifLocalFbUser() && !Preferences.HasKey(KeptProgressKey) ? LocalStanding.Blank
-            : CheckifLocalFbUser() && PlayedWhileLoggedOut ? LocalStanding.Synced
+        var own = CheckifLocalFbUser();
+        var left = own ? LeftAtLogout : null;
+        // A new game in the place of a lost save is nobody's play, and has nothing to hold against the account's values. Left
+        // values that cannot be read count nothing: what was spent or won meanwhile must be neither undone nor had twice.
+        var standing = (own ? Preferences.HasKey(SaveLostKey) : !Preferences.HasKey(KeptProgressKey)) ? LocalStanding.Blank
+            : own && left is null && Preferences.HasKey(LoggedOutValuesKey) ? LocalStanding.Synced
             : Outbox!.HasUnsentValues ? LocalStanding.Unsent
             : LocalStanding.Played;
-        Merge(server, standing);
+        Merge(server, standing, left);
         yield return Wait.For(GetMapData());
     }
 
@@ -67,7 +73,11 @@ public sealed partial class SocialController
         yield return Wait.For(FindFriendsOnMap());
         Preferences.SetInt(Configure.OnfirstLogin, 1);
         Preferences.DeleteKey(KeptProgressKey);
-        if (CheckifLocalFbUser()) Preferences.DeleteKey(LoggedOutValuesKey);
+        if (CheckifLocalFbUser())
+        {
+            Preferences.DeleteKey(LoggedOutValuesKey);
+            Preferences.DeleteKey(SaveLostKey);
+        }
         PayLoginCoinsOnce();
         UserUpdatedData.Instance.UpdateDataOnFbLogin(withValues: true);
         EndSync();
@@ -113,9 +123,15 @@ public sealed partial class SocialController
         if (server.IsComplete) StartSending();
     }
 
-    static void Merge(UserData server, LocalStanding standing)
+    static void Merge(UserData server, LocalStanding standing, Progress? left = null)
     {
-        UserUpdatedData.Instance.GetBoosterdataFromServer(server.boosters, standing);
+        // The merged values and those that a sync cut short counts from again are one write, or else a kill between the two
+        // would count this device's changes twice.
+        GameData.instance.BatchWithPreferences(() =>
+        {
+            if (UserUpdatedData.Instance.GetBoosterdataFromServer(server.boosters, standing, left) is { } together)
+                Preferences.SetString(LoggedOutValuesKey, ProgressColumns.Text(together));
+        });
         UserUpdatedData.Instance.GetLeveldataFromServer(server.levelsData);
     }
 
@@ -162,8 +178,25 @@ public sealed partial class SocialController
         GameData.instance.LoadGameData(localUser: false);
     }
 
-    static bool PlayedWhileLoggedOut => Preferences.HasKey(LoggedOutValuesKey) &&
-        Preferences.GetString(LoggedOutValuesKey) != ProgressColumns.Text(GameData.instance.Progress);
+    static Progress? LeftAtLogout =>
+        Preferences.HasKey(LoggedOutValuesKey) ? ProgressColumns.Parse(Preferences.GetString(LoggedOutValuesKey)) : null;
+
+    /// <summary>
+    /// A save that could not be read has left a new game in its place. The account takes its values back at a sync that runs as
+    /// a first one, before anything of this game is pushed, and what is played until then adds to them.
+    /// </summary>
+    /// <param name="ownSave">The save was the device's own account's; another account's starts afresh at its sync anyway.</param>
+    internal static void BeginAnew(bool ownSave, Progress anew)
+    {
+        Preferences.SetInt(Configure.OnfirstLogin, 0);
+        if (ownSave)
+        {
+            Preferences.SetString(LoggedOutValuesKey, ProgressColumns.Text(anew));
+            Preferences.SetInt(SaveLostKey, 1);
+        }
+        // Before the new game is saved: a save that reads well would hide the loss from the next start.
+        Preferences.Flush();
+    }
 
     /// <summary>A logout resets another account's save file, which may be the only copy of its latest play.</summary>
     void KeepUnsentGuestProgress()

@@ -20,13 +20,18 @@ public sealed class UserUpdatedData : Component
 
     public int GetUserMaxLevelFromServer() => UserMaxLevel;
 
-    public void GetBoosterdataFromServer(IReadOnlyDictionary<string, double> boosterData, LocalStanding standing)
+    /// <param name="left">The values that the device's own account left at its logout, if this is the login after it.</param>
+    /// <returns>With <paramref name="left"/>, the values that a sync cut short after this merge counts from in their place.</returns>
+    public Progress? GetBoosterdataFromServer(IReadOnlyDictionary<string, double> boosterData, LocalStanding standing,
+        Progress? left = null)
     {
-        ProgressMerge.Values(Data.Progress, boosterData, standing);
+        var together = left is null ? null : ProgressMerge.AddUp(Data.Progress, boosterData, left, standing);
+        if (left is null) ProgressMerge.Values(Data.Progress, boosterData, standing);
         UserMaxLevel = standing == LocalStanding.Synced
             ? (int)boosterData.GetValueOrDefault(Configure.opened_level)
             : Data.openedLevel;
-        Data.SaveGameData(Data.PrepareGameData());
+        Data.SaveChanges();
+        return together;
     }
 
     /// <summary>Afterwards exactly those results count as known that the server holds.</summary>
