@@ -47,6 +47,19 @@ public sealed class ProgressMergeTests
             (local.openedLevel, local.playerCoin, local[BOOSTER_TYPE.SINGLE_BREAKER], local.IAPPurchaseValue));
     }
 
+    /// <summary>Both devices claimed a level chest: two claims move the milestone on twice, and the claim is still a claim.</summary>
+    [Fact]
+    public void Level_chests_claimed_on_both_devices_count_twice_and_stay_claimed()
+    {
+        var left = new Progress { openedLevel = 12, levelChestMilestone = 10, starsChestCount = 15 };
+        var local = new Progress { openedLevel = 14, levelChestMilestone = 20, levelChestClaimed = 1, starsChestCount = 2 };
+        var theirs = new Progress { openedLevel = 13, levelChestMilestone = 20, levelChestClaimed = 1, starsChestCount = 18 };
+
+        ProgressMerge.AddUp(local, ProgressColumns.Values(theirs, lives: 4), left, Played);
+
+        Assert.Equal((14, 30, 1, 5), (local.openedLevel, local.levelChestMilestone, local.levelChestClaimed, local.starsChestCount));
+    }
+
     [Fact]
     public void Results_keep_the_better_score_and_the_better_stars_of_each_level()
     {

@@ -51,7 +51,8 @@ static class ProgressMerge
     /// <summary>
     /// A login after the device's own account logged out: what this device changed since (its values now against those that it
     /// left) and what the server holds, which has what other devices did meanwhile, add up. No count goes below 0, and the
-    /// opened level is the higher. <paramref name="standing"/> is what the values left stand for to the server's.
+    /// opened level and the level chest's claim are the higher. <paramref name="standing"/> is what the values left stand for
+    /// to the server's.
     /// </summary>
     /// <returns>
     /// What the two sides had together when the device went its own way. Counted from in the place of the values left, a sync
@@ -65,10 +66,16 @@ static class ProgressMerge
         foreach (var column in ProgressColumns.All)
         {
             var (now, then) = (column.Get(local), column.Get(together));
-            column.Set(local, column.Name == opened_level ? Math.Max(now, then) : Math.Max(0, then + now - column.Get(left)));
+            column.Set(local, IsReached(column) ? Math.Max(now, then) : Math.Max(0, then + now - column.Get(left)));
         }
         return together;
     }
+
+    /// <summary>
+    /// What either side has reached, rather than a count: the opened level, and the flag that a level chest was claimed, which
+    /// two claims do not make 2.
+    /// </summary>
+    static bool IsReached(ProgressColumns.Column column) => column.Name is opened_level or level_chest_claimed;
 
     /// <summary>Keeps the better score and the better stars of each level.</summary>
     public static void Results(Progress local, IEnumerable<LevelResult> server)
