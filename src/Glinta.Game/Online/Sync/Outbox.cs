@@ -9,7 +9,7 @@ namespace Glinta;
 sealed class Outbox(string userId)
 {
     /// <summary>In seconds: the first pause without a time from the server, doubled after each refusal up to the longest.</summary>
-    const float FirstPause = 1, LongestPause = 64, LongestNamedPause = 300;
+    const float FirstPause = 1, LongestPause = 60, LongestNamedPause = 300;
 
     readonly Dictionary<string, double> values = [];
     readonly SortedDictionary<int, LevelResult> results = [];
