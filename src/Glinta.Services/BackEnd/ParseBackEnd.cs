@@ -111,9 +111,12 @@ public sealed class ParseBackEnd : IBackEnd
         try
         {
             using var response = await http.SendAsync(request);
+            var (status, retryAfter) = ((int)response.StatusCode, response.Headers.RetryAfter?.Delta);
             var bytes = await response.Content.ReadAsByteArrayAsync();
+            // A web server in front may turn a busy client away in words of its own.
+            if (status == 429) return (status, retryAfter, []);
             var answer = JsonNode.Parse(bytes, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
-            return ((int)response.StatusCode, response.Headers.RetryAfter?.Delta, answer as JsonObject ?? throw Nonsense());
+            return (status, retryAfter, answer as JsonObject ?? throw Nonsense());
         }
         catch (HttpRequestException error)
         {

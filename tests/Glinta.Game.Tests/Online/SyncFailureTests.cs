@@ -85,7 +85,7 @@ public sealed class SyncFailureTests
     // that goes through.
     public static TheoryData<int, int?, double> BusyServers => new()
     {
-        { BackEndException.TooManyRequests, 30, 90 },
+        { BackEndException.TooManyRequests, 5, 3 * 5 },
         { BackEndException.TooManyRequests, null, 1 + 2 + 4 },
         { BackEndException.TimedOut, null, 1 + 2 + 4 },
     };
