@@ -1,8 +1,8 @@
 // How much of the server one client may have. Every request counts, whatever its answer: a refused one costs little, but
 // a flood of them would still fill the log and the queue. The budgets are far above what the game's own play asks.
 //
-// A first login on a new device sends about 1,300 requests in ten seconds: for each level played a find and a new score
-// row, one at a time, and a few pushes of values. A leaderboard is one find each time a level's popup opens, and a map
+// A first login on a new device with a whole map sends 1,207 requests in about 13 seconds: for each level played a find and
+// a new score row, one at a time, and a few pushes of values. A leaderboard is one find each time a level's popup opens, and a map
 // start one more. Ten players behind one shared address, a school's or a carrier's, may make their first logins together.
 
 import { AsyncResource } from 'node:async_hooks';
@@ -22,7 +22,7 @@ const budgets = {
   session: { requests: setting('GLINTA_SESSION_REQUESTS_PER_MINUTE', 6000), writes: setting('GLINTA_SESSION_WRITES_PER_MINUTE', 3000) },
   logins: { address: setting('GLINTA_LOGINS_PER_MINUTE', 600), account: setting('GLINTA_ACCOUNT_LOGINS_PER_MINUTE', 20) },
   // Rows that finds answer. A whole map costs the server more than a thousand small requests, and the game asks for it once
-  // a login; a first login reads about 1,300 rows.
+  // a login; a first login reads at most 1,200 rows.
   rows: { address: setting('GLINTA_ROWS_PER_MINUTE', 50_000), session: setting('GLINTA_SESSION_ROWS_PER_MINUTE', 5000) },
 };
 
