@@ -1,9 +1,10 @@
 // How much of the server one client may have. Every request counts, whatever its answer: a refused one costs little, but
 // a flood of them would still fill the log and the queue. The budgets are far above what the game's own play asks.
 //
-// A first login on a new device with a whole map sends 1,207 requests in about 13 seconds: for each level played a find and
-// a new score row, one at a time, and a few pushes of values. A leaderboard is one find each time a level's popup opens, and a map
-// start one more. Ten players behind one shared address, a school's or a carrier's, may make their first logins together.
+// A first login on a new device with a whole map sends 1,207 requests in about 13 seconds: for each level played a find
+// and a new score row, one at a time, and a few pushes of values. A leaderboard is one find each time a level's popup
+// opens, and a map start one more. Ten players behind one shared address, a school's or a carrier's, may make their first
+// logins together.
 
 import { AsyncResource } from 'node:async_hooks';
 import { isIP } from 'node:net';
