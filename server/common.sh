@@ -30,7 +30,11 @@ start_database() {
   sockets=$(mktemp -d)
   mkdir -p "$database"
   chmod 700 "$database"
-  if ((EUID == 0)); then chown postgres "$database" "$sockets"; fi
+  if ((EUID == 0)); then
+    chown postgres "$database" "$sockets"
+    runuser -u postgres -- test -w "$database" ||
+      fail "The user postgres, who runs the database, cannot reach $database: every folder above it must let others in (chmod o+x)."
+  fi
   [[ -e $database/PG_VERSION ]] ||
     as_database_user initdb -D "$database" --username=glinta --auth=trust --encoding=UTF8 --no-locale >/dev/null
   as_database_user pg_ctl start --silent --wait -D "$database" -l "$database/log" -o "-h '' -k '$sockets' -p 5432"

@@ -10,7 +10,8 @@ import { numbers, socialIds } from './schema.js';
 // at most 50 friends, as many as the social network gives it.
 const mostRows = 1000;
 const mostNamed = 51;
-const longestSocialId = 256;
+// The social network's ids are numbers of up to twenty digits.
+const longestSocialId = 64;
 const parameters = ['where', 'limit', 'order', 'include'];
 const owner = 'userid';
 
@@ -65,8 +66,21 @@ const shownOfFriend = (user) => {
   return { __type, className, objectId, displayname, profile: shown && Object.fromEntries(shown) };
 };
 
-const shownRow = (row) => (isObject(row) && owner in row ? { ...row, [owner]: shownOfFriend(row[owner]) } : row);
+// Of another player's progress the game shows the level reached, beside the friend's marker on the map; the coins, lives,
+// boosters and purchases are the owner's alone.
+const shownOfAnothersProgress = ['objectId', 'fbid', 'opened_level', owner];
 
-/** The answer to a find, with each row's user cut to what the game shows of a friend. */
-export const shownOfFriends = (answer) =>
-  isObject(answer) && Array.isArray(answer.results) ? { ...answer, results: answer.results.map(shownRow) } : answer;
+const ownerOf = (row) => (isObject(row[owner]) ? row[owner].objectId : undefined);
+
+const shownRow = (className, asker) => (row) => {
+  if (!isObject(row)) return row;
+  const shown = owner in row ? { ...row, [owner]: shownOfFriend(row[owner]) } : row;
+  if (className !== 'playerdata' || (asker !== undefined && ownerOf(row) === asker)) return shown;
+  return Object.fromEntries(shownOfAnothersProgress.filter((column) => column in shown).map((column) => [column, shown[column]]));
+};
+
+/** The answer to a find, with others' rows and users cut to what the game shows of a friend. */
+export const shownOfFriends = (answer, className, asker) =>
+  isObject(answer) && Array.isArray(answer.results)
+    ? { ...answer, results: answer.results.map(shownRow(className, asker)) }
+    : answer;

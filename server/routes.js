@@ -3,6 +3,7 @@
 
 import express from 'express';
 import { isGameFind, isObject, isOwner, shownOfFriends } from './finds.js';
+import { countRows, mayLogIn } from './limits.js';
 
 export const mount = '/parse';
 // The largest request of the game, a new progress row, is about 1 kB.
@@ -44,9 +45,23 @@ const isAccessList = (access) =>
   isObject(access) && Object.entries(access).every(([who, may]) =>
     (who === '*' || /^[A-Za-z0-9]{10}$/.test(who)) && isObject(may) &&
     Object.entries(may).every(([what, allowed]) => ['read', 'write'].includes(what) && typeof allowed === 'boolean'));
+// The game's deepest write is a new row's access list: the row, the list, and one entry of it. Checked before anything
+// walks the body, since a walk of thousands of levels runs out of stack.
+const deepest = 3;
+const isShallow = (body) => {
+  const levels = [[body, 0]];
+  while (levels.length > 0) {
+    const [value, depth] = levels.pop();
+    if (value === null || typeof value !== 'object') continue;
+    if (depth === deepest) return false;
+    for (const inner of Object.values(value)) levels.push([inner, depth + 1]);
+  }
+  return true;
+};
+
 const isGameWrite = ({ method, path, body }) => {
   if (method === 'GET' || body === undefined) return true;
-  if (!isObject(body)) return false;
+  if (!isObject(body) || !isShallow(body)) return false;
   const { userid, authData, ACL, ...columns } = body;
   return (userid === undefined || isOwner(userid)) && (ACL === undefined || isAccessList(ACL)) && isPlain(columns) &&
     (authData === undefined || (path.replace(/\/$/, '') === `${mount}/users` && isLogin(authData)));
@@ -61,23 +76,34 @@ const refuseValue = (response) =>
 const refuseFind = (response) =>
   response.status(400).json({ code: Parse.Error.INVALID_QUERY, error: 'The game makes no such find.' });
 
-// A find of the game's, with the users that it brings along cut to what the game shows of them.
-const gameFind = (request, response, next) => {
+const queryText = ({ url }) => (url.includes('?') ? url.slice(url.indexOf('?') + 1) : '');
+
+// A find of the game's, with the rows and users of others cut to what the game shows of a friend. The query is read with
+// the server's own parser, so that the find checked is the find that the database runs.
+const gameFind = (parseQuery) => (request, response, next) => {
   const className = request.method === 'GET' && find.exec(request.path)?.[1];
   if (!className) return next();
-  if (!isGameFind(className, request.query, request.body)) return refuseFind(response);
+  if (!isGameFind(className, parseQuery(queryText(request)), request.body)) return refuseFind(response);
   const answer = response.json.bind(response);
-  response.json = (body) => answer(shownOfFriends(body));
+  // The server has found who asks by the time it answers.
+  response.json = (body) => {
+    if (Array.isArray(body?.results)) countRows(request, body.results.length);
+    return answer(shownOfFriends(body, className, request.auth?.user?.id));
+  };
   next();
 };
 
-export function onlyGameRoutes(request, response, next) {
-  if (!isGameRoute(request)) return refuse(response);
-  readBody(request, response, (error) => {
-    // As the server answers a body that is too large or not JSON.
-    if (error) response.status(error.status ?? 400).json({ error: error.message });
-    else if (namesAnotherMethod(request)) refuse(response);
-    else if (!isGameWrite(request)) refuseValue(response);
-    else gameFind(request, response, next);
-  });
+/** Lets through the requests that the game makes; `parseQuery` is the server's own parser of query strings. */
+export function onlyGameRoutes(parseQuery) {
+  const findOfTheGame = gameFind(parseQuery);
+  return (request, response, next) => {
+    if (!isGameRoute(request)) return refuse(response);
+    readBody(request, response, (error) => {
+      // As the server answers a body that is too large or not JSON.
+      if (error) response.status(error.status ?? 400).json({ error: error.message });
+      else if (namesAnotherMethod(request)) refuse(response);
+      else if (!isGameWrite(request)) refuseValue(response);
+      else if (mayLogIn(request, response)) findOfTheGame(request, response, next);
+    });
+  };
 }

@@ -35,19 +35,25 @@ export const forgetTokens = (database) => database._client.none(`
 // The longest text of a column or of a profile's entry, in characters. The game cuts what it sends to fit.
 const longest = { displayname: 64, name: 64 };
 const longestText = 256;
-const mostProfileEntries = 8;
+// What the game keeps of the social network's profile.
+const profileKeys = ['facebookId', 'name', 'location', 'gender', 'birthday', 'pictureURL'];
 
 // Characters that no name needs and that make a text show what it is not: controls, line breaks, escapes, invisible format
 // characters such as direction overrides, halves of surrogate pairs, and piles of combining marks. The joiners stay, since
 // names in several scripts and emoji are written with them.
-export const badCharacters = /[\p{Cc}\p{Cs}\p{Zl}\p{Zp}]|(?![\u200c\u200d])\p{Cf}|\p{M}{5}/u;
+// Code points that Unicode has not given a character, the non-characters among them, are no part of a name either.
+export const badCharacters = /[\p{Cc}\p{Cs}\p{Cn}\p{Zl}\p{Zp}]|(?![\u200c\u200d])\p{Cf}|\p{M}{5}/u;
+
+// A text of nothing but joiners, blanks and fillers, such as the Hangul fillers or the braille blank, shows as nothing: a
+// friend on the leaderboard without a name.
+const showsNothing = /^[\s\u200c\u200d\u115f\u1160\u3164\uffa0\u2800]+$/u;
 
 const textsOf = (column, value) => {
   if (typeof value === 'string') return [[column, value]];
   if (column !== 'profile') return [];
   const entries = value && typeof value === 'object' && !Array.isArray(value) ? Object.entries(value) : [];
-  if (entries.length === 0 || entries.length > mostProfileEntries || entries.some(([, text]) => typeof text !== 'string')) {
-    refuse(Parse.Error.INVALID_VALUE, 'A profile is a few texts.');
+  if (entries.length === 0 || entries.some(([key, text]) => !profileKeys.includes(key) || typeof text !== 'string')) {
+    refuse(Parse.Error.INVALID_VALUE, 'A profile is a few texts of the social network.');
   }
   return entries;
 };
@@ -56,7 +62,7 @@ const refuseBadTexts = (object) => {
   for (const column of object.dirtyKeys()) {
     for (const [name, text] of textsOf(column, object.get(column))) {
       if ([...text].length > (longest[name] ?? longestText)) refuse(Parse.Error.INVALID_VALUE, `The ${name} is too long.`);
-      if (badCharacters.test(name) || badCharacters.test(text)) {
+      if (badCharacters.test(name) || badCharacters.test(text) || showsNothing.test(text)) {
         refuse(Parse.Error.INVALID_VALUE, `The ${column} has characters that no name has.`);
       }
     }

@@ -50,6 +50,26 @@ public sealed class ParseBackEndTests
     }
 
     [Theory]
+    // A busy server, whatever code its body names, and the seconds that it asks for.
+    [InlineData(429, """{"code": 100, "error": "Too many requests."}""", 7, BackEndException.TooManyRequests)]
+    [InlineData(429, "Slow down", null, BackEndException.TooManyRequests)]
+    [InlineData(503, """{"code": 124, "error": "The database took too long."}""", null, BackEndException.TimedOut)]
+    public async Task A_busy_server_is_told_apart_and_its_time_to_wait_is_kept(int status, string body, int? seconds, int code)
+    {
+        var client = Client();
+        await client.LogIn(Identity.Create(), default);
+        server.Answer = _ =>
+        {
+            var answer = new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) };
+            if (seconds is { } wait) answer.Headers.RetryAfter = new(TimeSpan.FromSeconds(wait));
+            return Task.FromResult(answer);
+        };
+
+        var busy = await Assert.ThrowsAsync<BackEndException>(() => client.Create("FBUserScore", []));
+        Assert.Equal((code, seconds), (busy.Code, (int?)busy.RetryAfter?.TotalSeconds));
+    }
+
+    [Theory]
     [InlineData("""{"objectId": "row1", "createdAt": "tomorrow", "updatedAt": "soon"}""")]
     [InlineData("""{"objectId": "row1", "createdAt": 5, "updatedAt": 5}""")]
     [InlineData("""{"objectId": "", "createdAt": "2026-12-29T11:39:15.540Z"}""")]

@@ -11,7 +11,7 @@ static class PlainHttp
     static readonly HttpClient Http = new();
     public static readonly Uri Server = new(Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER")!);
 
-    public sealed record Answer(HttpStatusCode Status, string Body)
+    public sealed record Answer(HttpStatusCode Status, string Body, TimeSpan? RetryAfter = null)
     {
         public bool Succeeded => (int)Status is >= 200 and < 300;
 
@@ -35,12 +35,43 @@ static class PlainHttp
         try
         {
             using var response = await Http.SendAsync(request);
-            return new Answer(response.StatusCode, await response.Content.ReadAsStringAsync());
+            var text = await response.Content.ReadAsStringAsync();
+            return new Answer(response.StatusCode, text, response.Headers.RetryAfter?.Delta);
         }
         catch (HttpRequestException error) when (error.InnerException is IOException)
         {
             return new Answer(0, error.Message);
         }
+    }
+
+    /// <summary>A GET whose address goes out byte for byte as it is written here, however malformed.</summary>
+    public static async Task<Answer> SendRaw(string address, Player by)
+    {
+        using var client = new System.Net.Sockets.TcpClient();
+        await client.ConnectAsync(Server.Host, Server.Port);
+        var stream = client.GetStream();
+        var request = $"GET {Server.AbsolutePath}{address} HTTP/1.1\r\nHost: {Server.Authority}\r\n" +
+            $"X-Parse-Application-Id: glintamatch3_vlmr\r\nX-Parse-Session-Token: {by.Session}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.Latin1.GetBytes(request));
+        var answer = await new StreamReader(stream, Encoding.UTF8).ReadToEndAsync();
+        var status = int.Parse(answer.Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture);
+        return new Answer((HttpStatusCode)status, answer[(answer.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..]);
+    }
+
+    /// <summary>
+    /// The lines that the server's log gains from these requests on. A line reaches the file a moment after its answer, so
+    /// this waits until the log has as many new lines as <paramref name="expected"/> or more, and then a little longer.
+    /// </summary>
+    public static async Task<string[]> LogLines(Func<Task> requests, int expected)
+    {
+        var log = Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER_LOG")!;
+        var before = File.ReadAllLines(log).Length;
+        await requests();
+        string[] Added() => File.ReadAllLines(log)[before..];
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        while (Added().Length < expected && !patience.IsCancellationRequested) await Task.Delay(50);
+        await Task.Delay(500);
+        return Added();
     }
 
     public static async Task<Player> LogIn(AccessToken? token = null)

@@ -144,4 +144,100 @@ public sealed class ServerDefenceTests
         var fits = await Send(HttpMethod.Put, $"users/{player.UserId}", longest, player);
         Assert.True(fits.Succeeded, fits.Body);
     }
+
+    [Fact]
+    public async Task Anothers_progress_row_shows_the_level_reached_and_no_coins_lives_boosters_or_purchases()
+    {
+        var (ann, bob) = (await LogIn(), await LogIn());
+        var columns = new JsonObject
+        {
+            ["fbid"] = ann.Token.UserId,
+            ["opened_level"] = 12,
+            ["player_coin"] = 900,
+            ["string_life"] = 4,
+            ["row_breaker"] = 2,
+            ["IAPPurchaseCount"] = 3,
+            ["IAPPurchaseValue"] = 14.97,
+            ["Platform"] = "Android",
+        };
+        Assert.True((await Send(HttpMethod.Post, "classes/playerdata", Own(ann, columns), ann)).Succeeded);
+        var byFriends = Find("playerdata", new() { ["fbid"] = new JsonObject { ["$in"] = new JsonArray(ann.Token.UserId) } });
+        var byOwner = Find("playerdata", Own(ann, []), "&limit=1000");
+
+        foreach (var find in new[] { byFriends, byOwner })
+        {
+            var seen = Assert.Single((await Send(HttpMethod.Get, find, by: bob)).Json["results"]!.AsArray())!.AsObject();
+            Assert.Equal(["fbid", "objectId", "opened_level", "userid"], seen.Select(column => column.Key).Order());
+            Assert.Equal((12, ann.UserId), ((int)seen["opened_level"]!, seen["userid"]!["objectId"]!.ToString()));
+
+            var own = Assert.Single((await Send(HttpMethod.Get, find, by: ann)).Json["results"]!.AsArray())!.AsObject();
+            Assert.Equal((900, 14.97), ((int)own["player_coin"]!, (double)own["IAPPurchaseValue"]!));
+        }
+    }
+
+    static string Nested(int depth) => string.Concat(Enumerable.Repeat("[", depth)) + string.Concat(Enumerable.Repeat("]", depth));
+
+    // Bodies a few kilobytes long whose values nest far deeper than anything the game writes.
+    public static TheoryData<string, string> DeepBodies => new()
+    {
+        { "row", $$"""{"Platform":{{Nested(2000)}}}""" },
+        { "row", $$"""{"newColumn":{{Nested(2000)}}}""" },
+        { "user", $$$"""{"profile":{"name":{{{Nested(2000)}}}}}""" },
+        { "score", $$"""{"level":{{Nested(2000)}}}""" },
+        { "row", """{"Platform":{"a":{"b":{"c":1}}}}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DeepBodies))]
+    public async Task A_body_deeper_than_the_games_is_refused_and_leaves_no_stack_in_the_log(string what, string body)
+    {
+        var ann = await LogIn();
+        var row = await Send(HttpMethod.Post, "classes/playerdata", Own(ann, new() { ["fbid"] = ann.Token.UserId }), ann);
+        var score = await Send(HttpMethod.Post, "classes/FBUserScore", Score(ann, level: 1, score: 5), ann);
+        var path = what switch
+        {
+            "user" => $"users/{ann.UserId}",
+            "score" => $"classes/FBUserScore/{score.Json["objectId"]}",
+            _ => $"classes/playerdata/{row.Json["objectId"]}",
+        };
+
+        Answer answer = null!;
+        var log = await LogLines(async () => answer = await Send(HttpMethod.Put, path, body, ann), expected: 0);
+        Assert.True(answer.Status == HttpStatusCode.BadRequest, $"{answer.Status} {answer.Body}");
+        Assert.DoesNotContain(log, line => line.Contains("stack") || line.TrimStart().StartsWith("at "));
+    }
+
+    [Fact]
+    public async Task A_find_is_checked_as_the_database_reads_it_also_with_a_malformed_escape()
+    {
+        var ann = await LogIn();
+        // Read leniently, this would be a list of two social ids; read as the database's side reads it, it holds a null.
+        var answer = await SendRaw("""classes/playerdata?where={"fbid":{"$in":["A%5C",null,",%22x%"]}}""", ann);
+        Assert.True(answer.Status == HttpStatusCode.BadRequest, $"{answer.Status} {answer.Body}");
+
+        var plain = await SendRaw($$$"""classes/playerdata?where={"fbid":{"$in":["{{{ann.Token.UserId}}}"]}}""", ann);
+        Assert.True(plain.Succeeded, plain.Body);
+    }
+
+    // Names that show as nothing beside a friend's score.
+    public static TheoryData<string> Invisible => new()
+    {
+        new string('\u200D', 64),
+        "\u3164\u3164\u3164",
+        "\u115F\u1160",
+        "\u2800\u2800",
+        " \uFFA0 ",
+    };
+
+    [Theory]
+    [MemberData(nameof(Invisible))]
+    public async Task A_name_that_shows_as_nothing_is_refused(string name)
+    {
+        var ann = await LogIn();
+        foreach (var columns in new object[] { new { displayname = name }, new { profile = new { name } } })
+        {
+            var answer = await Send(HttpMethod.Put, $"users/{ann.UserId}", columns, ann);
+            Assert.True(answer.Status == HttpStatusCode.BadRequest, answer.Body);
+        }
+    }
 }

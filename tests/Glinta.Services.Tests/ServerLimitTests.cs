@@ -164,6 +164,12 @@ public sealed class ServerLimitTests
         { "profile", "Quokka\u2028" },
         { "profile key", "Quokka\u0000" },
         { "Platform", "Quokka\u0007" },
+        // Code points that are no characters, or not yet any.
+        { "displayname", "Quokka\uFFFF" },
+        { "displayname", "Quokka\uFFFE" },
+        { "profile", "Quokka\u0378" },
+        { "profile key", "Quokka" },
+        { "profile key", "Quokka" + new string('k', 12_000) },
     };
 
     [Theory]
@@ -181,9 +187,10 @@ public sealed class ServerLimitTests
             _ => ($"users/{ann.UserId}", new JsonObject { [column] = text }),
         };
 
-        var answer = await Send(HttpMethod.Put, path, columns.ToJsonString(), ann);
+        Answer answer = null!;
+        var log = await LogLines(async () => answer = await Send(HttpMethod.Put, path, columns.ToJsonString(), ann), expected: 1);
         Assert.True(answer.Status == HttpStatusCode.BadRequest, answer.Body);
-        var log = File.ReadAllLines(Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER_LOG")!);
+        Assert.NotEmpty(log);
         Assert.DoesNotContain(log, line => line.Length > 160 || line.Contains("Quokka") || line.TrimStart().StartsWith("at "));
     }
 

@@ -43,6 +43,11 @@ public sealed class BackEndException(int code, string message, Exception? cause 
     /// <summary>Another login made the user of this social identity while this one was making it too.</summary>
     public const int IdentityTaken = 208;
     public const int LoginExpired = 209;
+    /// <summary>The server is busy with this client, or with everyone; <see cref="RetryAfter"/> may say how long.</summary>
+    public const int TooManyRequests = 155;
 
     public int Code { get; } = code;
+
+    /// <summary>How long the server asked this client to wait before it asks again.</summary>
+    public TimeSpan? RetryAfter { get; init; }
 }

@@ -96,24 +96,27 @@ public sealed class ParseBackEnd : IBackEnd
             if (login is not null) request.Headers.TryAddWithoutValidation("X-Parse-Session-Token", login.Token);
             if (json is not null) request.Content = new StringContent(json, Encoding.UTF8, "application/json");
 
-            var (succeeded, answer) = await Exchange(request);
-            if (succeeded) return isAnswer(answer) ? answer : throw Nonsense();
+            var (status, retryAfter, answer) = await Exchange(request);
+            if (status is >= 200 and < 300) return isAnswer(answer) ? answer : throw Nonsense();
 
             var refusal = new Row(answer);
-            var code = refusal.Int("code") ?? BackEndException.Forbidden;
+            var code = status == 429 ? BackEndException.TooManyRequests : refusal.Int("code") ?? BackEndException.Forbidden;
             if (code == BackEndException.LoginExpired && login is not null) session.Expire(login);
-            throw new BackEndException(code, refusal.Text("error") ?? "The server refused the request.");
+            throw new BackEndException(code, refusal.Text("error") ?? "The server refused the request.") { RetryAfter = retryAfter };
         });
     }
 
-    async Task<(bool Succeeded, JsonObject Answer)> Exchange(HttpRequestMessage request)
+    async Task<(int Status, TimeSpan? RetryAfter, JsonObject Answer)> Exchange(HttpRequestMessage request)
     {
         try
         {
             using var response = await http.SendAsync(request);
+            var (status, retryAfter) = ((int)response.StatusCode, response.Headers.RetryAfter?.Delta);
             var bytes = await response.Content.ReadAsByteArrayAsync();
+            // A web server in front may turn a busy client away in words of its own.
+            if (status == 429) return (status, retryAfter, []);
             var answer = JsonNode.Parse(bytes, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
-            return (response.IsSuccessStatusCode, answer as JsonObject ?? throw Nonsense());
+            return (status, retryAfter, answer as JsonObject ?? throw Nonsense());
         }
         catch (HttpRequestException error)
         {

@@ -81,6 +81,36 @@ public sealed class SyncFailureTests
         Assert.Empty(Scene.Root.GetAllInChildren<LeadboardObject>());
     }
 
+    // What the server answers three times, the seconds that it names, and the least time from the first refusal to the try
+    // that goes through.
+    public static TheoryData<int, int?, double> BusyServers => new()
+    {
+        { BackEndException.TooManyRequests, 5, 3 * 5 },
+        { BackEndException.TooManyRequests, null, 1 + 2 + 4 },
+        { BackEndException.TimedOut, null, 1 + 2 + 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BusyServers))]
+    public void Results_that_a_busy_server_turns_away_go_again_when_it_says_without_waiting_for_a_change(
+        int code, int? named, double least)
+    {
+        using var game = new Playtest(network.NewDevice());
+        game.Reach(openedLevel: 4, score: 2000);
+        var (refusals, tries) = (3, new List<double>());
+        game.BackEnd.Before = request =>
+        {
+            if (request != "Create FBUserScore") return Task.CompletedTask;
+            tries.Add(Time.UnscaledElapsed);
+            var busy = new BackEndException(code, "Busy.") { RetryAfter = named is { } seconds ? TimeSpan.FromSeconds(seconds) : null };
+            return refusals-- > 0 ? Task.FromException(busy) : Task.CompletedTask;
+        };
+
+        game.LogIn("Ann");
+        Assert.Equal([2000, 2000, 2000], network.Scores("Ann"));
+        Assert.InRange(tries[3] - tries[0], least, least + 1);
+    }
+
     [Fact]
     public void A_slow_server_holds_no_frame_and_gets_one_request_at_a_time()
     {

@@ -3,9 +3,14 @@ namespace Glinta;
 /// <summary>
 /// What one account still has to tell the back end. It goes out one request at a time, so that no write overtakes another or
 /// makes a second row. A failure stops the sending and drops nothing: the rest goes with the next change, or the next launch.
+/// A server that is busy, with this client or with everyone, is asked again after the time that it names, or after a pause
+/// that grows with each refusal.
 /// </summary>
 sealed class Outbox(string userId)
 {
+    /// <summary>In seconds: the first pause without a time from the server, doubled after each refusal up to the longest.</summary>
+    const float FirstPause = 1, LongestPause = 60, LongestNamedPause = 300;
+
     readonly Dictionary<string, double> values = [];
     readonly SortedDictionary<int, LevelResult> results = [];
     bool mayCreateRow, failed, metTwin;
@@ -100,7 +105,13 @@ sealed class Outbox(string userId)
 
         Routine Run()
         {
-            yield return request.Send();
+            for (var pause = FirstPause; ; pause = Math.Min(2 * pause, LongestPause))
+            {
+                yield return request.Send();
+                if (request.Error is not { Code: BackEndException.TooManyRequests or BackEndException.TimedOut } busy) break;
+                var named = (float?)busy.RetryAfter?.TotalSeconds;
+                yield return Wait.RealSeconds(named is { } seconds ? Math.Clamp(seconds, 0, LongestNamedPause) : pause);
+            }
             // Another device made the row first: this round stops, and the next updates that row.
             if (request.MetTwin) metTwin = true;
             else failed |= request.Failed;

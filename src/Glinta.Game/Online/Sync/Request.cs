@@ -45,6 +45,8 @@ sealed class Request
 
     Routine Run()
     {
+        // Sent again, it answers for this try only.
+        (latest, Failed) = (null, true);
         if (!IsStillWanted || !Online.IsReachable) yield break;
         if (send is not null && BackEnd.CurrentUser is { } user) yield return Wait.For(latest = send(BackEnd, user));
 

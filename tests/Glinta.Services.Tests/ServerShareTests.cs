@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+using System.Text.Json.Nodes;
+using static Glinta.Services.Tests.PlainHttp;
+
+namespace Glinta.Services.Tests;
+
+/// <summary>
+/// How the real server shares itself out: every request of a client counts, reads and refusals too, and a client who asks
+/// too much is told when to come back, while the others go on. Each client is an address that a web server in front names.
+/// </summary>
+[Trait("Needs", "Server")]
+public sealed class ServerShareTests
+{
+    static int Limit(string setting) => int.Parse(Environment.GetEnvironmentVariable(setting)!, CultureInfo.InvariantCulture);
+
+    static string OwnRows(string className, PlainHttp.Player player, string more = "") => Find(className, Own(player, []), more);
+
+    [Fact]
+    public async Task Every_request_of_a_session_counts_refused_finds_too_and_its_neighbour_reads_on()
+    {
+        var (ann, bob) = (await LogIn(), await LogIn());
+        for (var i = 0; i < Limit("GLINTA_SESSION_REQUESTS_PER_MINUTE"); i++)
+        {
+            var refused = await Send(HttpMethod.Get, "classes/playerdata?where={}", by: ann, from: "127.0.1.1");
+            Assert.True(refused.Status == HttpStatusCode.BadRequest, refused.Body);
+        }
+
+        var find = await Send(HttpMethod.Get, OwnRows("playerdata", ann), by: ann, from: "127.0.1.1");
+        Assert.True(find.Status == HttpStatusCode.TooManyRequests, find.Body);
+        Assert.InRange(find.RetryAfter ?? TimeSpan.Zero, TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(1));
+        Assert.True((await Send(HttpMethod.Get, OwnRows("playerdata", bob), by: bob, from: "127.0.1.2")).Succeeded);
+    }
+
+    [Fact]
+    public async Task A_session_that_reads_its_whole_map_over_and_over_is_turned_away()
+    {
+        var ann = await LogIn();
+        await Task.WhenAll(Enumerable.Range(1, 150).Select(level =>
+            Send(HttpMethod.Post, "classes/FBUserScore", Score(ann, level, score: 100), ann)));
+        var map = OwnRows("FBUserScore", ann, "&limit=1000&order=level");
+
+        var first = await Send(HttpMethod.Get, map, by: ann, from: "127.0.1.3");
+        Assert.Equal(150, first.Json["results"]!.AsArray().Count);
+        var reads = new List<Answer>();
+        for (var i = 0; i * 150 <= Limit("GLINTA_SESSION_ROWS_PER_MINUTE"); i++)
+            reads.Add(await Send(HttpMethod.Get, map, by: ann, from: "127.0.1.3"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, reads[^1].Status);
+    }
+
+    // The addresses of one client, past the logins that the server lets it make in a minute.
+    public static TheoryData<string, string, bool> Floods => new()
+    {
+        // One IPv6 user holds a whole /64 network.
+        { "2001:db8:1:2::{0:x}", "2001:db8:1:3::1", false },
+        { "2001:db8:5:6:{0:x}::7", "2001:db8:5:7::7", false },
+        // One account, from as many addresses.
+        { "127.0.2.{0}", "127.0.2.200", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Floods))]
+    public async Task Logins_past_a_clients_budget_are_turned_away_and_the_next_client_logs_in(
+        string addresses, string neighbour, bool oneAccount)
+    {
+        // Made beforehand, so that the logins of one account find it rather than all set out to make it.
+        var ann = (await LogIn()).Token;
+        var count = Math.Max(Limit("GLINTA_LOGINS_PER_MINUTE"), Limit("GLINTA_ACCOUNT_LOGINS_PER_MINUTE")) * 2;
+        var logins = await Task.WhenAll(Enumerable.Range(1, count).Select(i => Send(
+            HttpMethod.Post, "users", Login(oneAccount ? ann : Identity.Create()), from: string.Format(CultureInfo.InvariantCulture, addresses, i))));
+
+        Assert.Contains(logins, login => login.Succeeded);
+        var refused = logins.Where(login => !login.Succeeded).ToList();
+        Assert.NotEmpty(refused);
+        Assert.All(refused, login => Assert.True(login.Status == HttpStatusCode.TooManyRequests && login.RetryAfter > TimeSpan.Zero));
+        var next = await Send(HttpMethod.Post, "users", Login(Identity.Create()), from: neighbour);
+        Assert.True(next.Succeeded, next.Body);
+    }
+
+    [Fact]
+    public async Task A_write_that_the_database_gives_up_on_is_answered_with_a_time_out_that_the_client_can_read()
+    {
+        var ann = await LogIn();
+        var row = await Send(HttpMethod.Post, "classes/playerdata", Own(ann, new() { ["fbid"] = ann.Token.UserId }), ann);
+        var id = row.Json["objectId"]!.ToString();
+
+        // Another connection holds the row for longer than the database lets a statement wait.
+        using var holder = Database($"""
+            BEGIN; SELECT 1 FROM "playerdata" WHERE "objectId" = '{id}' FOR UPDATE; SELECT pg_sleep(8); COMMIT;
+            """);
+        await Task.Delay(1000);
+        var answer = await Send(HttpMethod.Put, $"classes/playerdata/{id}", new { player_coin = 5 }, ann);
+
+        Assert.True(answer.Status == HttpStatusCode.ServiceUnavailable, $"{answer.Status} {answer.Body}");
+        Assert.Equal(BackEndException.TimedOut, (int)answer.Json["code"]!);
+        await holder.WaitForExitAsync();
+    }
+
+    [Fact]
+    public async Task A_refused_request_leaves_one_short_line_in_the_log_at_most()
+    {
+        const int refusals = 20;
+        var ann = await LogIn();
+        var log = await LogLines(async () =>
+        {
+            for (var i = 0; i < refusals; i++) await Send(HttpMethod.Get, OwnRows("playerdata", ann));
+        }, expected: refusals);
+
+        Assert.InRange(log.Count(line => line.Contains("Permission denied")), 1, refusals);
+        Assert.DoesNotContain(log, line => line.Length > 160 || line.TrimStart().StartsWith("at "));
+    }
+
+    /// <summary>Runs statements in the server's database, on the socket that only this computer reaches, until they end.</summary>
+    static Process Database(string statements)
+    {
+        var sockets = Environment.GetEnvironmentVariable("GLINTA_TEST_DATABASE")!;
+        string[] arguments = ["-h", sockets, "-U", "glinta", "-d", "postgres", "-v", "ON_ERROR_STOP=1", "-qc", statements];
+        return Process.Start(new ProcessStartInfo("psql", arguments) { RedirectStandardOutput = true })!;
+    }
+}
