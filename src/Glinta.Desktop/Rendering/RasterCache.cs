@@ -18,6 +18,9 @@ sealed class RasterCache : IDisposable
     readonly List<Order> orders = [];
     long frame;
 
+    /// <summary>How long frames have waited for pictures, flawless ones aside.</summary>
+    public TimeSpan Waited { get; private set; }
+
     /// <param name="flawless">Waits for every picture at its ideal grade.</param>
     public void Prepare(ReadOnlySpan<Quad> quads, bool flawless)
     {
@@ -68,6 +71,7 @@ sealed class RasterCache : IDisposable
             if (awaitsAll) Task.WaitAny(order.Pixels);
             else if (order.IsAwaited && left > TimeSpan.Zero) Task.WaitAny([order.Pixels], left);
         }
+        if (!awaitsAll) Waited += Stopwatch.GetElapsedTime(began);
         for (var i = orders.Count - 1; i >= 0; i--)
         {
             if (!orders[i].Pixels.IsCompleted) continue;

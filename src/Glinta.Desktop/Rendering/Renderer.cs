@@ -20,6 +20,9 @@ sealed class Renderer : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
+    /// <summary>How long frames have waited for pictures, flawless ones aside.</summary>
+    public TimeSpan WaitedForPictures => rasters.Waited;
+
     public void Dispose() => rasters.Dispose();
 
     static void Begin(Vector2 size)

@@ -31,6 +31,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The quads of the latest frame.</summary>
     public DrawList DrawList { get; } = new();
 
+    /// <summary>How long frames have waited for pictures that were not made in time, flawless ones aside.</summary>
+    internal TimeSpan WaitedForPictures => renderer.WaitedForPictures;
+
     /// <summary>Whether frames are held to the game's frame rate. A benchmark lets them run free.</summary>
     public bool KeepsPace { get; set; } = true;
 
