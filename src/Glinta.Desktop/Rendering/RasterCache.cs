@@ -31,6 +31,21 @@ sealed class RasterCache : IDisposable
         if (orders.Count > 0) Collect(flawless);
     }
 
+    /// <summary>
+    /// Orders the pictures of quads that are about to show, at their grade or finer, so that no frame waits for them then. It
+    /// is asked in every frame, so that what a new scene's first frame clears out is made again.
+    /// </summary>
+    public void Foresee(ReadOnlySpan<Quad> quads)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            var set = RasterSet.Of(quad.Picture);
+            var wanted = set.GradeFor(quad.Density);
+            if (set.Nearest(wanted) is var nearest && nearest >= wanted) set[nearest].Raster!.Page.LastUse = frame;
+            else Place(set, wanted, isAwaited: false);
+        }
+    }
+
     public void Dispose()
     {
         Collect(awaitsAll: true);

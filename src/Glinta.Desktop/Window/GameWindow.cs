@@ -78,7 +78,7 @@ public sealed class GameWindow : IDisposable
         var wanted = KeepsPace ? Runtime.TargetFrameRate : 0;
         if (wanted != frameRate) Raylib.SetTargetFPS(frameRate = wanted);
         Raylib.BeginDrawing();
-        renderer.Draw(DrawList.Quads, flawless);
+        renderer.Draw(DrawList.Quads, DrawList.Foreseen, flawless);
         Raylib.EndDrawing();
         if (flawless) Log.Info($"Showing \"{shownScene}\".");
     }
@@ -87,7 +87,7 @@ public sealed class GameWindow : IDisposable
     public void SaveScreenshot(string path)
     {
         Raylib.BeginDrawing();
-        renderer.Draw(DrawList.Quads, flawless: true);
+        renderer.Draw(DrawList.Quads, DrawList.Foreseen, flawless: true);
         var image = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
         bool saved = Raylib.ExportImage(image, path);
