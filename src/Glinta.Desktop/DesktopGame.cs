@@ -25,7 +25,7 @@ public sealed class DesktopGame : IDisposable
             WindowSize = GameWindow.Size,
             Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             Audio = speaker,
-            Log = (level, line) => Print(level, line, options.Debug),
+            Log = (level, line) => Print(level, line, options.Debug || Environment.GetEnvironmentVariable(LogVariable) == "info"),
         };
         var device = new Device(options.Offline);
         var outside = new Outside { Device = device, Online = new StandIns(data, host.Clock, device).Create() };
@@ -33,6 +33,9 @@ public sealed class DesktopGame : IDisposable
         WarmUp.Begin();
         Log.Info($"Seed {options.Seed}, data in {data.Location}.");
     }
+
+    /// <summary>Set to "info", it has the game say what it does without the makers' tools, as <c>--debug</c> does.</summary>
+    public const string LogVariable = "GLINTA_LOG";
 
     public GameWindow Window { get; }
 

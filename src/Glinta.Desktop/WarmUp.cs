@@ -16,12 +16,22 @@ static class WarmUp
     /// <summary>The rule tables that every destroyed piece reads. They hold only code, so they can be made before a level.</summary>
     static readonly Type[] Tables = [typeof(NeighbourRule), typeof(CollectRule)];
 
-    static void CompileAll()
+    internal static void CompileAll()
     {
         foreach (var table in Tables) RuntimeHelpers.RunClassConstructor(table.TypeHandle);
         var code = GameCode();
         foreach (var method in code) Prepare(method.MethodHandle);
         foreach (var method in LibraryCode(code)) Prepare(method.MethodHandle);
+        var made = new HashSet<Type>();
+        foreach (var method in WarmUpCalls.ClosedCalls(code))
+        {
+            Prepare(method);
+            // What is made through an interface, as a list from a collection expression, is called only through that.
+            if (method is ConstructorInfo { DeclaringType: { } type } && made.Add(type))
+            {
+                foreach (var member in CodeOf(type)) Prepare(member);
+            }
+        }
     }
 
     internal static List<MethodBase> GameCode() =>
@@ -65,6 +75,25 @@ static class WarmUp
         while (type.HasElementType) type = type.GetElementType()!;
         if (!type.IsConstructedGenericType || type.ContainsGenericParameters || !types.Add(type)) return;
         foreach (var argument in type.GenericTypeArguments) AddClosedGenerics(argument, types);
+    }
+
+    /// <summary>A generic method is compiled for the types that it is closed over.</summary>
+    static void Prepare(MethodBase method)
+    {
+        try
+        {
+            if (method.IsGenericMethod)
+            {
+                method.MethodHandle.GetFunctionPointer();
+                RuntimeHelpers.PrepareMethod(method.MethodHandle,
+                    [.. method.DeclaringType!.GenericTypeArguments.Concat(method.GetGenericArguments()).Select(type => type.TypeHandle)]);
+            }
+            else Prepare(method.MethodHandle);
+        }
+        catch (Exception failure) when (failure is ArgumentException or NotSupportedException or InvalidOperationException)
+        {
+            // A method that the runtime cannot make ahead is compiled on its first use, as any would be without this.
+        }
     }
 
     // A method that implements an interface, as the step of every routine does, is passed over by PrepareMethod until its

@@ -20,11 +20,10 @@ static class Program
             SoakCommand.Create(),
             BuildLevelsCommand.Create(),
             TourCommand.Create(),
-            BenchCommand.Create(),
             worker,
         };
 
-        foreach (var command in RoamCommands.Create()) root.Add(command);
+        foreach (var command in RoamCommands.Create().Concat(BenchCommand.Create())) root.Add(command);
 
         var parsed = root.Parse(args);
         var code = await parsed.InvokeAsync(new() { ProcessTerminationTimeout = null });

@@ -18,6 +18,9 @@ sealed class RasterCache : IDisposable
     readonly List<Order> orders = [];
     long frame;
 
+    /// <summary>How long frames have waited for pictures, flawless ones aside.</summary>
+    public TimeSpan Waited { get; private set; }
+
     /// <param name="flawless">Waits for every picture at its ideal grade.</param>
     public void Prepare(ReadOnlySpan<Quad> quads, bool flawless)
     {
@@ -26,6 +29,21 @@ sealed class RasterCache : IDisposable
         if (flawless && atlas.IsOverBudget) atlas.Dispose();
         foreach (ref readonly var quad in quads) Ask(RasterSet.Of(quad.Picture), quad.Density, flawless);
         if (orders.Count > 0) Collect(flawless);
+    }
+
+    /// <summary>
+    /// Orders the pictures of quads that are about to show, at their grade or finer, so that no frame waits for them then. It
+    /// is asked in every frame, so that what a new scene's first frame clears out is made again.
+    /// </summary>
+    public void Foresee(ReadOnlySpan<Quad> quads)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            var set = RasterSet.Of(quad.Picture);
+            var wanted = set.GradeFor(quad.Density);
+            if (set.Nearest(wanted) is var nearest && nearest >= wanted) set[nearest].Raster!.Page.LastUse = frame;
+            else Place(set, wanted, isAwaited: false);
+        }
     }
 
     public void Dispose()
@@ -68,6 +86,7 @@ sealed class RasterCache : IDisposable
             if (awaitsAll) Task.WaitAny(order.Pixels);
             else if (order.IsAwaited && left > TimeSpan.Zero) Task.WaitAny([order.Pixels], left);
         }
+        if (!awaitsAll) Waited += Stopwatch.GetElapsedTime(began);
         for (var i = orders.Count - 1; i >= 0; i--)
         {
             if (!orders[i].Pixels.IsCompleted) continue;

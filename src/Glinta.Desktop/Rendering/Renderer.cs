@@ -7,10 +7,12 @@ sealed class Renderer : IDisposable
 {
     readonly RasterCache rasters = new();
 
+    /// <param name="foreseen">Quads of what is about to show, whose pictures are made meanwhile.</param>
     /// <param name="flawless">Waits for every picture at its ideal sharpness, however long that takes.</param>
-    public void Draw(ReadOnlySpan<Quad> quads, bool flawless)
+    public void Draw(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> foreseen, bool flawless)
     {
         rasters.Prepare(quads, flawless);
+        rasters.Foresee(foreseen);
         Begin(GameWindow.Size);
         foreach (ref readonly var quad in quads)
         {
@@ -19,6 +21,9 @@ sealed class Renderer : IDisposable
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
     }
+
+    /// <summary>How long frames have waited for pictures, flawless ones aside.</summary>
+    public TimeSpan WaitedForPictures => rasters.Waited;
 
     public void Dispose() => rasters.Dispose();
 

@@ -31,6 +31,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The quads of the latest frame.</summary>
     public DrawList DrawList { get; } = new();
 
+    /// <summary>How long frames have waited for pictures that were not made in time, flawless ones aside.</summary>
+    internal TimeSpan WaitedForPictures => renderer.WaitedForPictures;
+
     /// <summary>Whether frames are held to the game's frame rate. A benchmark lets them run free.</summary>
     public bool KeepsPace { get; set; } = true;
 
@@ -75,7 +78,7 @@ public sealed class GameWindow : IDisposable
         var wanted = KeepsPace ? Runtime.TargetFrameRate : 0;
         if (wanted != frameRate) Raylib.SetTargetFPS(frameRate = wanted);
         Raylib.BeginDrawing();
-        renderer.Draw(DrawList.Quads, flawless);
+        renderer.Draw(DrawList.Quads, DrawList.Foreseen, flawless);
         Raylib.EndDrawing();
         if (flawless) Log.Info($"Showing \"{shownScene}\".");
     }
@@ -84,7 +87,7 @@ public sealed class GameWindow : IDisposable
     public void SaveScreenshot(string path)
     {
         Raylib.BeginDrawing();
-        renderer.Draw(DrawList.Quads, flawless: true);
+        renderer.Draw(DrawList.Quads, DrawList.Foreseen, flawless: true);
         var image = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
         bool saved = Raylib.ExportImage(image, path);

@@ -16,14 +16,18 @@ public sealed class DrawList
     /// <summary>Room for the busiest frames, a clear of a whole board, so that the lists do not grow in the middle of one.</summary>
     const int MostQuads = 2048, MostGraphics = 1024;
 
-    readonly List<Quad> quads = new(MostQuads);
+    readonly List<Quad> quads = new(MostQuads), foreseen = [];
     readonly List<(Graphic Graphic, Placement Placement)> visible = new(MostGraphics);
     readonly List<long> depths = new(MostGraphics);
-    readonly Painter painter;
+    readonly Painter painter, foreseer;
+    int foreseenVersion = -1;
 
-    public DrawList() => painter = new Painter(quads);
+    public DrawList() => (painter, foreseer) = (new Painter(quads), new Painter(foreseen) { Foresees = true });
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>The quads that the objects in <see cref="Foresight"/> would draw, unclipped and in no order.</summary>
+    public ReadOnlySpan<Quad> Foreseen => CollectionsMarshal.AsSpan(foreseen);
 
     internal void Draw(SceneObject root)
     {
@@ -37,6 +41,34 @@ public sealed class DrawList
         {
             var (graphic, placement) = visible[(int)depth];
             painter.Paint(graphic, placement);
+        }
+        if (foreseenVersion != Foresight.Version) Foresee();
+    }
+
+    void Foresee()
+    {
+        foreseenVersion = Foresight.Version;
+        foreseen.Clear();
+        foreach (var (shown, at) in Foresight.All)
+        {
+            if (shown.IsDestroyed || at is { IsDestroyed: true }) continue;
+            var placement = at is null
+                ? Placement.OfRoot().Below(shown, SceneObject.Compose(default, 0, shown.Scale))
+                : Placement.Of(at);
+            Foresee(shown, placement with { Alpha = 1 });
+        }
+    }
+
+    /// <summary>Shown or hidden alike, as each part may be shown in its turn.</summary>
+    void Foresee(SceneObject shown, in Placement placement)
+    {
+        foreach (var component in shown.Components)
+        {
+            if (component is Graphic graphic) foreseer.Paint(graphic, placement);
+        }
+        foreach (var child in shown.Children)
+        {
+            if (child.Scale.X * child.Scale.Y != 0) Foresee(child, placement.Below(child, child.DrawnMatrix) with { Alpha = 1 });
         }
     }
 

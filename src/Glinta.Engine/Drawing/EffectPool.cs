@@ -24,6 +24,12 @@ public static class EffectPool
     {
         if (!Resources.Exists(path)) return;
         var resting = RestingOf(path);
+        // The copies of one template draw the same pictures, so one of them is foreseen.
+        if (resting.Count == 0 && count > 0)
+        {
+            resting.Push(Create(path, resting));
+            Foresight.Add(resting.Peek());
+        }
         while (resting.Count < count) resting.Push(Create(path, resting));
     }
 

@@ -14,6 +14,9 @@ public sealed class Painter
 
     internal List<Rect> Masks { get; } = [];
 
+    /// <summary>Paints what a graphic may show at its largest, whether it shows now or not, and cuts nothing.</summary>
+    internal bool Foresees { get; init; }
+
     /// <summary>Draws a whole picture into a rectangle.</summary>
     public void Draw(Picture picture, Rect area, Color color) =>
         Draw(picture, area, Rect.Unit, color, ScaleOf(picture, area.Size));
@@ -39,7 +42,8 @@ public sealed class Painter
         pixelsPerUnit = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         try
         {
-            graphic.Draw(this);
+            if (Foresees) graphic.Foresee(this);
+            else graphic.Draw(this);
         }
         catch (Exception exception)
         {
@@ -62,7 +66,7 @@ public sealed class Painter
     {
         var style = new Quad(
             picture, default, default, default, default, color.Faded(placement.Alpha), scale * pixelsPerUnit, additive);
-        if (style.Color.A <= 0) return;
+        if (style.Color.A <= 0 && !Foresees) return;
 
         Span<Vertex> corners = stackalloc Vertex[local.Length];
         var bounds = new Rect(new(float.MaxValue), new(float.MinValue));
@@ -73,7 +77,8 @@ public sealed class Painter
             bounds = new(Vector2.Min(bounds.Min, position), Vector2.Max(bounds.Max, position));
         }
 
-        if (!graphic.Masked) AddWithin(placement.Clip, corners, bounds, style);
+        if (Foresees) AddFan(corners, style);
+        else if (!graphic.Masked) AddWithin(placement.Clip, corners, bounds, style);
         else foreach (var mask in Masks) AddWithin(mask.Intersect(placement.Clip), corners, bounds, style);
     }
 

@@ -46,6 +46,8 @@ public sealed record Spray(Picture Picture, int Count)
 /// </summary>
 public sealed class Particles(params Spray[] sprays) : Graphic
 {
+    const int GrowthSteps = 16;
+
     static int nextSeed;
 
     double startedAt;
@@ -73,6 +75,18 @@ public sealed class Particles(params Spray[] sprays) : Graphic
         foreach (var spray in sprays)
         {
             for (var i = 0; i < spray.Count; i++) Draw(painter, spray, number++);
+        }
+    }
+
+    /// <summary>Each spray's picture once, as wide as a particle of it grows.</summary>
+    protected internal override void Foresee(Painter painter)
+    {
+        foreach (var spray in sprays)
+        {
+            var widest = 0f;
+            for (var step = 0; step <= GrowthSteps; step++) widest = Math.Max(widest, spray.Growth.Evaluate(step / (float)GrowthSteps));
+            var size = spray.Picture.Size / spray.Picture.Size.X * spray.Width.Max * widest;
+            painter.Draw(spray.Picture, default, size, 0, Color.White, spray.Additive);
         }
     }
 

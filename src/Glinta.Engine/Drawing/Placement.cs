@@ -9,6 +9,10 @@ readonly record struct Placement(Matrix3x2 ToWindow, float Alpha, Rect Clip, Sor
     public static Placement OfRoot(Vector2 shift = default) =>
         new(Camera.View * Matrix3x2.CreateTranslation(shift), 1, Screen.Column, SortingLayer.Default, 0);
 
+    /// <summary>Where an object in the scene is drawn now.</summary>
+    public static Placement Of(SceneObject shown) =>
+        shown.Parent is { } parent ? Of(parent).Below(shown, shown.DrawnMatrix) : OfRoot().Below(shown, shown.DrawnMatrix);
+
     /// <summary>Sorts from back to front.</summary>
     public long Depth(int treeIndex) => (long)Layer << 56 | (long)(Order + (1 << 23)) << 32 | (uint)treeIndex;
 

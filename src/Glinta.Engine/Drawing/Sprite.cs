@@ -13,6 +13,9 @@ public abstract class Graphic : Component
 
     /// <summary>Called only in frames that are drawn, so it must not change the game.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Draws what it may show, at its largest: by default what it shows now.</summary>
+    protected internal virtual void Foresee(Painter painter) => Draw(painter);
 }
 
 /// <summary>A picture in the scene at its natural size, 100 of its units to one scene unit.</summary>

@@ -42,5 +42,6 @@ public static class Resources
         Templates.Clear();
         Pictures.Clear();
         EffectPool.Reset();
+        Foresight.Reset();
     }
 }

@@ -61,6 +61,7 @@ public static class Scene
         TearDownDestroyed();
         Tweens.DropOrphans();
         EffectPool.Reset();
+        Foresight.Reset();
         Camera.Reset();
         Name = name;
         Log.Guard(null, () => Root.Adopt([.. Builders[name]()]));

@@ -16,18 +16,23 @@ public sealed class Image(Picture? picture = null) : Graphic
     /// <summary>From 0 to 1. A nine-slice keeps its rounded end; any other picture is cut.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    protected internal override void Draw(Painter painter)
+    protected internal override void Draw(Painter painter) => Draw(painter, FillAmount);
+
+    /// <summary>A bar that fills up is foreseen full.</summary>
+    protected internal override void Foresee(Painter painter) => Draw(painter, 1);
+
+    void Draw(Painter painter, float fillAmount)
     {
-        if (Picture is not { } shown || FillAmount <= 0) return;
+        if (Picture is not { } shown || fillAmount <= 0) return;
         var isSliced = shown.Slice != default;
         var ratio = Object.Size / shown.Size;
         var scale = Fit == Fit.Inside ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
         var stretches = isSliced || Fit == Fit.Stretch || shown is SolidPicture;
         var area = Rect.Around(default, stretches ? Object.Size : shown.Size * scale);
-        var filled = Fill == Fill.FromLeft ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
+        var filled = Fill == Fill.FromLeft ? new Vector2(fillAmount, 1) : new Vector2(1, fillAmount);
         var filledArea = area with { Max = area.Min + area.Size * filled };
 
-        if (Fill == Fill.Clockwise && FillAmount < 1) DrawSector(painter, shown, area.Size, scale);
+        if (Fill == Fill.Clockwise && fillAmount < 1) DrawSector(painter, shown, area.Size, scale);
         else if (isSliced) DrawSliced(painter, shown, filledArea);
         else painter.Draw(shown, filledArea, new(new(0, 1 - filled.Y), new(filled.X, 1)), Color, scale);
     }

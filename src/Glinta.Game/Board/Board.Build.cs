@@ -52,13 +52,19 @@ public sealed partial class Board
 
     /// <summary>
     /// Builds ahead what a clear of the whole board shows at once, a rainbow's burst and a cookie's crumbs in every cell, so
-    /// that the clear's own frames build nothing.
+    /// that the clear's own frames build nothing, and has the pictures of the pieces that a move makes made meanwhile.
     /// </summary>
     void PrepareEffects()
     {
         var cells = nodes.Count;
         EffectPool.Fill(Configure.RainbowExplosion(), cells);
         foreach (var cookie in Level.usingCookies) EffectPool.Fill(Configure.CookieExplosion(PieceKinds.Color(cookie)), cells);
+        // Breakers do not show their colour, so one of each kind stands for all. A colour may come first with the refill.
+        if (nodes.Find(node => node.item is not null)?.item?.Object is not { } piece) return;
+        string[] made = [Configure.CookieColumnBreaker(1), Configure.CookieRowBreaker(1), Configure.CookieBombBreaker(1),
+            Configure.CookieXBreaker(1), Configure.CookieRainbow(),
+            .. Level.usingCookies.Select(cookie => Configure.Cookie(PieceKinds.Color(cookie)))];
+        foreach (var template in made) Foresight.Add(Resources.Build(template), at: piece);
     }
 
     static void GenerateTileLayer(Node node)

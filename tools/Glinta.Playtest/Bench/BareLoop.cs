@@ -5,37 +5,54 @@ using Raylib_cs;
 namespace Glinta.Playtesting;
 
 /// <summary>The least that a window can do to show a frame's quads: no game, no look-ups, only the calls that draw.</summary>
-static class BareLoop
+sealed class BareLoop
 {
-    public static double MillisecondsFor(ReadOnlySpan<Quad> quads, int frames)
-    {
-        var prepared = (
-            from quad in quads.ToArray()
-            let raster = RasterSet.Of(quad.Picture).RasterFor(quad.Density)
-            where raster is not null
-            select (raster.Page.Texture, quad.Color, Corners: Array.ConvertAll(
-                [quad.A, quad.B, quad.C, quad.D],
-                corner => corner with { Uv = raster.Area.Min + corner.Uv * raster.Area.Size }))).ToArray();
+    /// <summary>Filled again for every frame of a clear, so it must not allocate.</summary>
+    readonly Prepared[] prepared = new Prepared[8192];
+    int count;
 
-        var began = Stopwatch.GetTimestamp();
-        for (var frame = 0; frame < frames; frame++)
+    /// <summary>Takes the textures and places that the game's last frame drew its quads with.</summary>
+    public void Load(ReadOnlySpan<Quad> quads)
+    {
+        count = 0;
+        foreach (ref readonly var quad in quads)
         {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            foreach (var (texture, color, corners) in prepared)
-            {
-                Rlgl.SetTexture(texture);
-                Rlgl.Begin(DrawMode.Quads);
-                Rlgl.Color4f(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-                foreach (var corner in corners)
-                {
-                    Rlgl.TexCoord2f(corner.Uv.X, corner.Uv.Y);
-                    Rlgl.Vertex2f(corner.Position.X, corner.Position.Y);
-                }
-                Rlgl.End();
-            }
-            Raylib.EndDrawing();
+            if (RasterSet.Of(quad.Picture).RasterFor(quad.Density) is not { } raster || count == prepared.Length) continue;
+            var area = raster.Area;
+            prepared[count++] = new(raster.Page.Texture, quad.Color,
+                quad.A with { Uv = area.Min + quad.A.Uv * area.Size }, quad.B with { Uv = area.Min + quad.B.Uv * area.Size },
+                quad.C with { Uv = area.Min + quad.C.Uv * area.Size }, quad.D with { Uv = area.Min + quad.D.Uv * area.Size });
         }
-        return Stopwatch.GetElapsedTime(began).TotalMilliseconds / frames;
     }
+
+    /// <summary>Shows one frame.</summary>
+    /// <returns>How long it took, in milliseconds.</returns>
+    public double Frame()
+    {
+        var began = Stopwatch.GetTimestamp();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var quad = ref prepared[i];
+            Rlgl.SetTexture(quad.Texture);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4f(quad.Color.R * quad.Color.A, quad.Color.G * quad.Color.A, quad.Color.B * quad.Color.A, quad.Color.A);
+            Corner(quad.A);
+            Corner(quad.B);
+            Corner(quad.C);
+            Corner(quad.D);
+            Rlgl.End();
+        }
+        Raylib.EndDrawing();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    static void Corner(in Vertex corner)
+    {
+        Rlgl.TexCoord2f(corner.Uv.X, corner.Uv.Y);
+        Rlgl.Vertex2f(corner.Position.X, corner.Position.Y);
+    }
+
+    readonly record struct Prepared(uint Texture, Glinta.Engine.Color Color, Vertex A, Vertex B, Vertex C, Vertex D);
 }

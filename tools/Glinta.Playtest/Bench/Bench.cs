@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Text.Json;
 using Glinta.Desktop;
 
@@ -22,30 +23,39 @@ sealed class Bench : IDisposable
         """;
 
     readonly DesktopGame desktop;
+    readonly Memory memory;
     readonly Playtest game;
-    readonly List<(double Work, double Whole)> frames = new(100_000);
+    readonly List<FrameTime> frames = new(100_000);
+    readonly BareLoop bare = new();
 
     /// <summary>Above 1, most frames are neither drawn nor shown, to get through many levels.</summary>
     int showEvery = 1;
 
     Bench(string dataDir)
     {
-        desktop = new DesktopGame(new(dataDir, Canvas.ReferenceSize, Seed: 1, null, null, Offline: true, Debug: false));
+        DesktopGame? opened = null;
+        memory = Memory.Opening(() => opened = new DesktopGame(
+            new(dataDir, Canvas.ReferenceSize, Seed: 1, null, null, Offline: true, Debug: false)));
+        desktop = opened!;
         desktop.Window.KeepsPace = false;
         game = new Playtest(Frame);
     }
 
-    static double MemoryMB => Environment.WorkingSet / 1e6;
+    /// <param name="Work">The game's frame without showing it.</param>
+    /// <param name="Bare">The bare loop's frame that came next, of the same quads.</param>
+    /// <param name="Compiled">Methods compiled on the main thread while the game's frame ran.</param>
+    readonly record struct FrameTime(double Work, double Whole, double Bare, int Compiled);
 
-    public static void Run(int levels)
+    public static void Run(int levels, int firstClears)
     {
         var scratch = Directory.CreateTempSubdirectory("glinta-bench-");
         try
         {
-            var startSeconds = StartUp.Seconds(Path.Combine(scratch.FullName, "start"));
-            Console.WriteLine($"From process start to the splash screen: {startSeconds:F2} s");
+            var starts = StartUp.Seconds(Path.Combine(scratch.FullName, "start"));
+            Console.WriteLine($"From process start to the splash screen: {Spread(starts, "s")}");
+            var first = FirstClear.InProcesses(firstClears, Path.Combine(scratch.FullName, "first"));
             using var bench = new Bench(Path.Combine(scratch.FullName, "play"));
-            bench.Measure(levels, startSeconds);
+            bench.Measure(levels, Median(starts), first);
         }
         finally
         {
@@ -53,25 +63,55 @@ sealed class Bench : IDisposable
         }
     }
 
+    /// <summary>What a process that has just started meets in its first clear, as one line of JSON.</summary>
+    public static void RunFirstClear(string dataDir)
+    {
+        using var bench = new Bench(dataDir);
+        bench.ToBoard();
+        Console.WriteLine(JsonSerializer.Serialize(bench.Clear()));
+    }
+
     public void Dispose() => desktop.Dispose();
 
-    void Measure(int levels, double startSeconds)
+    void ToBoard()
+    {
+        game.RunUntil(() => GameData.instance is { IsLoaded: true });
+        game.Click("Ok");
+        game.Advance(openedLevel: Playtest.PlainLevel);
+        game.OpenMap();
+        OpenRainbowBoard();
+    }
+
+    void Measure(int levels, double startSeconds, List<Clear> firstClears)
     {
         game.RunUntil(() => GameData.instance is { IsLoaded: true });
         game.Click("Ok");
         game.Advance(openedLevel: Playtest.PlainLevel);
         var map = MeasureScene("Map", game.OpenMap);
         var board = MeasureScene("Board", OpenRainbowBoard);
-        var (frameWorkP99Ms, firstClearP99Ms) = MeasureClears();
-        var memoryMB = MeasureMemory(levels);
+        List<Clear> clears = [.. Enumerable.Range(1, MeasuredClears).Select(_ => Clear())];
+        var all = new Clear(clears.Max(clear => clear.WorkP99Ms), clears.Max(clear => clear.LongestFrameMs),
+            clears.Max(clear => clear.LongestOverBare), clears.Sum(clear => clear.PicturesWaitedMs), clears.Sum(clear => clear.Compiled), clears.SelectMany(clear => clear.CompiledNames).Distinct().ToArray());
+        Console.WriteLine($"Rainbow with rainbow, {MeasuredClears} times in one process: {Describe(clears)}");
+        Console.WriteLine($"Rainbow with rainbow, the first time in {firstClears.Count} processes: {Describe(firstClears)}");
+        // This process's clears count as one more process, whose longest frame may come from any of them.
+        List<Clear> processes = [all, .. firstClears];
+        var (gameMB, librariesMB) = MeasureMemory(levels);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
-            frameWorkP99Ms = Math.Round(frameWorkP99Ms, 3),
-            firstClearP99Ms = Math.Round(firstClearP99Ms, 3),
+            frameWorkP99Ms = Math.Round(all.WorkP99Ms, 3),
+            firstClearP99Ms = Math.Round(Median(firstClears.Select(clear => clear.WorkP99Ms)), 3),
+            longestClearFrameMs = Math.Round(Median(processes.Select(clear => clear.LongestFrameMs)), 1),
+            longestClearFrameOverBare = Math.Round(Median(processes.Select(clear => clear.LongestOverBare)), 2),
+            clearPicturesWaitedMs = Math.Round(Median(processes.Select(clear => clear.PicturesWaitedMs)), 1),
+            clearCompiles = processes.Max(clear => clear.Compiled),
             frameOverBare = Math.Round(Math.Max(map.OverBare, board.OverBare), 2),
-            idleBytesPerFrame = Math.Max(map.IdleBytes, board.IdleBytes),
+            frameOverBareMs = Math.Round(Math.Max(map.OverBareMs, board.OverBareMs), 3),
+            idleAllocatingFrames = map.AllocatingFrames + board.AllocatingFrames,
+            idleAllocatedBytes = map.AllocatedBytes + board.AllocatedBytes,
             startSeconds = Math.Round(startSeconds, 2),
-            memoryMB = Math.Round(memoryMB),
+            memoryMB = Math.Round(gameMB),
+            windowLibrariesMB = Math.Round(librariesMB),
         }));
     }
 
@@ -81,7 +121,7 @@ sealed class Bench : IDisposable
         game.RunUntil(() => game.Board.state == GAME_STATE.WAITING_USER_SWAP);
     }
 
-    (double OverBare, double IdleBytes) MeasureScene(string name, Action open)
+    Scene MeasureScene(string name, Action open)
     {
         frames.Clear();
         open();
@@ -97,56 +137,51 @@ sealed class Bench : IDisposable
             game.Step();
             bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        var whole = frames.Average(frame => frame.Whole);
-        var bare = BareLoop.MillisecondsFor(desktop.Window.DrawList.Quads, MeasuredFrames);
+        var whole = Median(frames.Select(frame => frame.Whole));
+        var bareMs = Median(frames.Select(frame => frame.Bare));
+        var over = Median(frames.Select(frame => frame.Whole - frame.Bare));
+        var scene = new Scene(whole / bareMs, over, bareMs, bytes.Count(count => count > 0), bytes.Sum());
         Console.WriteLine($"{name}: the change to it {change:F0} ms; {desktop.Window.DrawList.Quads.Length} quads; "
-            + $"a frame {whole:F2} ms ({1000 / whole:F0} a second) beside {bare:F2} ms bare; "
-            + $"{bytes.Count(count => count > 0)} of {MeasuredFrames} frames without input allocate, {bytes.Sum()} bytes in all");
-        return (whole / bare, bytes.Order().ElementAt(MeasuredFrames / 2));
+            + $"a frame {whole:F2} ms ({1000 / whole:F0} a second) beside {scene.BareMs:F2} ms bare, {over:F3} ms more; "
+            + $"{scene.AllocatingFrames} of {MeasuredFrames} frames without input allocate, {scene.AllocatedBytes} bytes in all");
+        return scene;
     }
 
-    /// <summary>The first clear of a run meets its effects and code paths for the first time, so it is measured by itself too.</summary>
-    /// <returns>The 99th percentile of the game's own work in a frame, in milliseconds: in all clears, and in the first.</returns>
-    (double All, double First) MeasureClears()
+    /// <summary>Plays the board's two rainbows into each other, and opens the board again for the next time.</summary>
+    public Clear Clear()
     {
-        List<(double Work, double Whole)> all = [];
-        var first = 0.0;
-        for (var clear = 1; clear <= MeasuredClears; clear++)
+        frames.Clear();
+        var waited = desktop.Window.WaitedForPictures;
+        var names = JitWatch.OnThisThread(() =>
         {
-            if (clear > 1) OpenRainbowBoard();
-            frames.Clear();
             game.Swipe((4, 3), (4, 4));
             game.RunUntilStill();
-            all.AddRange(frames);
-            if (clear == 1) first = Describe("Rainbow with rainbow, the first time");
-        }
-        return (Describe($"Rainbow with rainbow, all {MeasuredClears} times"), first);
-
-        double Describe(string what)
-        {
-            var work = all.Select(frame => frame.Work).Order().ToList();
-            var p99 = work[(int)(0.99 * (work.Count - 1))];
-            Console.WriteLine($"{what}: {work.Count} frames; own work {work[work.Count / 2]:F2} ms at the median and "
-                + $"{p99:F2} ms at the 99th percentile; the longest whole frame {all.Max(frame => frame.Whole):F1} ms");
-            return p99;
-        }
+        });
+        var work = frames.Select(frame => frame.Work).Order().ToList();
+        var over = (frames.Max(frame => frame.Whole) - frames.Max(frame => frame.Bare)) / Median(frames.Select(frame => frame.Bare));
+        var clear = new Clear(work[(int)(0.99 * (work.Count - 1))], frames.Max(frame => frame.Whole), over,
+            (desktop.Window.WaitedForPictures - waited).TotalMilliseconds, frames.Sum(frame => frame.Compiled), names);
+        OpenRainbowBoard();
+        return clear;
     }
 
-    double MeasureMemory(int levels)
+    (double GameMB, double LibrariesMB) MeasureMemory(int levels)
     {
         showEvery = 240;
         game.Advance(Configure.instance.maxLevel);
-        var most = MemoryMB;
+        var most = memory.Now();
         for (var level = 1; level <= levels; level++)
         {
             game.OpenLevel(level);
             if (new Bot(game, level).PlayToEnd() == Outcome.Stuck) throw game.Failure($"Level {level} is stuck.");
-            most = Math.Max(most, MemoryMB);
+            var now = memory.Now();
+            if (now.GameMB > most.GameMB) most = now;
             if (level % Math.Max(levels / 8, 1) == 0)
-                Console.WriteLine($"After {level} levels: {MemoryMB:F0} MB, "
-                    + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:F1} MB of it objects");
+                Console.WriteLine($"After {level} levels: {now.GameMB:F0} MB of the game's own, "
+                    + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:F1} MB of it objects, "
+                    + $"beside {now.LibrariesMB:F0} MB of the window's libraries ({now.Largest})");
         }
-        return most;
+        return (most.GameMB, most.LibrariesMB);
     }
 
     void Frame()
@@ -156,10 +191,55 @@ sealed class Bench : IDisposable
             Runtime.Frame(Playtest.FrameSeconds);
             return;
         }
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var began = Stopwatch.GetTimestamp();
         var isNewScene = desktop.Window.Advance(Playtest.FrameSeconds);
         var work = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         desktop.Window.Show(flawless: isNewScene);
-        if (showEvery == 1) frames.Add((work, Stopwatch.GetElapsedTime(began).TotalMilliseconds));
+        var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        if (showEvery > 1) return;
+        // The bare loop's frame comes right after, so that what else the machine does meanwhile falls on both alike.
+        bare.Load(desktop.Window.DrawList.Quads);
+        frames.Add(new(work, whole, bare.Frame(), (int)compiled));
     }
+
+    static string Describe(List<Clear> clears) =>
+        $"the game's own work at the 99th percentile {Spread(clears.Select(clear => clear.WorkP99Ms), "ms")}; "
+        + $"the longest whole frame {Spread(clears.Select(clear => clear.LongestFrameMs), "ms")}, "
+        + $"{Spread(clears.Select(clear => clear.LongestOverBare), "bare frames")} more than the bare loop's; "
+        + $"waited for pictures {Spread(clears.Select(clear => clear.PicturesWaitedMs), "ms")}; "
+        + $"{clears.Sum(clear => clear.Compiled)} methods compiled on the main thread"
+        + (clears.SelectMany(clear => clear.CompiledNames).Distinct().ToList() is [_, ..] and var named
+            ? $": {string.Join(", ", named)}"
+            : "");
+
+    internal static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
+    }
+
+    internal static string Spread(IEnumerable<double> values, string unit)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count == 1
+            ? $"{sorted[0]:F2} {unit}"
+            : $"{Median(sorted):F2} {unit} at the median, from {sorted[0]:F2} to {sorted[^1]:F2}";
+    }
+
+    /// <param name="OverBareMs">How much longer than the bare loop's a frame of the game takes, at the median.</param>
+    readonly record struct Scene(double OverBare, double OverBareMs, double BareMs, int AllocatingFrames, long AllocatedBytes);
 }
+
+/// <summary>The frames of one clear of the whole board.</summary>
+/// <param name="Compiled">Methods compiled on the main thread in its frames.</param>
+/// <param name="CompiledNames">The methods compiled on the main thread meanwhile, as far as the runtime tells them.</param>
+/// <param name="LongestOverBare">
+/// How much longer the longest frame was than the longest of the bare loop's frames in between, which draw the same quads,
+/// in bare frames at the median.
+/// </param>
+/// <param name="PicturesWaitedMs">How long its frames waited for pictures that were not made in time.</param>
+sealed record Clear(
+    double WorkP99Ms, double LongestFrameMs, double LongestOverBare, double PicturesWaitedMs, int Compiled,
+    string[] CompiledNames);

@@ -8,15 +8,15 @@ static class StartUp
 {
     const int Launches = 3;
 
-    /// <summary>The median of a few launches.</summary>
-    public static double Seconds(string dataDir) =>
-        Enumerable.Range(0, Launches).Select(_ => Launch(dataDir)).Order().ElementAt(Launches / 2);
+    /// <summary>A few launches as a player's, with nothing but the data folder and the size given.</summary>
+    public static List<double> Seconds(string dataDir) => [.. Enumerable.Range(0, Launches).Select(_ => Launch(dataDir))];
 
     static double Launch(string dataDir)
     {
         var began = Stopwatch.GetTimestamp();
-        var launch = Worker.Launch(typeof(DesktopGame).Assembly, "--data-dir", dataDir, "--size", "720x1280", "--debug");
+        var launch = Worker.Launch(typeof(DesktopGame).Assembly, "--data-dir", dataDir, "--size", "720x1280");
         launch.RedirectStandardError = true;
+        launch.Environment[DesktopGame.LogVariable] = "info";
         using var game = Process.Start(launch)!;
         try
         {

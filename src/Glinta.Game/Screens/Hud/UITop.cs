@@ -73,6 +73,10 @@ public sealed partial class UITop : Component
         scoreText.SetNumber(0);
         progess.FillAmount = 0;
         cake.Picture = Cakes.PictureOf(Level.cake, stage: 1);
+        // The cake grows, the stars turn gold and the bar fills in the middle of a move: their pictures are made meanwhile.
+        for (var stage = 2; stage <= Cakes.Stages; stage++) Foresight.Add(cake, Cakes.PictureOf(Level.cake, stage));
+        foreach (var star in progressStars) Foresight.Add(star, Resources.PictureOf(Configure.ProgressGoldStar()));
+        Foresight.Add(progess.Object);
         extrabox.SetActive(false);
     }
 }
