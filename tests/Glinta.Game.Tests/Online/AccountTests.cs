@@ -459,6 +459,7 @@ public sealed class AccountTests
         foreach (var folder in folders)
         {
             // The social network ended Bob's login while the game was away, so the next start plays the device's own game.
+            folder.Delete("login.json.bak");
             folder.Delete("login.json");
             using var survivor = new Playtest(network.NewDevice() with { Data = folder });
             survivor.Run(1);
