@@ -65,10 +65,11 @@ public sealed class StoredFile(string name, Notice? notice = null, DataFolder? f
         return true;
     }
 
+    /// <summary>The copy goes first: one left alone would take the file's place at the next read, and undo the deletion.</summary>
     public void Delete()
     {
-        Folder.Delete(name);
         if (HasCopy) Folder.Delete(copyName);
+        Folder.Delete(name);
     }
 
     /// <summary>Reads the file, or else its last good copy, which then takes its place.</summary>

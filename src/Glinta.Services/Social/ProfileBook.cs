@@ -39,7 +39,7 @@ public sealed class ProfileBook
     public ProfileBook(DataFolder dataFolder)
     {
         profileFile = new(dataFolder, "profiles.json", new Notice("Nat_Profiles", "Nat_Profiles lost"), IsWhole);
-        loginFile = new(dataFolder, "login.json");
+        loginFile = new(dataFolder, "login.json", new Notice("Nat_Login", "Nat_Login lost"), login => login.UserId.Length > 0);
     }
 
     public IReadOnlyList<Profile> Profiles => Read();

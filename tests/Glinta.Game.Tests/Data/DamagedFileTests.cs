@@ -124,6 +124,58 @@ public sealed class DamagedFileTests : IDisposable
         if (damage != "missing") Assert.Equal(damaged, files.Read($"{name}.damaged-1"));
     }
 
+    /// <summary>The word of who is logged in: damaged, it comes back from its copy, or says that nobody is.</summary>
+    [Theory]
+    [InlineData("cut to 5 bytes", false)]
+    [InlineData("{}", false)]
+    [InlineData("""{"userId": ""}""", false)]
+    [InlineData("[]", false)]
+    [InlineData("cut to 5 bytes", true)]
+    public void The_login_of_this_computer_comes_back_from_its_last_good_copy(string damage, bool copyToo)
+    {
+        using var game = new Network().Play("Ann", openedLevel: 15, coins: 900);
+        game.Restart();
+        Assert.Null(Told);
+
+        const string name = "login.json";
+        var files = game.Setup.Data;
+        var good = files.Read(name)!;
+        var damaged = damage == "cut to 5 bytes" ? good[..5] : Encoding.UTF8.GetBytes(damage);
+        files.Write(name, damaged);
+        if (copyToo) files.Write($"{name}.bak", damaged);
+        game.Restart(killed: true);
+        game.RunUntil(() => GameData.instance.IsLoaded);
+        Assert.Equal(("Login on this computer", Localization.Text(copyToo ? "Nat_Login lost" : "Nat_Save restored")),
+            (Told?.Title, Told?.Text));
+        game.Click("Ok");
+        Assert.Null(Told);
+        Assert.Equal(!copyToo, FacebookLogin.IsLoggedIn);
+        Assert.Equal(copyToo ? null : good, files.Read(name));
+        Assert.Equal(damaged, files.Read($"{name}.damaged-1"));
+    }
+
+    /// <summary>A logout, killed after any change of a file or not, leaves no copy that logs the player back in.</summary>
+    [Fact]
+    public void A_logout_leaves_nothing_of_the_login_to_come_back_from()
+    {
+        var network = new Network();
+        using var game = new Playtest(network.NewDevice());
+        game.Reach(openedLevel: 3);
+        game.Advance(openedLevel: 3);
+        game.LogIn("Ann");
+        game.OpenMap();
+        var folders = game.FoldersLeftByAKillDuring(game.LogOutOnMap);
+        Assert.False(game.Setup.Data.Exists("login.json.bak"));
+
+        var outcomes = folders.ConvertAll(folder =>
+        {
+            using var survivor = new Playtest(network.NewDevice() with { Data = folder });
+            survivor.Run(1);
+            return (FacebookLogin.IsLoggedIn, Told?.Text);
+        });
+        Assert.Equal([(false, null), (true, null)], outcomes.Distinct().Order());
+    }
+
     [Theory]
     [InlineData("""{"_User": [{"socialId": """)]
     [InlineData("{}")]

@@ -104,7 +104,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void A_logout_after_a_first_sync_that_did_not_finish_counts_what_is_bought_before_the_next_login()
+    public void A_logout_after_a_first_sync_that_did_not_finish_counts_what_is_bought_and_the_login_coins_at_the_next_login()
     {
         network.Play("Ann", openedLevel: 3, coins: 250).Dispose();
         using var game = new Playtest(network.NewDevice());
@@ -121,9 +121,12 @@ public sealed class AccountTests
         game.BuyLives(4);
         game.LogInOnMap("Ann");
 
-        // The account's 300 coins, less the 120 spent.
-        Assert.Equal(((3, 180), 5), (game.Progress, Configure.instance.life));
-        Assert.Equal((3, 180), network.Player("Ann"));
+        // The account's 300 coins, less the 120 spent, and the login coins of its first finished login here, once.
+        Assert.Equal(((3, 230), 5), (game.Progress, Configure.instance.life));
+        Assert.Equal((3, 230), network.Player("Ann"));
+        game.LogOutOnMap();
+        game.LogInOnMap("Ann");
+        Assert.Equal((3, 230), game.Progress);
     }
 
     [Fact]
@@ -456,6 +459,7 @@ public sealed class AccountTests
         foreach (var folder in folders)
         {
             // The social network ended Bob's login while the game was away, so the next start plays the device's own game.
+            folder.Delete("login.json.bak");
             folder.Delete("login.json");
             using var survivor = new Playtest(network.NewDevice() with { Data = folder });
             survivor.Run(1);

@@ -47,6 +47,22 @@ public sealed class ProgressMergeTests
             (local.openedLevel, local.playerCoin, local[BOOSTER_TYPE.SINGLE_BREAKER], local.IAPPurchaseValue));
     }
 
+    /// <summary>Two large counts would add up past what the back end takes, which would then refuse every later push.</summary>
+    [Fact]
+    public void Counts_added_up_after_a_logout_stay_within_what_the_back_end_takes()
+    {
+        var left = new Progress { playerCoin = 350, IAPPurchaseValue = 2.99 };
+        var local = new Progress { playerCoin = 600_000_350, IAPPurchaseValue = 700_000_002.99 };
+        local[BOOSTER_TYPE.SINGLE_BREAKER] = 900_000_000;
+        var theirs = new Progress { playerCoin = 700_000_000, IAPPurchaseValue = 500_000_000 };
+        theirs[BOOSTER_TYPE.SINGLE_BREAKER] = 200_000_000;
+
+        ProgressMerge.AddUp(local, ProgressColumns.Values(theirs, lives: 4), left, Played);
+
+        Assert.Equal((1_000_000_000, 1_000_000_000, 1_000_000_000d),
+            (local.playerCoin, local[BOOSTER_TYPE.SINGLE_BREAKER], local.IAPPurchaseValue));
+    }
+
     /// <summary>Both devices claimed a level chest: two claims move the milestone on twice, and the claim is still a claim.</summary>
     [Fact]
     public void Level_chests_claimed_on_both_devices_count_twice_and_stay_claimed()

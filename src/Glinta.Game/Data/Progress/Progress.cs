@@ -16,6 +16,9 @@ public sealed class Progress
 {
     const int NewGameBoosters = 5;
 
+    /// <summary>The most of a count (coins, a booster, a chest, purchases) that the back end takes, far above anybody's.</summary>
+    public const int MostOfACount = 1_000_000_000;
+
     public int playerCoin = 100;
     public int openedLevel;
     public int totalLevelsScore;

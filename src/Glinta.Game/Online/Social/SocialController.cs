@@ -87,6 +87,8 @@ public sealed partial class SocialController : Component
             GiveUpSync(ServerFailure);
             yield break;
         }
+        // Before the account can become the device's own: an own account without this word is one an older game has paid.
+        MarkLoginCoinsDue();
         if (!Preferences.HasKey(Configure.FBUserID)) Preferences.SetString(Configure.FBUserID, Online.UserId);
         Social.Get("/me?fields=first_name,id", FBPARSECallBack);
     }

@@ -50,7 +50,8 @@ static class ProgressMerge
 
     /// <summary>
     /// A login after the device's own account logged out: what this device changed since (its values now against those that it
-    /// left) and what the server holds, which has what other devices did meanwhile, add up. No count goes below 0, and the
+    /// left) and what the server holds, which has what other devices did meanwhile, add up. No count goes below 0 or above what
+    /// the back end takes, and the
     /// opened level and the level chest's claim are the higher. <paramref name="standing"/> is what the values left stand for
     /// to the server's.
     /// </summary>
@@ -66,7 +67,9 @@ static class ProgressMerge
         foreach (var column in ProgressColumns.All)
         {
             var (now, then) = (column.Get(local), column.Get(together));
-            column.Set(local, IsReached(column) ? Math.Max(now, then) : Math.Max(0, then + now - column.Get(left)));
+            column.Set(local, IsReached(column)
+                ? Math.Max(now, then)
+                : Math.Clamp(then + now - column.Get(left), 0, Progress.MostOfACount));
         }
         return together;
     }

@@ -26,7 +26,10 @@ public sealed partial class SocialController
     /// <summary>The preference that says that the device's own save was lost and a new game took its place.</summary>
     const string SaveLostKey = "SaveLost";
 
-    /// <summary>The preference that says that the logged-in account has had its login coins on this device.</summary>
+    /// <summary>
+    /// The preference that says whether the logged-in account has had its login coins on this device: 1 once paid, 0 while
+    /// they are due to a login that has not finished yet.
+    /// </summary>
     static string LoginCoinsKey => $"LoginCoinsPaid_{Online.UserId}";
 
     /// <summary>The login that has just ended paid the login coins: the greeting says so.</summary>
@@ -91,7 +94,7 @@ public sealed partial class SocialController
     /// </summary>
     void PayLoginCoinsOnce()
     {
-        PaidLoginCoins = !Preferences.HasKey(LoginCoinsKey);
+        PaidLoginCoins = Preferences.GetInt(LoginCoinsKey) == 0;
         if (!PaidLoginCoins) return;
         GameData.instance.BatchWithPreferences(() =>
         {
@@ -102,11 +105,21 @@ public sealed partial class SocialController
 
     /// <summary>
     /// Older games paid the login coins at every login and kept no word of it. An account that shows that it has completed a
-    /// login here (it starts synced, or it is the device's own account coming back after a logout) has had them.
+    /// login here (it starts synced, or it is the device's own account coming back after a logout) has had them, unless this
+    /// game has said that they are still due.
     /// </summary>
     static void CountEarlierLoginCoins()
     {
         if (!Preferences.HasKey(LoginCoinsKey)) Preferences.SetInt(LoginCoinsKey, 1);
+    }
+
+    /// <summary>
+    /// An account whose login reaches the server has the coins due until a sync of it finishes here, also where that first
+    /// sync never does and the account, the device's own, comes back after a logout.
+    /// </summary>
+    static void MarkLoginCoinsDue()
+    {
+        if (!Preferences.HasKey(LoginCoinsKey)) Preferences.SetInt(LoginCoinsKey, 0);
     }
 
     /// <summary>At a launch: takes over the levels won on another device, and sends what the last run could not.</summary>
