@@ -51,9 +51,8 @@ static class ProgressMerge
     /// <summary>
     /// A login after the device's own account logged out: what this device changed since (its values now against those that it
     /// left) and what the server holds, which has what other devices did meanwhile, add up. No count goes below 0 or above what
-    /// the back end takes, and the
-    /// opened level and the level chest's claim are the higher. <paramref name="standing"/> is what the values left stand for
-    /// to the server's.
+    /// the back end takes, and the opened level and the level chest's claim are the higher. <paramref name="standing"/> is what
+    /// the values left stand for to the server's.
     /// </summary>
     /// <returns>
     /// What the two sides had together when the device went its own way. Counted from in the place of the values left, a sync
