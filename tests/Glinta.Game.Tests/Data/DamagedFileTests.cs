@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 using Glinta.Services;
@@ -90,68 +91,49 @@ public sealed class DamagedFileTests : IDisposable
         return Encoding.UTF8.GetBytes(classes.ToJsonString());
     }
 
-    /// <summary>The profiles are the only way in to their accounts: damaged, they come back from their copy, or say so.</summary>
+    /// <summary>
+    /// The profiles are the only way in to their accounts, and the login says which of them plays: damaged, each comes back
+    /// from its copy, or says so.
+    /// </summary>
     [Theory]
-    [InlineData("cut to 40 bytes", false)]
-    [InlineData("missing", false)]
-    [InlineData("cut to 40 bytes", true)]
-    [InlineData("[]", false)]
-    [InlineData("[null]", false)]
-    [InlineData("{}", false)]
-    [InlineData("""[{"name": "Ann", "face": 0, "token": ""}]""", false)]
-    [InlineData("[null]", true)]
-    public void The_profiles_of_this_computer_come_back_from_their_last_good_copy(string damage, bool copyToo)
+    [InlineData("profiles.json", "cut to 40 bytes", false)]
+    [InlineData("profiles.json", "missing", false)]
+    [InlineData("profiles.json", "cut to 40 bytes", true)]
+    [InlineData("profiles.json", "[]", false)]
+    [InlineData("profiles.json", "[null]", false)]
+    [InlineData("profiles.json", "{}", false)]
+    [InlineData("profiles.json", """[{"name": "Ann", "face": 0, "token": ""}]""", false)]
+    [InlineData("profiles.json", "[null]", true)]
+    [InlineData("login.json", "cut to 5 bytes", false)]
+    [InlineData("login.json", "{}", false)]
+    [InlineData("login.json", """{"userId": ""}""", false)]
+    [InlineData("login.json", "[]", false)]
+    [InlineData("login.json", "cut to 5 bytes", true)]
+    public void The_logins_of_this_computer_come_back_from_their_last_good_copy(string name, string damage, bool copyToo)
     {
         using var game = new Network().Play("Ann", openedLevel: 15, coins: 900);
         game.Restart();
         Assert.Null(Told);
 
-        const string name = "profiles.json";
+        var (title, lost) = name == "login.json"
+            ? ("Login on this computer", "Nat_Login lost")
+            : ("Profiles on this computer", "Nat_Profiles lost");
         var files = game.Setup.Data;
         var good = files.Read(name)!;
-        var damaged = damage == "cut to 40 bytes" ? good[..40] : Encoding.UTF8.GetBytes(damage);
+        var damaged = damage.StartsWith("cut to ", StringComparison.Ordinal)
+            ? good[..int.Parse(damage.Split(' ')[2], CultureInfo.InvariantCulture)]
+            : Encoding.UTF8.GetBytes(damage);
         if (damage == "missing") files.Delete(name);
         else files.Write(name, damaged);
         if (copyToo) files.Write($"{name}.bak", damaged);
         game.Restart(killed: true);
         game.RunUntil(() => GameData.instance.IsLoaded);
-        Assert.Equal(("Profiles on this computer", Localization.Text(copyToo ? "Nat_Profiles lost" : "Nat_Save restored")),
-            (Told?.Title, Told?.Text));
+        Assert.Equal((title, Localization.Text(copyToo ? lost : "Nat_Save restored")), (Told?.Title, Told?.Text));
         game.Click("Ok");
         Assert.Null(Told);
         Assert.Equal(!copyToo, FacebookLogin.IsLoggedIn);
         Assert.Equal(copyToo ? null : good, files.Read(name));
         if (damage != "missing") Assert.Equal(damaged, files.Read($"{name}.damaged-1"));
-    }
-
-    /// <summary>The word of who is logged in: damaged, it comes back from its copy, or says that nobody is.</summary>
-    [Theory]
-    [InlineData("cut to 5 bytes", false)]
-    [InlineData("{}", false)]
-    [InlineData("""{"userId": ""}""", false)]
-    [InlineData("[]", false)]
-    [InlineData("cut to 5 bytes", true)]
-    public void The_login_of_this_computer_comes_back_from_its_last_good_copy(string damage, bool copyToo)
-    {
-        using var game = new Network().Play("Ann", openedLevel: 15, coins: 900);
-        game.Restart();
-        Assert.Null(Told);
-
-        const string name = "login.json";
-        var files = game.Setup.Data;
-        var good = files.Read(name)!;
-        var damaged = damage == "cut to 5 bytes" ? good[..5] : Encoding.UTF8.GetBytes(damage);
-        files.Write(name, damaged);
-        if (copyToo) files.Write($"{name}.bak", damaged);
-        game.Restart(killed: true);
-        game.RunUntil(() => GameData.instance.IsLoaded);
-        Assert.Equal(("Login on this computer", Localization.Text(copyToo ? "Nat_Login lost" : "Nat_Save restored")),
-            (Told?.Title, Told?.Text));
-        game.Click("Ok");
-        Assert.Null(Told);
-        Assert.Equal(!copyToo, FacebookLogin.IsLoggedIn);
-        Assert.Equal(copyToo ? null : good, files.Read(name));
-        Assert.Equal(damaged, files.Read($"{name}.damaged-1"));
     }
 
     /// <summary>A logout, killed after any change of a file or not, leaves no copy that logs the player back in.</summary>
