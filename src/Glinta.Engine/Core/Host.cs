@@ -20,7 +20,7 @@ public sealed record Host
     public IAudioOutput? Audio { get; init; }
 
     /// <summary>
-    /// Keys that the game sets at every start, before it first writes its preferences: a file without one of them was
+    /// Numbers that the game sets at every start, before it first writes its preferences: a file without one of them was
     /// not written by the game, and is as damaged as one that cannot be read.
     /// </summary>
     public IReadOnlyCollection<string> StandingPreferences { get; init; } = [];

@@ -72,8 +72,9 @@ public static class Preferences
     static Dictionary<string, object> Parse(byte[] content)
     {
         var parsed = ParseValues(content);
-        return standingKeys.FirstOrDefault(key => !parsed.ContainsKey(key)) is { } missing
-            ? throw new InvalidDataException($"{FileName} lacks {missing}, which the game writes at every start.")
+        // The switches are numbers, as every start writes them.
+        return standingKeys.FirstOrDefault(key => parsed.GetValueOrDefault(key) is not double) is { } missing
+            ? throw new InvalidDataException($"{FileName} lacks the number {missing}, which the game writes at every start.")
             : parsed;
     }
 

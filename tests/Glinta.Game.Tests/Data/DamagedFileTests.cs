@@ -161,6 +161,7 @@ public sealed class DamagedFileTests : IDisposable
     [Theory]
     [InlineData("""{"_User": [{"socialId": """)]
     [InlineData("{}")]
+    [InlineData("""{"music_on": "yes", "sound_on": "yes", "NoAds": "yes"}""")]
     public void Damaged_preferences_come_back_from_their_last_good_copy_with_the_lives_and_today_s_claim(string damaged)
     {
         using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
