@@ -94,9 +94,15 @@ public sealed class LevelFormatTests
     /// <summary>Level files that would cascade for ever, be lost for sure, or miss the screen or the floor.</summary>
     public static TheoryData<string, string, string> Unplayable => new()
     {
-        { Mutated(("30,5,70,0,0,60", "30,5,70,0,0,2147483647")), "cookies_weight", "colour 6 a weight of 2147483647" },
+        { Mutated(("30,5,70,0,0,60", "30,5,70,0,0,2147483647")), "cookies_weight", "colour 6 a weight of 2147483647, above" },
+        { Mutated(("30,5,70,0,0,60", "10001,5,10001,0,0,10001")), "cookies_weight", "colour 1 a weight of 10001, above 10000" },
         { Mutated(("30,5,70,0,0,60", "30,5,130,0,0,60")), "cookies_weight", "colour 3 a weight of 130, more than 4 times" },
         { Mutated(("\"1,0,1,0,1,1\"", "\"1,0,1,0,1,0\"")), "cookies", "fewer than three" },
+        { Mutated(("\"1,0,1,0,1,1\"", "\"1,0,9,0,1,1\"")), "cookies", "marks colour 3 with 9, where 1 deals it" },
+        {
+            Mutated(("\"1,0,1,0,1,1\"", "\"1,0,1,0,1,1,0,1\""), ("30,5,70,0,0,60", "30,5,70,0,0,60,0,20")), "cookies",
+            "deals colour 8, and there are only 7 colours"
+        },
         { Mutated(("5,12,31", "2,12,5")), "target_3", "colour 5, which the level never deals" },
         {
             Mutated(("5,12,31", "2,2,2"), ("\"chocolate_5\"", "\"green\""), ("Dark_tile.png", "light_tile.png")),

@@ -17,6 +17,10 @@ public sealed partial class JitWatch : EventListener
     static readonly Lazy<JitWatch> Instance = new(() => new());
 
     readonly ConcurrentQueue<(long Thread, string Method)> heard = [];
+
+    // Looked up, not searched: a search of the queue that grows would itself be compiled again, on this thread, while it
+    // waits for the last mark.
+    readonly ConcurrentDictionary<(long Thread, string Mark), bool> heardMarks = [];
     int marks;
 
     /// <returns>The methods compiled on this thread while <paramref name="action"/> ran, bar the playtest tool's own.</returns>
@@ -44,7 +48,10 @@ public sealed partial class JitWatch : EventListener
     protected override void OnEventWritten(EventWrittenEventArgs written)
     {
         if (written.EventName != "MethodJittingStarted_V1" || written.Payload is not { Count: >= 6 } payload) return;
-        heard.Enqueue((written.OSThreadId, $"{payload[4]}.{payload[5]}".TrimStart('.')));
+        var method = $"{payload[4]}.{payload[5]}".TrimStart('.');
+        heard.Enqueue((written.OSThreadId, method));
+        if (method.Contains(MarkName, StringComparison.Ordinal))
+            heardMarks[(written.OSThreadId, method[(method.LastIndexOf('.') + 1)..])] = true;
     }
 
     /// <summary>Compiles a method of its own on this thread, and waits until the runtime has told of it.</summary>
@@ -61,8 +68,7 @@ public sealed partial class JitWatch : EventListener
             mark.CreateDelegate<Action>()();
             for (var wait = 0; wait < 20; wait++)
             {
-                if (heard.Any(compiled => compiled.Thread == thread && compiled.Method.EndsWith(name, StringComparison.Ordinal)))
-                    return name;
+                if (heardMarks.ContainsKey((thread, name[1..]))) return name;
                 Thread.Sleep(10);
             }
             if (DateTime.UtcNow - began > Patience)

@@ -146,7 +146,11 @@ public sealed class LevelParser
         for (var index = 0; index < flags.Length; index++)
         {
             var color = new ColorWeight(index + 1, JsonText.ParseWhole(weights[index], weightKey));
-            if (JsonText.ParseWhole(flags[index], key) == 1 && index < colorCount) colors.Add(color);
+            var flag = JsonText.ParseWhole(flags[index], key);
+            if (flag is not (0 or 1)) throw JsonText.Fault(key, $"marks colour {index + 1} with {flag}, where 1 deals it and 0 does not");
+            if (flag == 1 && index >= colorCount)
+                throw JsonText.Fault(key, $"deals colour {index + 1}, and there are only {colorCount} colours");
+            if (flag == 1) colors.Add(color);
         }
         return colors;
     }
