@@ -53,10 +53,11 @@ const ipv6Bits = (address) => {
 export function clientOf(address) {
   const text = String(address ?? '').replace(/%.*$/, '');
   if (isIP(text) !== 6) return text.slice(0, 64);
-  const mapped = /^::ffff:(\d+\.\d+\.\d+\.\d+)$/i.exec(text);
-  if (mapped) return mapped[1];
+  const bits = ipv6Bits(text);
+  // An IPv4 address written as IPv6, in any spelling, is that IPv4 address.
+  if (bits >> 32n === 0xffffn) return [24n, 16n, 8n, 0n].map((shift) => (bits >> shift) & 0xffn).join('.');
   const kept = 128n - BigInt(ipv6Prefix);
-  return `${((ipv6Bits(text) >> kept) << kept).toString(16)}/${ipv6Prefix}`;
+  return `${((bits >> kept) << kept).toString(16)}/${ipv6Prefix}`;
 }
 
 // Counts in windows of a minute. A window that has ended is forgotten at the next sweep.

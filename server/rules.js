@@ -44,9 +44,9 @@ const profileKeys = ['facebookId', 'name', 'location', 'gender', 'birthday', 'pi
 // Code points that Unicode has not given a character, the non-characters among them, are no part of a name either.
 export const badCharacters = /[\p{Cc}\p{Cs}\p{Cn}\p{Zl}\p{Zp}]|(?![\u200c\u200d])\p{Cf}|\p{M}{5}/u;
 
-// A text of nothing but joiners, blanks and fillers, such as the Hangul fillers or the braille blank, shows as nothing: a
-// friend on the leaderboard without a name.
-const showsNothing = /^[\s\u200c\u200d\u115f\u1160\u3164\uffa0\u2800]+$/u;
+// A text of nothing but joiners, marks without a letter, blanks and fillers, such as the Hangul fillers or the braille
+// blank, shows as nothing: a friend on the leaderboard without a name.
+const showsNothing = /^[\s\p{M}\u200c\u200d\u115f\u1160\u3164\uffa0\u2800]+$/u;
 
 const textsOf = (column, value) => {
   if (typeof value === 'string') return [[column, value]];

@@ -227,6 +227,8 @@ public sealed class ServerDefenceTests
         "\u115F\u1160",
         "\u2800\u2800",
         " \uFFA0 ",
+        "\uFE0F\uFE0F",
+        "\u0301\u0301\u0301\u0301",
     };
 
     [Theory]

@@ -55,6 +55,8 @@ public sealed class ServerShareTests
         // One IPv6 user holds a whole /64 network.
         { "2001:db8:1:2::{0:x}", "2001:db8:1:3::1", false },
         { "2001:db8:5:6:{0:x}::7", "2001:db8:5:7::7", false },
+        // An IPv4 client that a front writes as IPv6 is that IPv4 client, and no other.
+        { "::ffff:cb00:7105", "::ffff:cb00:7106", false },
         // One account, from as many addresses.
         { "127.0.2.{0}", "127.0.2.200", true },
     };
