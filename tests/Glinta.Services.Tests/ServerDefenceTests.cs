@@ -46,6 +46,37 @@ public sealed class ServerDefenceTests
         }
     }
 
+    // The server takes the keys of a request from its body too, once the body names the application, in place of the
+    // headers that the budgets of a session count by.
+    public static TheoryData<string> KeysOfTheRequest => new()
+    {
+        "{}",
+        """{"_JavaScriptKey":""}""",
+        """{"_ClientVersion":"js6.1.1"}""",
+        """{"_InstallationId":"a1b2c3"}""",
+        """{"_ContentType":"application/json"}""",
+        """{"_RevocableSession":"1"}""",
+        """{"_context":{"level":"1"}}""",
+        """{"_noBody":true}""",
+    };
+
+    [Theory]
+    [MemberData(nameof(KeysOfTheRequest))]
+    public async Task A_body_that_names_the_session_or_other_keys_of_the_request_is_refused(string keys)
+    {
+        var ann = await LogIn();
+        var made = await Send(HttpMethod.Post, "classes/playerdata", Own(ann, new() { ["fbid"] = ann.Token.UserId, ["player_coin"] = 1 }), ann);
+        var body = JsonNode.Parse(keys)!.AsObject();
+        body["_ApplicationId"] = GameApplication;
+        body["_SessionToken"] = ann.Session;
+        body["player_coin"] = 5;
+
+        var answer = await Send(HttpMethod.Put, $"classes/playerdata/{made.Json["objectId"]}", body, from: "127.0.3.1", application: null);
+        Assert.True(answer.Status == HttpStatusCode.Forbidden, $"{answer.Status} {answer.Body}");
+        var row = await Send(HttpMethod.Get, Find("playerdata", Own(ann, [])), by: ann, from: "127.0.3.2");
+        Assert.Equal(1, (int)row.Json["results"]![0]!["player_coin"]!);
+    }
+
     [Fact]
     public async Task No_client_adds_a_column_or_sends_more_than_the_game_ever_does()
     {
