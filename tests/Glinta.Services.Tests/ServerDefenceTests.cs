@@ -215,7 +215,8 @@ public sealed class ServerDefenceTests
         { "row", $$"""{"newColumn":{{Nested(2000)}}}""" },
         { "user", $$$"""{"profile":{"name":{{{Nested(2000)}}}}}""" },
         { "score", $$"""{"level":{{Nested(2000)}}}""" },
-        { "row", """{"Platform":{"a":{"b":{"c":1}}}}""" },
+        // One level past the game's, in a key that the server itself would pass over.
+        { "row", """{"Platform":"Android","updatedAt":{"a":{"b":{"c":1}}}}""" },
     };
 
     [Theory]

@@ -92,10 +92,15 @@ public sealed class ServerShareTests
             BEGIN; SELECT 1 FROM "playerdata" WHERE "objectId" = '{id}' FOR UPDATE; SELECT pg_sleep(8); COMMIT;
             """);
         await Task.Delay(1000);
-        var answer = await Send(HttpMethod.Put, $"classes/playerdata/{id}", new { player_coin = 5 }, ann);
+        Answer answer = null!;
+        var log = await LogLines(async () =>
+            answer = await Send(HttpMethod.Put, $"classes/playerdata/{id}", new { player_coin = 5 }, ann, from: "127.0.1.4"), expected: 1);
 
         Assert.True(answer.Status == HttpStatusCode.ServiceUnavailable, $"{answer.Status} {answer.Body}");
         Assert.Equal(BackEndException.TimedOut, (int)answer.Json["code"]!);
+        // The server's own failure ends in its own handler, which writes no stack.
+        Assert.Single(log);
+        Assert.DoesNotContain(log, line => line.Length > 160 || line.TrimStart().StartsWith("at "));
         await holder.WaitForExitAsync();
     }
 
