@@ -7,6 +7,7 @@ import express from 'express';
 import { ParseServer } from 'parse-server';
 import { FilesAdapter } from 'parse-server/lib/Adapters/Files/FilesAdapter.js';
 import postgres from 'parse-server/lib/Adapters/Storage/Postgres/PostgresStorageAdapter.js';
+import { findsOfOthers } from './finds.js';
 import { shareOut } from './limits.js';
 import { largestBody, mount, onlyGameRoutes } from './routes.js';
 import { cloud, facebook, forgetTokens } from './rules.js';
@@ -53,7 +54,10 @@ const parse = new ParseServer({
   serverURL,
   mountPath: mount,
   maxUploadSize: largestBody,
-  cloud,
+  cloud: () => {
+    cloud();
+    findsOfOthers();
+  },
   auth: { facebook },
   schema: { definitions },
   allowClientClassCreation: false,

@@ -206,6 +206,45 @@ public sealed class ServerDefenceTests
         }
     }
 
+    // Bob asks of Ann's rows, which {ann} names by her user and {fb} by her social id; {bob} names his own.
+    public static TheoryData<string, string, string, bool> FindsOfAnothersRows => new()
+    {
+        // The game's own: a friend's progress rows, a level's leaderboard, and a player's own rows.
+        { "playerdata", """{"fbid":{"$in":["{fb}"]}}""", "&limit=1000", true },
+        { "FBUserScore", """{"fbID":{"$in":["{fb}"]},"level":5}""", "&limit=5&order=-score&include=userid", true },
+        { "playerdata", """{"userid":{bob},"player_coin":7}""", "&order=-player_coin", true },
+        // A friend's coins, boosters and purchases worked out through a condition or an order.
+        { "playerdata", """{"fbid":{"$in":["{fb}"]},"player_coin":900}""", "", false },
+        { "playerdata", """{"fbid":{"$in":["{fb}"]},"IAPPurchaseCount":0}""", "", false },
+        { "playerdata", """{"fbid":{"$in":["{fb}"]},"opened_level":12}""", "", false },
+        { "playerdata", """{"fbid":{"$in":["{fb}"]}}""", "&order=-player_coin", false },
+        { "playerdata", """{"fbid":{"$in":["{fb}"]}}""", "&order=opened_level", false },
+        { "playerdata", """{"userid":{ann},"row_breaker":2}""", "", false },
+        { "playerdata", """{"userid":{ann}}""", "&order=-IAPPurchaseValue", false },
+        { "FBUserScore", """{"fbID":{"$in":["{fb}"]},"stars":1}""", "", false },
+        { "FBUserScore", """{"fbID":{"$in":["{fb}"]},"level":5}""", "&order=-stars", false },
+        { "FBUserScore", """{"userid":{ann},"score":700}""", "", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FindsOfAnothersRows))]
+    public async Task On_anothers_rows_a_find_tests_and_orders_only_what_the_games_finds_do(
+        string className, string where, string more, bool made)
+    {
+        var (ann, bob) = (await LogIn(), await LogIn());
+        var progress = new JsonObject { ["fbid"] = ann.Token.UserId, ["opened_level"] = 12, ["player_coin"] = 900, ["row_breaker"] = 2 };
+        Assert.True((await Send(HttpMethod.Post, "classes/playerdata", Own(ann, progress), ann, from: "127.0.4.1")).Succeeded);
+        Assert.True((await Send(HttpMethod.Post, "classes/FBUserScore", Score(ann, level: 5, score: 700), ann, from: "127.0.4.1")).Succeeded);
+        var own = Own(bob, new() { ["fbid"] = bob.Token.UserId, ["player_coin"] = 7 });
+        Assert.True((await Send(HttpMethod.Post, "classes/playerdata", own, bob, from: "127.0.4.2")).Succeeded);
+        var condition = where.Replace("{ann}", Pointer(ann).ToJsonString()).Replace("{bob}", Pointer(bob).ToJsonString())
+            .Replace("{fb}", ann.Token.UserId);
+
+        var answer = await Send(HttpMethod.Get, Find(className, JsonNode.Parse(condition)!.AsObject(), more), by: bob, from: "127.0.4.2");
+        if (made) Assert.True(answer.Succeeded && answer.Json["results"]!.AsArray().Count == 1, answer.Body);
+        else Assert.True(answer.Status == HttpStatusCode.BadRequest, $"{answer.Status} {answer.Body}");
+    }
+
     static string Nested(int depth) => string.Concat(Enumerable.Repeat("[", depth)) + string.Concat(Enumerable.Repeat("]", depth));
 
     // Bodies a few kilobytes long whose values nest far deeper than anything the game writes.
