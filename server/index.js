@@ -11,7 +11,7 @@ import { findsOfOthers } from './finds.js';
 import { shareOut } from './limits.js';
 import { largestBody, mount, onlyGameRoutes } from './routes.js';
 import { cloud, facebook, forgetTokens } from './rules.js';
-import { definitions, keepOneRowEach } from './schema.js';
+import { definitions, indexLookUps, keepOneRowEach } from './schema.js';
 
 const host = '127.0.0.1';
 const port = Number(process.env.PORT);
@@ -117,6 +117,7 @@ await new Promise((listening, failing) => {
 });
 
 await keepOneRowEach(database);
+await indexLookUps(database);
 await forgetTokens(database);
 
 console.log(`Serving ${serverURL}/`);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using static Glinta.Services.Tests.PlainHttp;
 
 namespace Glinta.Services.Tests;
@@ -116,6 +117,42 @@ public sealed class ServerShareTests
 
         Assert.InRange(log.Count(line => line.Contains("Permission denied")), 1, refusals);
         Assert.DoesNotContain(log, line => line.Length > 160 || line.TrimStart().StartsWith("at "));
+    }
+
+    const string Readable = """AND ("_rperm" IS NULL OR "_rperm" && ARRAY['*','*','a1b2c3d4e5'])""";
+
+    // The statements that the server sends to find the session of every request, made-up tokens too, and the rows of the
+    // game's own finds, written as the server writes them, each with the columns that it looks rows up by, as an index
+    // names them.
+    public static TheoryData<string, string> LookUps => new()
+    {
+        { """SELECT * FROM "_Session" WHERE "sessionToken" = 'r:made-up'  LIMIT 1""", "(\"sessionToken\"" },
+        { """SELECT * FROM "_User" WHERE ("authData"->'facebook'->>'id' = '7'::text)  LIMIT 2""", "((((\"authData\" -> 'facebook'" },
+        { $"""SELECT * FROM "playerdata" WHERE "fbid"  IN ('7','8') {Readable}  LIMIT 1000""", "(fbid" },
+        { $"""SELECT * FROM "FBUserScore" WHERE "fbID"  IN ('7','8') AND "level" = 3 {Readable} ORDER BY "score" DESC LIMIT 5""", "(\"fbID\", level" },
+        { $"""SELECT * FROM "FBUserScore" WHERE "userid" = 'a1b2c3d4e5' {Readable} ORDER BY "level" ASC LIMIT 1000""", "(userid" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LookUps))]
+    public async Task The_session_of_every_request_and_the_rows_of_the_games_finds_are_looked_up_by_an_index(
+        string statement, string columns)
+    {
+        // A table of a few rows is read faster whole, so the plan is asked for as for a table of millions.
+        var plan = await Output($"SET enable_seqscan = off; EXPLAIN {statement}");
+        var index = Regex.Match(plan, @"Index Scan (?:using|on) ""?([^"" ]+)""?").Groups[1].Value;
+
+        Assert.DoesNotContain("Seq Scan", plan);
+        var definition = await Output($"SELECT indexdef FROM pg_indexes WHERE indexname = '{index}'");
+        Assert.True(definition.Contains($"USING btree {columns}", StringComparison.Ordinal), $"{plan}\n{definition}");
+    }
+
+    static async Task<string> Output(string statements)
+    {
+        using var psql = Database(statements);
+        var output = await psql.StandardOutput.ReadToEndAsync();
+        await psql.WaitForExitAsync();
+        return output;
     }
 
     /// <summary>Runs statements in the server's database, on the socket that only this computer reaches, until they end.</summary>
