@@ -133,13 +133,25 @@ public sealed class ServerShareTests
         { $"""SELECT * FROM "FBUserScore" WHERE "userid" = 'a1b2c3d4e5' {Readable} ORDER BY "level" ASC LIMIT 1000""", "(userid" },
     };
 
+    // The rows of many other players, as a server in use holds them, for a table of a few rows is read faster whole. They
+    // are gone again with the rest of the transaction.
+    const string ManyPlayers = """
+        INSERT INTO "_User" ("objectId", "authData")
+            SELECT 'u' || g, jsonb_build_object('facebook', jsonb_build_object('id', g::text)) FROM generate_series(1, 20000) AS g;
+        INSERT INTO "_Session" ("objectId", "sessionToken", "user") SELECT 's' || g, 'r:' || md5(g::text), 'u' || g
+            FROM generate_series(1, 20000) AS g;
+        INSERT INTO "playerdata" ("objectId", "fbid", "userid") SELECT 'p' || g, g::text, 'u' || g FROM generate_series(1, 20000) AS g;
+        INSERT INTO "FBUserScore" ("objectId", "fbID", "userid", "level", "score")
+            SELECT 'f' || g, (g / 600)::text, 'u' || (g / 600), g % 600, g FROM generate_series(1, 60000) AS g;
+        ANALYZE "_User", "_Session", "playerdata", "FBUserScore";
+        """;
+
     [Theory]
     [MemberData(nameof(LookUps))]
     public async Task The_session_of_every_request_and_the_rows_of_the_games_finds_are_looked_up_by_an_index(
         string statement, string columns)
     {
-        // A table of a few rows is read faster whole, so the plan is asked for as for a table of millions.
-        var plan = await Output($"SET enable_seqscan = off; EXPLAIN {statement}");
+        var plan = await Output($"BEGIN; {ManyPlayers} EXPLAIN {statement}; ROLLBACK;");
         var index = Regex.Match(plan, @"Index Scan (?:using|on) ""?([^"" ]+)""?").Groups[1].Value;
 
         Assert.DoesNotContain("Seq Scan", plan);
