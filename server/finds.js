@@ -1,7 +1,7 @@
 // The finds that the game makes, and no other: the rows of one player, or of the players whose social ids it names, with at
 // most one column of numbers equal to a whole number, ordered by a column of numbers, with each row's user brought along.
 // Anything else is refused before the database sees it, since a pattern, an `$or` or a list of everyone costs the database
-// what no player's game needs.
+// what no player's game needs. On others' rows a find tests and orders only what the game's finds of friends do.
 
 import { badCharacters } from './rules.js';
 import { numbers, socialIds } from './schema.js';
@@ -54,6 +54,33 @@ export function isGameFind(className, query, body) {
     (limit === undefined || (/^[0-9]{1,4}$/.test(limit) && Number(limit) <= mostRows)) &&
     (order === undefined || numbers[className].includes(order.replace(/^-/, ''))) &&
     (include === undefined || include === owner);
+}
+
+// Of others' rows the game finds a friend's progress by the social id alone, and a level's scores by the level, ordered by
+// the score. Any other condition or order would tell, find by find, what the answer leaves out of another's row: the coins
+// that make a row come back or not, or the place that the coins give it.
+const ofOthers = { playerdata: { equal: [], order: [] }, FBUserScore: { equal: ['level'], order: ['-score'] } };
+
+const isFindOfOwnOrShown = (className, { where, order }, asker) => {
+  if (asker !== undefined && isObject(where) && isOwner(where[owner]) && where[owner].objectId === asker) return true;
+  const { [owner]: player, [socialIds[className]]: named, ...equal } = isObject(where) ? where : {};
+  const shown = ofOthers[className];
+  return Object.keys(equal).every((column) => shown.equal.includes(column)) &&
+    (order === undefined || shown.order.includes(order));
+};
+
+/**
+ * Refuses a find of others' rows that tests or orders by more than the game's finds of them do, before the database sees
+ * it. Only here, after the server has found the session, is it known who asks, and whose rows are the asker's own.
+ */
+export function findsOfOthers() {
+  for (const className of Object.keys(ofOthers)) {
+    Parse.Cloud.beforeFind(className, ({ query, user, master }) => {
+      if (!master && !isFindOfOwnOrShown(className, query.toJSON(), user?.id)) {
+        throw new Parse.Error(Parse.Error.INVALID_QUERY, 'The game makes no such find.');
+      }
+    });
+  }
 }
 
 // The user that a leaderboard brings along is a friend's: the game shows the name and the picture, and nobody else's birthday,

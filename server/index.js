@@ -7,10 +7,11 @@ import express from 'express';
 import { ParseServer } from 'parse-server';
 import { FilesAdapter } from 'parse-server/lib/Adapters/Files/FilesAdapter.js';
 import postgres from 'parse-server/lib/Adapters/Storage/Postgres/PostgresStorageAdapter.js';
+import { findsOfOthers } from './finds.js';
 import { shareOut } from './limits.js';
 import { largestBody, mount, onlyGameRoutes } from './routes.js';
 import { cloud, facebook, forgetTokens } from './rules.js';
-import { definitions, keepOneRowEach } from './schema.js';
+import { definitions, indexLookUps, keepOneRowEach } from './schema.js';
 
 const host = '127.0.0.1';
 const port = Number(process.env.PORT);
@@ -53,7 +54,10 @@ const parse = new ParseServer({
   serverURL,
   mountPath: mount,
   maxUploadSize: largestBody,
-  cloud,
+  cloud: () => {
+    cloud();
+    findsOfOthers();
+  },
   auth: { facebook },
   schema: { definitions },
   allowClientClassCreation: false,
@@ -113,6 +117,7 @@ await new Promise((listening, failing) => {
 });
 
 await keepOneRowEach(database);
+await indexLookUps(database);
 await forgetTokens(database);
 
 console.log(`Serving ${serverURL}/`);

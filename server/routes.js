@@ -28,9 +28,11 @@ const isGameRoute = ({ method, path }) => routes.some((route) => route.method ==
 // The server reads its body the same way, and leaves one that is read already as it is.
 const readBody = express.json({ type: (request) => !request.is('multipart/form-data'), limit: largestBody });
 
-// The server would take a POST whose body names another method as a request of that method, after the check of its route.
-// The game never sends one.
-const namesAnotherMethod = ({ body }) => body !== null && typeof body === 'object' && '_method' in body;
+// The server takes the keys of a request from the body's own keys, whose names begin with `_`, as no column's does: a POST
+// whose body names another method (`_method`) as a request of that method, after the check of its route, and a session, an
+// application, a master key or an installation (`_SessionToken`, `_ApplicationId`, ...) in place of the headers, which the
+// budgets of a session count by. The game sends them as headers only.
+const namesKeysOfTheRequest = ({ body }) => isObject(body) && Object.keys(body).some((key) => key.startsWith('_'));
 
 // The game writes plain values: numbers, texts, a profile of texts, a new row's access list and the pointer to its owner, and
 // its login. The server would decode a value spelt as one of its types or operations, and an invalid date among them brings
@@ -101,7 +103,7 @@ export function onlyGameRoutes(parseQuery) {
     readBody(request, response, (error) => {
       // As the server answers a body that is too large or not JSON.
       if (error) response.status(error.status ?? 400).json({ error: error.message });
-      else if (namesAnotherMethod(request)) refuse(response);
+      else if (namesKeysOfTheRequest(request)) refuse(response);
       else if (!isGameWrite(request)) refuseValue(response);
       else if (mayLogIn(request, response)) findOfTheGame(request, response, next);
     });

@@ -58,3 +58,20 @@ export async function keepOneRowEach(database) {
     await database.ensureUniqueness(className, undefined, [...per]);
   }
 }
+
+// The columns that rows are looked up by: a session by its token, at every request whose session the server has not seen
+// lately and at every made-up one; a friend's progress by the social id; a level's leaderboard by the social ids and the
+// level; a player's own scores by the player, in the order of the levels. Without an index each would scan the whole table.
+const lookUps = [
+  { className: '_Session', columns: ['sessionToken'] },
+  { className: 'playerdata', columns: ['fbid'] },
+  { className: 'FBUserScore', columns: ['fbID', 'level'] },
+  { className: 'FBUserScore', columns: ['userid', 'level'] },
+];
+
+export async function indexLookUps(database) {
+  for (const { className, columns } of lookUps) {
+    await database._client.none('CREATE INDEX IF NOT EXISTS $1:name ON $2:name ($3:name)',
+      [`${className}_by_${columns.join('_')}`, className, columns]);
+  }
+}

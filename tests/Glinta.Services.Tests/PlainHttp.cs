@@ -20,12 +20,16 @@ static class PlainHttp
 
     public sealed record Player(AccessToken Token, string UserId, string Session);
 
+    public const string GameApplication = "glintamatch3_vlmr";
+
     /// <param name="from">The client's address, as a web server in front of this one names it.</param>
+    /// <param name="application">The application id that the headers name, or none, as a client that names it elsewhere.</param>
     public static async Task<Answer> Send(
-        HttpMethod method, string path, object? body = null, Player? by = null, string? from = null)
+        HttpMethod method, string path, object? body = null, Player? by = null, string? from = null,
+        string? application = GameApplication)
     {
         using var request = new HttpRequestMessage(method, new Uri(Server, path));
-        request.Headers.Add("X-Parse-Application-Id", "glintamatch3_vlmr");
+        if (application is not null) request.Headers.Add("X-Parse-Application-Id", application);
         // The server cuts off a body that is too large, and with it the connection.
         request.Headers.ConnectionClose = true;
         if (by is not null) request.Headers.Add("X-Parse-Session-Token", by.Session);
@@ -51,7 +55,7 @@ static class PlainHttp
         await client.ConnectAsync(Server.Host, Server.Port);
         var stream = client.GetStream();
         var request = $"GET {Server.AbsolutePath}{address} HTTP/1.1\r\nHost: {Server.Authority}\r\n" +
-            $"X-Parse-Application-Id: glintamatch3_vlmr\r\nX-Parse-Session-Token: {by.Session}\r\nConnection: close\r\n\r\n";
+            $"X-Parse-Application-Id: {GameApplication}\r\nX-Parse-Session-Token: {by.Session}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.Latin1.GetBytes(request));
         var answer = await new StreamReader(stream, Encoding.UTF8).ReadToEndAsync();
         var status = int.Parse(answer.Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture);

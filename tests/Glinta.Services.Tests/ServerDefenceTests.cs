@@ -46,6 +46,37 @@ public sealed class ServerDefenceTests
         }
     }
 
+    // The server takes the keys of a request from its body too, once the body names the application, in place of the
+    // headers that the budgets of a session count by.
+    public static TheoryData<string> KeysOfTheRequest => new()
+    {
+        "{}",
+        """{"_JavaScriptKey":""}""",
+        """{"_ClientVersion":"js6.1.1"}""",
+        """{"_InstallationId":"a1b2c3"}""",
+        """{"_ContentType":"application/json"}""",
+        """{"_RevocableSession":"1"}""",
+        """{"_context":{"level":"1"}}""",
+        """{"_noBody":true}""",
+    };
+
+    [Theory]
+    [MemberData(nameof(KeysOfTheRequest))]
+    public async Task A_body_that_names_the_session_or_other_keys_of_the_request_is_refused(string keys)
+    {
+        var ann = await LogIn();
+        var made = await Send(HttpMethod.Post, "classes/playerdata", Own(ann, new() { ["fbid"] = ann.Token.UserId, ["player_coin"] = 1 }), ann);
+        var body = JsonNode.Parse(keys)!.AsObject();
+        body["_ApplicationId"] = GameApplication;
+        body["_SessionToken"] = ann.Session;
+        body["player_coin"] = 5;
+
+        var answer = await Send(HttpMethod.Put, $"classes/playerdata/{made.Json["objectId"]}", body, from: "127.0.3.1", application: null);
+        Assert.True(answer.Status == HttpStatusCode.Forbidden, $"{answer.Status} {answer.Body}");
+        var row = await Send(HttpMethod.Get, Find("playerdata", Own(ann, [])), by: ann, from: "127.0.3.2");
+        Assert.Equal(1, (int)row.Json["results"]![0]!["player_coin"]!);
+    }
+
     [Fact]
     public async Task No_client_adds_a_column_or_sends_more_than_the_game_ever_does()
     {
@@ -175,6 +206,45 @@ public sealed class ServerDefenceTests
         }
     }
 
+    // Bob asks of Ann's rows, which {ann} names by her user and {fb} by her social id; {bob} names his own.
+    public static TheoryData<string, string, string, bool> FindsOfAnothersRows => new()
+    {
+        // The game's own: a friend's progress rows, a level's leaderboard, and a player's own rows.
+        { "playerdata", """{"fbid":{"$in":["{fb}"]}}""", "&limit=1000", true },
+        { "FBUserScore", """{"fbID":{"$in":["{fb}"]},"level":5}""", "&limit=5&order=-score&include=userid", true },
+        { "playerdata", """{"userid":{bob},"player_coin":7}""", "&order=-player_coin", true },
+        // A friend's coins, boosters and purchases worked out through a condition or an order.
+        { "playerdata", """{"fbid":{"$in":["{fb}"]},"player_coin":900}""", "", false },
+        { "playerdata", """{"fbid":{"$in":["{fb}"]},"IAPPurchaseCount":0}""", "", false },
+        { "playerdata", """{"fbid":{"$in":["{fb}"]},"opened_level":12}""", "", false },
+        { "playerdata", """{"fbid":{"$in":["{fb}"]}}""", "&order=-player_coin", false },
+        { "playerdata", """{"fbid":{"$in":["{fb}"]}}""", "&order=opened_level", false },
+        { "playerdata", """{"userid":{ann},"row_breaker":2}""", "", false },
+        { "playerdata", """{"userid":{ann}}""", "&order=-IAPPurchaseValue", false },
+        { "FBUserScore", """{"fbID":{"$in":["{fb}"]},"stars":1}""", "", false },
+        { "FBUserScore", """{"fbID":{"$in":["{fb}"]},"level":5}""", "&order=-stars", false },
+        { "FBUserScore", """{"userid":{ann},"score":700}""", "", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FindsOfAnothersRows))]
+    public async Task On_anothers_rows_a_find_tests_and_orders_only_what_the_games_finds_do(
+        string className, string where, string more, bool made)
+    {
+        var (ann, bob) = (await LogIn(), await LogIn());
+        var progress = new JsonObject { ["fbid"] = ann.Token.UserId, ["opened_level"] = 12, ["player_coin"] = 900, ["row_breaker"] = 2 };
+        Assert.True((await Send(HttpMethod.Post, "classes/playerdata", Own(ann, progress), ann, from: "127.0.4.1")).Succeeded);
+        Assert.True((await Send(HttpMethod.Post, "classes/FBUserScore", Score(ann, level: 5, score: 700), ann, from: "127.0.4.1")).Succeeded);
+        var own = Own(bob, new() { ["fbid"] = bob.Token.UserId, ["player_coin"] = 7 });
+        Assert.True((await Send(HttpMethod.Post, "classes/playerdata", own, bob, from: "127.0.4.2")).Succeeded);
+        var condition = where.Replace("{ann}", Pointer(ann).ToJsonString()).Replace("{bob}", Pointer(bob).ToJsonString())
+            .Replace("{fb}", ann.Token.UserId);
+
+        var answer = await Send(HttpMethod.Get, Find(className, JsonNode.Parse(condition)!.AsObject(), more), by: bob, from: "127.0.4.2");
+        if (made) Assert.True(answer.Succeeded && answer.Json["results"]!.AsArray().Count == 1, answer.Body);
+        else Assert.True(answer.Status == HttpStatusCode.BadRequest, $"{answer.Status} {answer.Body}");
+    }
+
     static string Nested(int depth) => string.Concat(Enumerable.Repeat("[", depth)) + string.Concat(Enumerable.Repeat("]", depth));
 
     // Bodies a few kilobytes long whose values nest far deeper than anything the game writes.
@@ -184,7 +254,8 @@ public sealed class ServerDefenceTests
         { "row", $$"""{"newColumn":{{Nested(2000)}}}""" },
         { "user", $$$"""{"profile":{"name":{{{Nested(2000)}}}}}""" },
         { "score", $$"""{"level":{{Nested(2000)}}}""" },
-        { "row", """{"Platform":{"a":{"b":{"c":1}}}}""" },
+        // One level past the game's, in a key that the server itself would pass over.
+        { "row", """{"Platform":"Android","updatedAt":{"a":{"b":{"c":1}}}}""" },
     };
 
     [Theory]

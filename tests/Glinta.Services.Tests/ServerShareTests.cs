@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using static Glinta.Services.Tests.PlainHttp;
 
 namespace Glinta.Services.Tests;
@@ -92,10 +93,15 @@ public sealed class ServerShareTests
             BEGIN; SELECT 1 FROM "playerdata" WHERE "objectId" = '{id}' FOR UPDATE; SELECT pg_sleep(8); COMMIT;
             """);
         await Task.Delay(1000);
-        var answer = await Send(HttpMethod.Put, $"classes/playerdata/{id}", new { player_coin = 5 }, ann);
+        Answer answer = null!;
+        var log = await LogLines(async () =>
+            answer = await Send(HttpMethod.Put, $"classes/playerdata/{id}", new { player_coin = 5 }, ann, from: "127.0.1.4"), expected: 1);
 
         Assert.True(answer.Status == HttpStatusCode.ServiceUnavailable, $"{answer.Status} {answer.Body}");
         Assert.Equal(BackEndException.TimedOut, (int)answer.Json["code"]!);
+        // The server's own failure ends in its own handler, which writes no stack.
+        Assert.Single(log);
+        Assert.DoesNotContain(log, line => line.Length > 160 || line.TrimStart().StartsWith("at "));
         await holder.WaitForExitAsync();
     }
 
@@ -111,6 +117,54 @@ public sealed class ServerShareTests
 
         Assert.InRange(log.Count(line => line.Contains("Permission denied")), 1, refusals);
         Assert.DoesNotContain(log, line => line.Length > 160 || line.TrimStart().StartsWith("at "));
+    }
+
+    const string Readable = """AND ("_rperm" IS NULL OR "_rperm" && ARRAY['*','*','a1b2c3d4e5'])""";
+
+    // The statements that the server sends to find the session of every request, made-up tokens too, and the rows of the
+    // game's own finds, written as the server writes them, each with the columns that it looks rows up by, as an index
+    // names them.
+    public static TheoryData<string, string> LookUps => new()
+    {
+        { """SELECT * FROM "_Session" WHERE "sessionToken" = 'r:made-up'  LIMIT 1""", "(\"sessionToken\"" },
+        { """SELECT * FROM "_User" WHERE ("authData"->'facebook'->>'id' = '7'::text)  LIMIT 2""", "((((\"authData\" -> 'facebook'" },
+        { $"""SELECT * FROM "playerdata" WHERE "fbid"  IN ('7','8') {Readable}  LIMIT 1000""", "(fbid" },
+        { $"""SELECT * FROM "FBUserScore" WHERE "fbID"  IN ('7','8') AND "level" = 3 {Readable} ORDER BY "score" DESC LIMIT 5""", "(\"fbID\", level" },
+        { $"""SELECT * FROM "FBUserScore" WHERE "userid" = 'a1b2c3d4e5' {Readable} ORDER BY "level" ASC LIMIT 1000""", "(userid" },
+    };
+
+    // The rows of many other players, as a server in use holds them, for a table of a few rows is read faster whole. They
+    // are gone again with the rest of the transaction.
+    const string ManyPlayers = """
+        INSERT INTO "_User" ("objectId", "authData")
+            SELECT 'u' || g, jsonb_build_object('facebook', jsonb_build_object('id', g::text)) FROM generate_series(1, 20000) AS g;
+        INSERT INTO "_Session" ("objectId", "sessionToken", "user") SELECT 's' || g, 'r:' || md5(g::text), 'u' || g
+            FROM generate_series(1, 20000) AS g;
+        INSERT INTO "playerdata" ("objectId", "fbid", "userid") SELECT 'p' || g, g::text, 'u' || g FROM generate_series(1, 20000) AS g;
+        INSERT INTO "FBUserScore" ("objectId", "fbID", "userid", "level", "score")
+            SELECT 'f' || g, (g / 600)::text, 'u' || (g / 600), g % 600, g FROM generate_series(1, 60000) AS g;
+        ANALYZE "_User", "_Session", "playerdata", "FBUserScore";
+        """;
+
+    [Theory]
+    [MemberData(nameof(LookUps))]
+    public async Task The_session_of_every_request_and_the_rows_of_the_games_finds_are_looked_up_by_an_index(
+        string statement, string columns)
+    {
+        var plan = await Output($"BEGIN; {ManyPlayers} EXPLAIN {statement}; ROLLBACK;");
+        var index = Regex.Match(plan, @"Index Scan (?:using|on) ""?([^"" ]+)""?").Groups[1].Value;
+
+        Assert.DoesNotContain("Seq Scan", plan);
+        var definition = await Output($"SELECT indexdef FROM pg_indexes WHERE indexname = '{index}'");
+        Assert.True(definition.Contains($"USING btree {columns}", StringComparison.Ordinal), $"{plan}\n{definition}");
+    }
+
+    static async Task<string> Output(string statements)
+    {
+        using var psql = Database(statements);
+        var output = await psql.StandardOutput.ReadToEndAsync();
+        await psql.WaitForExitAsync();
+        return output;
     }
 
     /// <summary>Runs statements in the server's database, on the socket that only this computer reaches, until they end.</summary>
