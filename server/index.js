@@ -9,7 +9,7 @@ import { FilesAdapter } from 'parse-server/lib/Adapters/Files/FilesAdapter.js';
 import postgres from 'parse-server/lib/Adapters/Storage/Postgres/PostgresStorageAdapter.js';
 import { shareOut } from './limits.js';
 import { largestBody, mount, onlyGameRoutes } from './routes.js';
-import { cloud, facebook, forgetTokens } from './rules.js';
+import { cloud, facebook, forgetTokens, keepCountsInRange } from './rules.js';
 import { definitions, keepOneRowEach } from './schema.js';
 
 const host = '127.0.0.1';
@@ -114,5 +114,6 @@ await new Promise((listening, failing) => {
 
 await keepOneRowEach(database);
 await forgetTokens(database);
+await keepCountsInRange(database);
 
 console.log(`Serving ${serverURL}/`);

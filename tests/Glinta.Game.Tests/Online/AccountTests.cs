@@ -182,12 +182,15 @@ public sealed class AccountTests
         var elsewhere = new JsonObject { ["opened_level"] = 9, ["player_coin"] = 900 };
         network.Update("Ann", elsewhere.DeepClone().AsObject());
         var folders = game.FoldersLeftByAKillDuring(() => game.LogInOnMap("Ann"));
+        var agreedKey = $"SyncedValues_{network.IdOf("Ann")}";
+        var agreed = Preferences.GetString(agreedKey);
 
         var outcomes = folders.ConvertAll(folder =>
         {
-            // Until the sync has ended, no merged value is pushed: the server holds the other device's.
+            // Until the answer to the push of the merged values is on disk, a kill came before the push: the server holds the
+            // other device's.
             var preferences = JsonNode.Parse(folder.Read(Preferences.FileName))!;
-            if ((double?)preferences[Configure.OnfirstLogin] != 1) network.Update("Ann", elsewhere.DeepClone().AsObject());
+            if ((string?)preferences[agreedKey] != agreed) network.Update("Ann", elsewhere.DeepClone().AsObject());
             using var survivor = new Playtest(network.NewDevice() with { Data = folder });
             survivor.Run(1);
             while (MessageBoxes.Current is not null) survivor.Click("Ok");
