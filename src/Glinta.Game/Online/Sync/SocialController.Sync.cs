@@ -208,7 +208,7 @@ public sealed partial class SocialController
         {
             if (!Preferences.HasKey(LoggedOutValuesKey)) return null;
             if (ProgressColumns.Parse(Preferences.GetString(LoggedOutValuesKey)) is { } left) return left;
-            _ = new NativeMessage("Nat_Saved game", "Nat_Logged out play lost");
+            _ = new NativeMessage(Localization.Text("Nat_Saved game"), Localization.Text("Nat_Logged out play lost"));
             return ProgressColumns.Copy(GameData.instance.Progress);
         }
     }
