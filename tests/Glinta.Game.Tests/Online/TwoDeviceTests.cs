@@ -275,10 +275,10 @@ public abstract class TwoDeviceTests(string server)
         again.Click("FBLoginPopup(Clone)/Log in");
         again.PickProfile("Ann");
         again.RunUntilSent();
-        Assert.Equal(Localization.Text("Nat_Logged out play lost"), MessageBoxes.Current?.Text);
-        again.Click("Ok");
         Assert.Equal(server, OnlinePlay.Values(GameData.instance.Progress));
         Assert.Equal(server, network.Values("Ann"));
+        Assert.Equal(Localization.Text("Nat_Logged out play lost"), MessageBoxes.Current?.Text);
+        again.Click("Ok");
 
         again.RunUntilOpen("FBSuccessPopup");
         again.Click("FBSuccessPopup(Clone)/Continue");

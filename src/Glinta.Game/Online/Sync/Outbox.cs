@@ -115,6 +115,7 @@ sealed class Outbox(string userId)
     void Agree(Progress sent, List<(ProgressColumns.Column Column, double Sum)> sums)
     {
         var progress = GameData.instance.Progress;
+        var elsewhere = sums.Exists(sum => sum.Sum != sum.Column.Get(sent));
         GameData.instance.BatchWithPreferences(() =>
         {
             foreach (var (column, sum) in sums)
@@ -125,6 +126,7 @@ sealed class Outbox(string userId)
             Agreed = sent;
             GameData.instance.SaveChanges();
         });
+        if (elsewhere) MapScene.Instance?.UpdateCoinAmountLabel();
     }
 
     Routine SaveScore(LevelResult result)
