@@ -121,29 +121,9 @@ public abstract class TwoDeviceTests(string server)
     [Fact]
     public void What_two_devices_did_while_one_was_logged_out_adds_up_at_its_next_login()
     {
-        var first = new Playtest(network.NewDevice());
-        first.Reach(openedLevel: 3, coins: 300);
-        first.Advance(openedLevel: 3);
-        first.LogIn("Ann");
-        first.OpenMap();
-        first.LogOutOnMap();
-        first.BuyLives(2);
-        first.Dispose();
+        var (first, boosters) = LoggedOutWhileAnotherBuysAPack();
 
-        // The other device buys a pack of coins and boosters.
-        int[] boosters;
-        using (var second = new Playtest(network.NewDevice()))
-        {
-            second.Advance(openedLevel: 3);
-            second.LogIn("Ann");
-            second.OpenMap();
-            second.BuyPack();
-            second.RunUntilSent();
-            boosters = Boosters();
-            Assert.Equal(((3, 1402), 1, 7), (second.Progress, GameData.instance.IAPPurchaseCount, boosters[0]));
-        }
-
-        using var game = new Playtest(first.Setup);
+        using var game = new Playtest(first);
         game.OpenMap();
         game.DismissOffer();
         game.RunUntil(() => game.IsMapFree);
@@ -152,8 +132,38 @@ public abstract class TwoDeviceTests(string server)
         Assert.Equal(((3, 1342), 1, 3), (game.Progress, GameData.instance.IAPPurchaseCount, Configure.instance.life));
         Assert.Equal(boosters, Boosters());
         Assert.Equal((3, 1342), network.Player("Ann"));
+    }
 
-        static int[] Boosters() => [.. BoosterInfo.All.Select(booster => GameData.instance.GetBooster(booster.Type))];
+    static int[] Boosters() => [.. BoosterInfo.All.Select(booster => GameData.instance.GetBooster(booster.Type))];
+
+    /// <summary>
+    /// Ann's first device logs in, logs out and buys two lives for 60 coins, and leaves; then another device logs in and buys a
+    /// pack of coins and boosters.
+    /// </summary>
+    /// <param name="leaving">What happens to the first device as it leaves.</param>
+    /// <returns>The first device, and the boosters that the other one has.</returns>
+    (Setup First, int[] Boosters) LoggedOutWhileAnotherBuysAPack(Action? leaving = null)
+    {
+        var first = network.NewDevice();
+        using (var game = new Playtest(first))
+        {
+            game.Reach(openedLevel: 3, coins: 300);
+            game.Advance(openedLevel: 3);
+            game.LogIn("Ann");
+            game.OpenMap();
+            game.LogOutOnMap();
+            game.BuyLives(2);
+            leaving?.Invoke();
+        }
+        using var second = new Playtest(network.NewDevice());
+        second.Advance(openedLevel: 3);
+        second.LogIn("Ann");
+        second.OpenMap();
+        second.BuyPack();
+        second.RunUntilSent();
+        var boosters = Boosters();
+        Assert.Equal(((3, 1402), 1, 7), (second.Progress, GameData.instance.IAPPurchaseCount, boosters[0]));
+        return (first, boosters);
     }
 
     /// <summary>
@@ -247,26 +257,11 @@ public abstract class TwoDeviceTests(string server)
     [InlineData("1,2")]
     public void Values_left_at_a_logout_that_cannot_be_read_give_the_servers_values_and_the_player_is_told_once(string left)
     {
-        var first = network.NewDevice();
-        using (var game = new Playtest(first))
+        var (first, _) = LoggedOutWhileAnotherBuysAPack(() =>
         {
-            game.Reach(openedLevel: 3, coins: 300);
-            game.Advance(openedLevel: 3);
-            game.LogIn("Ann");
-            game.OpenMap();
-            game.LogOutOnMap();
-            game.BuyLives(2);
             Preferences.SetString("LoggedOutValues", left);
             Preferences.Flush();
-        }
-        using (var game = new Playtest(network.NewDevice()))
-        {
-            game.Advance(openedLevel: 3);
-            game.LogIn("Ann");
-            game.OpenMap();
-            game.BuyPack();
-            game.RunUntilSent();
-        }
+        });
         var server = network.Values("Ann");
 
         using var again = OnMap(first);
