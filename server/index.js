@@ -10,7 +10,7 @@ import postgres from 'parse-server/lib/Adapters/Storage/Postgres/PostgresStorage
 import { findsOfOthers } from './finds.js';
 import { shareOut } from './limits.js';
 import { largestBody, mount, onlyGameRoutes } from './routes.js';
-import { cloud, facebook, forgetTokens } from './rules.js';
+import { cloud, facebook, forgetTokens, keepCountsInRange } from './rules.js';
 import { definitions, indexLookUps, keepOneRowEach } from './schema.js';
 
 const host = '127.0.0.1';
@@ -119,5 +119,6 @@ await new Promise((listening, failing) => {
 await keepOneRowEach(database);
 await indexLookUps(database);
 await forgetTokens(database);
+await keepCountsInRange(database);
 
 console.log(`Serving ${serverURL}/`);

@@ -4,6 +4,7 @@
 import express from 'express';
 import { isGameFind, isObject, isOwner, shownOfFriends } from './finds.js';
 import { countRows, mayLogIn } from './limits.js';
+import { incrementable } from './rules.js';
 
 export const mount = '/parse';
 // The largest request of the game, a new progress row, is about 1 kB.
@@ -12,6 +13,7 @@ const id = '[A-Za-z0-9]{10}';
 const gameClass = '(playerdata|FBUserScore)';
 
 const find = new RegExp(`^${mount}/classes/${gameClass}/?$`);
+const progressRow = new RegExp(`^${mount}/classes/playerdata/${id}/?$`);
 
 const routes = [
   ['GET', 'health'],
@@ -40,6 +42,15 @@ const namesKeysOfTheRequest = ({ body }) => isObject(body) && Object.keys(body).
 const isPlain = (value) =>
   value === null || typeof value !== 'object' ||
   (!('__type' in value) && !('__op' in value) && Object.values(value).every(isPlain));
+// A count of a progress row that exists may also go as an increment, which the server adds at once to what the row holds.
+const isIncrement = (value) =>
+  isObject(value) && Object.keys(value).sort().join() === '__op,amount' && value.__op === 'Increment' &&
+  typeof value.amount === 'number';
+const isPlainChange = (method, path, columns) => {
+  const counts = method === 'PUT' && progressRow.test(path) ? incrementable : [];
+  return isPlain(Object.fromEntries(
+    Object.entries(columns).filter(([column, value]) => !(counts.includes(column) && isIncrement(value)))));
+};
 const isLogin = (authData) =>
   isObject(authData) && Object.keys(authData).join() === 'facebook' && isObject(authData.facebook) &&
   Object.values(authData.facebook).every((value) => typeof value === 'string');
@@ -65,7 +76,8 @@ const isGameWrite = ({ method, path, body }) => {
   if (method === 'GET' || body === undefined) return true;
   if (!isObject(body) || !isShallow(body)) return false;
   const { userid, authData, ACL, ...columns } = body;
-  return (userid === undefined || isOwner(userid)) && (ACL === undefined || isAccessList(ACL)) && isPlain(columns) &&
+  return (userid === undefined || isOwner(userid)) && (ACL === undefined || isAccessList(ACL)) &&
+    isPlainChange(method, path, columns) &&
     (authData === undefined || (path.replace(/\/$/, '') === `${mount}/users` && isLogin(authData)));
 };
 

@@ -84,17 +84,43 @@ const ranges = {
   FBUserScore: { level: upTo(lastLevel), score: upTo(highestScore), stars: upTo(3) },
 };
 
+// What the game counts on a player's own progress row, which each device changes by what it won, bought or spent, so that two
+// devices' changes add up. The lives, the opened level and the level chest's claim are set, never added.
+export const incrementable = numbers.playerdata.filter(
+  (column) => !['string_life', 'opened_level', 'level_chest_claimed'].includes(column));
+
 const refuseBadNumbers = (object) => {
   const range = ranges[object.className];
   if (object.className === 'FBUserScore' && object.get('level') === undefined) {
     refuse(Parse.Error.INVALID_VALUE, 'A score needs its level.');
   }
   for (const column of object.dirtyKeys()) {
-    if (column in range && object.get(column) !== undefined && !range[column](object.get(column))) {
+    const change = object.op(column);
+    if (change instanceof Parse.Op.Increment) {
+      // The sum is the database's to make, at once, and it keeps it in range.
+      const { amount } = change.toJSON();
+      if (!object.existed() || object.className !== 'playerdata' || !incrementable.includes(column) ||
+          !range[column](Math.abs(amount))) {
+        refuse(Parse.Error.INVALID_VALUE, `The ${column} takes no such increment.`);
+      }
+    } else if (column in range && object.get(column) !== undefined && !range[column](object.get(column))) {
       refuse(Parse.Error.INVALID_VALUE, `The ${column} is out of range.`);
     }
   }
 };
+
+/**
+ * Keeps every count that an increment makes within 0 and the most of a count. The database adds the increments of two devices
+ * one after the other, each to what the other left, so the bound holds however close together they come.
+ */
+export const keepCountsInRange = (database) => database._client.none(`
+  CREATE OR REPLACE FUNCTION glinta_counts_in_range() RETURNS trigger AS $body$ BEGIN
+    ${incrementable.map((column) => `NEW."${column}" := CASE WHEN NEW."${column}" < 0 THEN 0
+      WHEN NEW."${column}" > ${mostOfACount} THEN ${mostOfACount} ELSE NEW."${column}" END;`).join('\n')}
+    RETURN NEW;
+  END $body$ LANGUAGE plpgsql;
+  DROP TRIGGER IF EXISTS counts_in_range ON "playerdata";
+  CREATE TRIGGER counts_in_range BEFORE UPDATE ON "playerdata" FOR EACH ROW EXECUTE FUNCTION glinta_counts_in_range()`);
 
 // An account comes from the social login alone, and its player changes only the name and the profile: nobody signs up, logs
 // in or adds a password with a name and a password.

@@ -42,6 +42,29 @@ public abstract class BackEndContract
         Assert.Null(row.Int("opened_level"));
     }
 
+    /// <summary>Two devices spend the same coins at once: both purchases count, and the coins stop at 0.</summary>
+    [Fact]
+    public async Task Increments_of_two_devices_at_once_both_add_and_keep_each_count_within_0_and_its_bound()
+    {
+        var ann = Identity.Create();
+        var desk = await LoggedIn(ann, "desk");
+        await desk.Create("playerdata", new() { ["fbid"] = ann.UserId, ["player_coin"] = 100, ["single_breaker"] = 999_999_990 });
+        var laptop = await LoggedIn(ann, "laptop");
+        var row = Assert.Single(await laptop.Find(new Query("playerdata", Limit: 10) { Owner = laptop.CurrentUser })).Id;
+
+        JsonObject Spend(double coins, double hammers) =>
+            new() { ["player_coin"] = Increment(coins), ["single_breaker"] = Increment(hammers) };
+        var answers = await Task.WhenAll(
+            desk.Update("playerdata", row, Spend(-80, 6)), laptop.Update("playerdata", row, Spend(-80, 6)));
+
+        Assert.Equal([(0, 1_000_000_000), (20, 999_999_996)], answers.Select(answer =>
+            (answer.Int("player_coin"), answer.Int("single_breaker"))).Order());
+        var now = (await laptop.Update("playerdata", row, Spend(30, 0))).Int("player_coin");
+        Assert.Equal(30, now);
+
+        static JsonObject Increment(double amount) => new() { ["__op"] = "Increment", ["amount"] = amount };
+    }
+
     [Fact]
     public async Task Two_devices_that_log_in_as_a_new_player_at_once_both_reach_one_account()
     {

@@ -132,6 +132,54 @@ public sealed class ServerLimitTests
             answer.Status == HttpStatusCode.BadRequest && answer.Json["error"]!.ToString().Contains(column), answer.Body));
     }
 
+    // {row} stands for the player's own progress row, {bobs} for another player's.
+    public static TheoryData<string, string, string> ForeignIncrements => new()
+    {
+        { "PUT", "classes/playerdata/{bobs}", """{"player_coin":{"__op":"Increment","amount":5}}""" },
+        { "PUT", "classes/playerdata/{row}", """{"opened_level":{"__op":"Increment","amount":1}}""" },
+        { "PUT", "classes/playerdata/{row}", """{"level_chest_claimed":{"__op":"Increment","amount":1}}""" },
+        { "PUT", "classes/playerdata/{row}", """{"string_life":{"__op":"Increment","amount":1}}""" },
+        { "PUT", "classes/playerdata/{row}", """{"Platform":{"__op":"Increment","amount":1}}""" },
+        { "PUT", "classes/playerdata/{row}", """{"player_coin":{"__op":"Increment","amount":0.5}}""" },
+        { "PUT", "classes/playerdata/{row}", """{"player_coin":{"__op":"Increment","amount":-1000000001}}""" },
+        { "PUT", "classes/playerdata/{row}", """{"IAPPurchaseValue":{"__op":"Increment","amount":1e12}}""" },
+        { "PUT", "classes/playerdata/{row}", """{"player_coin":{"__op":"Increment","amount":"5"}}""" },
+        { "PUT", "classes/playerdata/{row}", """{"player_coin":{"__op":"Increment","amount":5,"by":1}}""" },
+        { "PUT", "classes/playerdata/{row}", """{"player_coin":{"__op":"Add","objects":[5]}}""" },
+        { "PUT", "classes/FBUserScore/{score}", """{"score":{"__op":"Increment","amount":5}}""" },
+        { "POST", "classes/playerdata", """{"userid":{owner},"fbid":"{fb}","player_coin":{"__op":"Increment","amount":5}}""" },
+    };
+
+    /// <summary>The game adds to the counts of its player's own progress row, by whole amounts within the bound, and to nothing else.</summary>
+    [Theory]
+    [MemberData(nameof(ForeignIncrements))]
+    public async Task An_increment_goes_only_to_a_count_of_the_players_own_row_and_only_by_a_whole_amount_within_the_bound(
+        string method, string path, string body)
+    {
+        var (ann, bob) = (await LogIn(), await LogIn());
+        var rows = new Dictionary<string, string>();
+        foreach (var (name, player, className, columns) in new[]
+        {
+            ("{row}", ann, "playerdata", new JsonObject { ["fbid"] = ann.Token.UserId, ["player_coin"] = 100 }),
+            ("{bobs}", bob, "playerdata", new JsonObject { ["fbid"] = bob.Token.UserId, ["player_coin"] = 100 }),
+            ("{score}", ann, "FBUserScore", Score(ann, level: 1, score: 10)),
+        })
+        {
+            var made = await Send(HttpMethod.Post, $"classes/{className}", Own(player, columns), player);
+            Assert.True(made.Succeeded, made.Body);
+            rows[name] = made.Json["objectId"]!.ToString();
+        }
+        var fill = (string text) => rows.Aggregate(text, (filled, row) => filled.Replace(row.Key, row.Value))
+            .Replace("{owner}", Pointer(ann).ToJsonString()).Replace("{fb}", ann.Token.UserId);
+
+        var answer = await Send(new HttpMethod(method), fill(path), fill(body), ann);
+        Assert.False(answer.Succeeded, answer.Body);
+        var own = await Send(HttpMethod.Put, fill("classes/playerdata/{row}"), """{"player_coin":{"__op":"Increment","amount":-30}}""", ann);
+        Assert.Equal(70, (int?)own.Json["player_coin"]);
+        var bobs = await Send(HttpMethod.Get, Find("playerdata", Own(bob, []), "&limit=10"), by: bob);
+        Assert.Equal(100, (int?)bobs.Json["results"]![0]!["player_coin"]);
+    }
+
     [Fact]
     public async Task A_score_keeps_its_level_and_takes_every_level_score_and_stars_of_the_map()
     {

@@ -26,8 +26,12 @@ public interface IBackEnd
     /// <summary>Makes a row whose <see cref="Row.Owner"/> is the current user.</summary>
     Task Create(string className, JsonObject columns);
 
-    /// <summary>Sets the given columns of a row and leaves the others as they are.</summary>
-    Task Update(string className, string objectId, JsonObject columns);
+    /// <summary>
+    /// Sets the given columns of a row and leaves the others as they are. A column given as an increment
+    /// (<c>{"__op": "Increment", "amount": 5}</c>) adds its amount to what the row holds at that moment, never below 0 nor
+    /// above the most of a count. The answer holds the new value of each such column.
+    /// </summary>
+    Task<Row> Update(string className, string objectId, JsonObject columns);
 }
 
 /// <summary>A request that was refused, or that got no usable answer. The codes are those of the Parse protocol.</summary>

@@ -29,8 +29,12 @@ public sealed class LocalBackEnd(LocalDatabase database, DataFolder dataFolder, 
 
     public Task Create(string className, JsonObject columns) => AsUser(user => database.Create(user, className, columns));
 
-    public Task Update(string className, string objectId, JsonObject columns) =>
-        AsUser(user => database.Update(user, className, objectId, columns));
+    public async Task<Row> Update(string className, string objectId, JsonObject columns)
+    {
+        Row row = null!;
+        await AsUser(user => row = database.Update(user, className, objectId, columns));
+        return row;
+    }
 
     async Task AsUser(Action<string> request)
     {

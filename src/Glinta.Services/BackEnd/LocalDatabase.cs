@@ -55,18 +55,31 @@ public sealed class LocalDatabase(DataFolder dataFolder)
         }
     }
 
-    public void Update(string userId, string className, string objectId, JsonObject columns)
+    /// <returns>The row as it is now.</returns>
+    public Row Update(string userId, string className, string objectId, JsonObject columns)
     {
         lock (gate)
         {
             RefuseForgery(userId, columns);
             var row = Rows(className).Find(row => new Row(row) is var found && found.Id == objectId && found.Owner?.Id == userId)
                 ?? throw new BackEndException(BackEndException.NotFound, "Object not found.");
+            var values = new JsonObject();
+            foreach (var (column, value) in columns) values[column] = Sum(new Row(row).Number(column), value) ?? value?.DeepClone();
             var changed = row.DeepClone().AsObject();
-            foreach (var (column, value) in columns) changed[column] = value?.DeepClone();
+            foreach (var (column, value) in values) changed[column] = value?.DeepClone();
             RefuseTwin(className, changed);
-            Set(row, columns);
+            Set(row, values);
+            return new Row(changed);
         }
+    }
+
+    /// <summary>What an increment makes of the number that a column holds, as the server adds them; null for a plain value.</summary>
+    static JsonNode? Sum(double? held, JsonNode? value)
+    {
+        if (value is not JsonObject change || !change.ContainsKey("__op")) return null;
+        if (change.Count != 2 || change["__op"]?.ToString() != "Increment" || new Row(change).Number("amount") is not { } amount)
+            throw new BackEndException(BackEndException.Forbidden, "A row takes numbers and increments of a number only.");
+        return Math.Clamp((held ?? 0) + amount, 0, Progress.MostOfACount);
     }
 
     /// <summary>

@@ -71,8 +71,8 @@ public sealed class ParseBackEnd : IBackEnd
         await Send(HttpMethod.Post, $"classes/{className}", row, login, IsNewRow);
     }
 
-    public async Task Update(string className, string objectId, JsonObject columns) => await Send(
-        HttpMethod.Put, $"classes/{className}/{Uri.EscapeDataString(objectId)}", columns, session.Required, IsChange);
+    public async Task<Row> Update(string className, string objectId, JsonObject columns) => new(await Send(
+        HttpMethod.Put, $"classes/{className}/{Uri.EscapeDataString(objectId)}", columns, session.Required, IsChange));
 
     // What a successful answer must hold: any web server can say "200 OK" without storing a thing.
     static bool IsLogin(JsonObject answer) => new Row(answer) is { Id: not "" } user && user.Text("sessionToken") is { Length: > 0 };

@@ -103,8 +103,12 @@ public sealed class AccountTests
         Assert.Equal((furtherElsewhere ? 9 : 3, left), network.Player("Ann"));
     }
 
-    [Fact]
-    public void A_logout_after_a_first_sync_that_did_not_finish_counts_what_is_bought_and_the_login_coins_at_the_next_login()
+    /// <summary>A logout keeps the values left by the one before it, which no finished sync has counted yet.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Logouts_after_first_syncs_that_did_not_finish_count_what_is_bought_and_the_login_coins_at_the_next_login(
+        int unfinished)
     {
         network.Play("Ann", openedLevel: 3, coins: 250).Dispose();
         using var game = new Playtest(network.NewDevice());
@@ -117,16 +121,35 @@ public sealed class AccountTests
         game.OpenMap();
         game.RunUntil(() => game.IsMapFree);
 
-        game.LogOutOnMap();
-        game.BuyLives(4);
+        for (var sync = 1; sync <= unfinished; sync++)
+        {
+            if (sync > 1)
+            {
+                game.BackEnd.FailWhen(request => request == "Find playerdata");
+                game.OpenWith("Map/Settings", "SettingsMapPopup1");
+                game.OpenWith("SettingsMapPopup1(Clone)/Log in", "FBLoginPopup");
+                game.Click("FBLoginPopup(Clone)/Log in");
+                game.PickProfile("Ann");
+                game.Run(1);
+                game.BackEnd.Mend();
+                while (Popup.Topmost is not null)
+                {
+                    game.Back();
+                    game.Run(0.6f);
+                }
+            }
+            game.LogOutOnMap();
+            game.BuyLives(4);
+        }
         game.LogInOnMap("Ann");
 
-        // The account's 300 coins, less the 120 spent, and the login coins of its first finished login here, once.
-        Assert.Equal(((3, 230), 5), (game.Progress, Configure.instance.life));
-        Assert.Equal((3, 230), network.Player("Ann"));
+        // The account's 300 coins, less the 120 spent each time, and the login coins of its first finished login here, once.
+        var left = 230 - 120 * (unfinished - 1);
+        Assert.Equal(((3, left), 5), (game.Progress, Configure.instance.life));
+        Assert.Equal((3, left), network.Player("Ann"));
         game.LogOutOnMap();
         game.LogInOnMap("Ann");
-        Assert.Equal((3, 230), game.Progress);
+        Assert.Equal((3, left), game.Progress);
     }
 
     [Fact]
@@ -182,12 +205,15 @@ public sealed class AccountTests
         var elsewhere = new JsonObject { ["opened_level"] = 9, ["player_coin"] = 900 };
         network.Update("Ann", elsewhere.DeepClone().AsObject());
         var folders = game.FoldersLeftByAKillDuring(() => game.LogInOnMap("Ann"));
+        var agreedKey = $"SyncedValues_{network.IdOf("Ann")}";
+        var agreed = Preferences.GetString(agreedKey);
 
         var outcomes = folders.ConvertAll(folder =>
         {
-            // Until the sync has ended, no merged value is pushed: the server holds the other device's.
+            // Until the answer to the push of the merged values is on disk, a kill came before the push: the server holds the
+            // other device's.
             var preferences = JsonNode.Parse(folder.Read(Preferences.FileName))!;
-            if ((double?)preferences[Configure.OnfirstLogin] != 1) network.Update("Ann", elsewhere.DeepClone().AsObject());
+            if ((string?)preferences[agreedKey] != agreed) network.Update("Ann", elsewhere.DeepClone().AsObject());
             using var survivor = new Playtest(network.NewDevice() with { Data = folder });
             survivor.Run(1);
             while (MessageBoxes.Current is not null) survivor.Click("Ok");

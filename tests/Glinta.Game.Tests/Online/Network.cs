@@ -79,6 +79,10 @@ sealed class Network(string server = "", params string[] names)
     public (int? Level, int? Coins) Player(string name) =>
         Assert.Single(Rows(name, PlayerRows.Player)) is var row ? (row.Int("opened_level"), row.Int("player_coin")) : default;
 
+    /// <summary>Every value of a player's row but the lives, as <see cref="OnlinePlay.Values"/> gives a device's.</summary>
+    public double[] Values(string name) =>
+        OnlinePlay.Values(ProgressColumns.From(ProgressColumns.Read(Assert.Single(Rows(name, PlayerRows.Player)))));
+
     public int?[] Scores(string name) => [.. Rows(name, PlayerRows.Results).Select(row => row.Int("score"))];
 
     AccessToken Token(string name) => new ProfileBook(profiles).Profiles.Single(profile => profile.Name == name).Identify();

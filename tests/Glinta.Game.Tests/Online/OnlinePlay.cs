@@ -6,6 +6,10 @@ namespace Glinta.Tests;
 
 static class OnlinePlay
 {
+    /// <summary>Coins, boosters, chests, purchases and the opened level, in cents, as prices are.</summary>
+    public static double[] Values(Progress progress) =>
+        [.. ProgressColumns.All.Select(column => Math.Round(column.Get(progress), 2))];
+
     extension(Playtest game)
     {
         public (int Level, int Coins) Progress => (GameData.instance.openedLevel, GameData.instance.playerCoin);
@@ -88,6 +92,15 @@ static class OnlinePlay
             for (var life = 0; life < count; life++) game.Click("Buy life");
             game.Click("LifePopup(Clone)/Close");
             game.Run(0.6f);
+        }
+
+        /// <summary>In the map's shop, the pack of coins and boosters, up to the word of what it gave.</summary>
+        public void BuyPack()
+        {
+            game.OpenWith("Coins", "ShopPopupMap");
+            game.Click("Buy 10");
+            game.Click("StoreDialog/Buy");
+            game.RunUntilOpen("AdReward");
         }
 
         /// <summary>From the map's settings, through the real buttons, up to the greeting on the map.</summary>

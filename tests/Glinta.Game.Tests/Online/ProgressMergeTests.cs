@@ -27,12 +27,12 @@ public sealed class ProgressMergeTests
     }
 
     /// <summary>This device left 350 coins, 5 hammers and a 2.99 purchase at level 3, and has 320 coins and one more hammer.</summary>
+    /// <summary>A server behind in levels has what another device did all the same.</summary>
     [Theory]
-    [InlineData(Played, 4, 850, 10, 4, 820, 11, 5.98)]
-    [InlineData(Played, 2, 900, 10, 3, 320, 6, 2.99)]
-    [InlineData(Blank, 2, 900, 10, 3, 870, 11, 5.98)]
-    [InlineData(Played, 4, 10, 0, 4, 0, 1, 5.98)]
-    public void After_a_logout_the_changes_of_this_device_add_to_the_servers_values(LocalStanding standing, int serverLevel,
+    [InlineData(4, 850, 10, 4, 820, 11, 5.98)]
+    [InlineData(2, 900, 10, 3, 870, 11, 5.98)]
+    [InlineData(4, 10, 0, 4, 0, 1, 5.98)]
+    public void The_changes_of_this_device_since_the_values_agreed_on_add_to_the_servers_values(int serverLevel,
         int serverCoins, int serverHammers, int level, int coins, int hammers, double purchases)
     {
         var left = new Progress { openedLevel = 3, playerCoin = 350, IAPPurchaseValue = 2.99 };
@@ -41,7 +41,7 @@ public sealed class ProgressMergeTests
         var theirs = new Progress { openedLevel = serverLevel, playerCoin = serverCoins, IAPPurchaseValue = 5.98 };
         theirs[BOOSTER_TYPE.SINGLE_BREAKER] = serverHammers;
 
-        ProgressMerge.AddUp(local, ProgressColumns.Values(theirs, lives: 4), left, standing);
+        ProgressMerge.AddUp(local, ProgressColumns.Values(theirs, lives: 4), left);
 
         Assert.Equal((level, coins, hammers, purchases),
             (local.openedLevel, local.playerCoin, local[BOOSTER_TYPE.SINGLE_BREAKER], local.IAPPurchaseValue));
@@ -57,7 +57,7 @@ public sealed class ProgressMergeTests
         var theirs = new Progress { playerCoin = 700_000_000, IAPPurchaseValue = 500_000_000 };
         theirs[BOOSTER_TYPE.SINGLE_BREAKER] = 200_000_000;
 
-        ProgressMerge.AddUp(local, ProgressColumns.Values(theirs, lives: 4), left, Played);
+        ProgressMerge.AddUp(local, ProgressColumns.Values(theirs, lives: 4), left);
 
         Assert.Equal((1_000_000_000, 1_000_000_000, 1_000_000_000d),
             (local.playerCoin, local[BOOSTER_TYPE.SINGLE_BREAKER], local.IAPPurchaseValue));
@@ -71,7 +71,7 @@ public sealed class ProgressMergeTests
         var local = new Progress { openedLevel = 14, levelChestMilestone = 20, levelChestClaimed = 1, starsChestCount = 2 };
         var theirs = new Progress { openedLevel = 13, levelChestMilestone = 20, levelChestClaimed = 1, starsChestCount = 18 };
 
-        ProgressMerge.AddUp(local, ProgressColumns.Values(theirs, lives: 4), left, Played);
+        ProgressMerge.AddUp(local, ProgressColumns.Values(theirs, lives: 4), left);
 
         Assert.Equal((14, 30, 1, 5), (local.openedLevel, local.levelChestMilestone, local.levelChestClaimed, local.starsChestCount));
     }

@@ -121,32 +121,9 @@ public abstract class TwoDeviceTests(string server)
     [Fact]
     public void What_two_devices_did_while_one_was_logged_out_adds_up_at_its_next_login()
     {
-        var first = new Playtest(network.NewDevice());
-        first.Reach(openedLevel: 3, coins: 300);
-        first.Advance(openedLevel: 3);
-        first.LogIn("Ann");
-        first.OpenMap();
-        first.LogOutOnMap();
-        first.BuyLives(2);
-        first.Dispose();
+        var (first, boosters) = LoggedOutWhileAnotherBuysAPack();
 
-        // The other device buys a pack of coins and boosters.
-        int[] boosters;
-        using (var second = new Playtest(network.NewDevice()))
-        {
-            second.Advance(openedLevel: 3);
-            second.LogIn("Ann");
-            second.OpenMap();
-            second.OpenWith("Coins", "ShopPopupMap");
-            second.Click("Buy 10");
-            second.Click("StoreDialog/Buy");
-            second.RunUntilOpen("AdReward");
-            second.RunUntilSent();
-            boosters = Boosters();
-            Assert.Equal(((3, 1402), 1, 7), (second.Progress, GameData.instance.IAPPurchaseCount, boosters[0]));
-        }
-
-        using var game = new Playtest(first.Setup);
+        using var game = new Playtest(first);
         game.OpenMap();
         game.DismissOffer();
         game.RunUntil(() => game.IsMapFree);
@@ -155,8 +132,194 @@ public abstract class TwoDeviceTests(string server)
         Assert.Equal(((3, 1342), 1, 3), (game.Progress, GameData.instance.IAPPurchaseCount, Configure.instance.life));
         Assert.Equal(boosters, Boosters());
         Assert.Equal((3, 1342), network.Player("Ann"));
+    }
 
-        static int[] Boosters() => [.. BoosterInfo.All.Select(booster => GameData.instance.GetBooster(booster.Type))];
+    static int[] Boosters() => [.. BoosterInfo.All.Select(booster => GameData.instance.GetBooster(booster.Type))];
+
+    /// <summary>
+    /// Ann's first device logs in, logs out and buys two lives for 60 coins, and leaves; then another device logs in and buys a
+    /// pack of coins and boosters.
+    /// </summary>
+    /// <param name="leaving">What happens to the first device as it leaves.</param>
+    /// <returns>The first device, and the boosters that the other one has.</returns>
+    (Setup First, int[] Boosters) LoggedOutWhileAnotherBuysAPack(Action? leaving = null)
+    {
+        var first = network.NewDevice();
+        using (var game = new Playtest(first))
+        {
+            game.Reach(openedLevel: 3, coins: 300);
+            game.Advance(openedLevel: 3);
+            game.LogIn("Ann");
+            game.OpenMap();
+            game.LogOutOnMap();
+            game.BuyLives(2);
+            leaving?.Invoke();
+        }
+        using var second = new Playtest(network.NewDevice());
+        second.Advance(openedLevel: 3);
+        second.LogIn("Ann");
+        second.OpenMap();
+        second.BuyPack();
+        second.RunUntilSent();
+        var boosters = Boosters();
+        Assert.Equal(((3, 1402), 1, 7), (second.Progress, GameData.instance.IAPPurchaseCount, boosters[0]));
+        return (first, boosters);
+    }
+
+    /// <summary>
+    /// Two devices of one account, each started again for each turn, in more than one round: one logged out while the other
+    /// plays, in turn, and then both logged in. After each sync both devices and the server have the start and all that both
+    /// did, also where a device starts still showing what it had before the other's last sync.
+    /// </summary>
+    [Fact]
+    public void What_two_devices_do_adds_up_at_every_sync_whether_one_is_logged_out_or_both_are_logged_in()
+    {
+        Setup first = network.NewDevice(), second = network.NewDevice();
+        using (var game = new Playtest(first))
+        {
+            game.Reach(openedLevel: 3, coins: 300);
+            game.Advance(openedLevel: 3);
+            game.LogIn("Ann");
+        }
+        using (var game = new Playtest(second))
+        {
+            game.Advance(openedLevel: 3);
+            game.LogIn("Ann");
+        }
+        var books = new Books(network.Values("Ann"));
+
+        for (var round = 0; round < 2; round++)
+        {
+            using (var game = OnMap(first))
+            {
+                game.LogOutOnMap();
+                books.Keep(game, () =>
+                {
+                    game.BuyLives(2);
+                    game.BuyPack();
+                });
+            }
+            using (var game = OnMap(second))
+            {
+                books.Keep(game, () =>
+                {
+                    game.BuyLives(1);
+                    game.BuyPack();
+                });
+                Books.Agree(network);
+            }
+            using (var game = OnMap(first))
+            {
+                game.LogInOnMap("Ann");
+                books.Check(network);
+            }
+        }
+
+        using (var game = OnMap(second))
+        {
+            books.Check(network);
+            game.LogOutOnMap();
+            books.Keep(game, () => game.BuyLives(2));
+        }
+        using (var game = OnMap(first))
+        {
+            books.Keep(game, game.BuyPack);
+            Books.Agree(network);
+        }
+        using (var game = OnMap(second))
+        {
+            game.LogInOnMap("Ann");
+            books.Check(network);
+        }
+
+        // Both logged in.
+        using (var game = OnMap(second))
+        {
+            books.Keep(game, game.BuyPack);
+            books.Check(network);
+        }
+        using (var game = OnMap(first))
+        {
+            books.Check(network);
+            books.Keep(game, () => game.BuyLives(1));
+            books.Check(network);
+        }
+        using (var game = OnMap(second)) books.Check(network);
+    }
+
+    /// <summary>
+    /// What the device spent while logged out cannot be told from values left that cannot be read: it counts nothing of it, and
+    /// lowers none of the server's counts, which have the other device's pack.
+    /// </summary>
+    [Theory]
+    [InlineData("x")]
+    [InlineData("")]
+    [InlineData("1,2")]
+    public void Values_left_at_a_logout_that_cannot_be_read_give_the_servers_values_and_the_player_is_told_once(string left)
+    {
+        var (first, _) = LoggedOutWhileAnotherBuysAPack(() =>
+        {
+            Preferences.SetString("LoggedOutValues", left);
+            Preferences.Flush();
+        });
+        var server = network.Values("Ann");
+
+        using var again = OnMap(first);
+        again.OpenWith("Map/Settings", "SettingsMapPopup1");
+        again.OpenWith("SettingsMapPopup1(Clone)/Log in", "FBLoginPopup");
+        again.Click("FBLoginPopup(Clone)/Log in");
+        again.PickProfile("Ann");
+        again.RunUntilSent();
+        Assert.Equal(server, OnlinePlay.Values(GameData.instance.Progress));
+        Assert.Equal(server, network.Values("Ann"));
+        Assert.Equal(Localization.Text("Nat_Logged out play lost"), MessageBoxes.Current?.Text);
+        again.Click("Ok");
+
+        again.RunUntilOpen("FBSuccessPopup");
+        again.Click("FBSuccessPopup(Clone)/Continue");
+        again.RunUntil(() => again.IsMapFree);
+        again.LogOutOnMap();
+        again.LogInOnMap("Ann");
+        Assert.Null(MessageBoxes.Current);
+        Assert.Equal(server, OnlinePlay.Values(GameData.instance.Progress));
+    }
+
+    /// <summary>A device started again, on the map once its launch has caught up with the server.</summary>
+    static Playtest OnMap(Setup device)
+    {
+        var game = new Playtest(device);
+        game.Run(1);
+        game.RunUntilSent();
+        game.OpenMap();
+        game.DismissOffer();
+        game.RunUntil(() => game.IsMapFree);
+        return game;
+    }
+
+    /// <summary>The values that an account started from, and what each device has done to them since.</summary>
+    sealed class Books(double[] start)
+    {
+        readonly double[] due = start;
+
+        public void Keep(Playtest game, Action play)
+        {
+            var before = OnlinePlay.Values(GameData.instance.Progress);
+            play();
+            game.RunUntilSent();
+            foreach (var (index, value) in OnlinePlay.Values(GameData.instance.Progress).Index())
+                due[index] = Math.Round(due[index] + value - before[index], 2);
+        }
+
+        /// <summary>The device that has just synced, and the server, hold all of it.</summary>
+        public void Check(Network network)
+        {
+            Assert.Equal(due, OnlinePlay.Values(GameData.instance.Progress));
+            Assert.Equal(due, network.Values("Ann"));
+        }
+
+        /// <summary>While the other device is logged out, this one and the server hold the same.</summary>
+        public static void Agree(Network network) =>
+            Assert.Equal(network.Values("Ann"), OnlinePlay.Values(GameData.instance.Progress));
     }
 
     [Theory]

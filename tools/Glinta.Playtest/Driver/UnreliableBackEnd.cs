@@ -36,8 +36,12 @@ public sealed class UnreliableBackEnd : IBackEnd
     public Task Create(string className, JsonObject columns) =>
         Pass($"Create {className}", () => Real.Create(className, columns));
 
-    public Task Update(string className, string objectId, JsonObject columns) =>
-        Pass($"Update {className}", () => Real.Update(className, objectId, columns));
+    public async Task<Row> Update(string className, string objectId, JsonObject columns)
+    {
+        Task<Row> update = null!;
+        await Pass($"Update {className}", () => update = Real.Update(className, objectId, columns)).ConfigureAwait(false);
+        return update.Result;
+    }
 
     async Task Pass(string request, Func<Task> send)
     {

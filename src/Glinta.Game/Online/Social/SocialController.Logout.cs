@@ -6,13 +6,15 @@ public sealed partial class SocialController
     public void FBLogout()
     {
         if (!Links.RequireNetwork()) return;
-        // What the next login counts this device's later play from. Values left by an earlier logout or a lost save, which no
-        // sync has ended since, stay: nothing played after them has reached the server either.
+        // What the next login counts this device's later play from: the values that it last agreed on with the server, so that
+        // what has not reached it yet counts too. Values left by an earlier logout or a lost save, which no sync has ended since,
+        // stay: nothing played after them has reached the server either.
         if (CheckifLocalFbUser() && !Preferences.HasKey(LoggedOutValuesKey))
         {
             // On disk before the social network forgets the login: a game killed between the two counts later play as this
             // account's all the same. Its progress is already the device's own.
-            Preferences.SetString(LoggedOutValuesKey, ProgressColumns.Text(GameData.instance.Progress));
+            var agreed = IsSynced ? Outbox?.Agreed : null;
+            Preferences.SetString(LoggedOutValuesKey, ProgressColumns.Text(agreed ?? GameData.instance.Progress));
             Preferences.Flush();
         }
         KeepUnsentGuestProgress();

@@ -4,7 +4,9 @@ namespace Glinta;
 /// What one account still has to tell the back end. It goes out one request at a time, so that no write overtakes another or
 /// makes a second row. A failure stops the sending and drops nothing: the rest goes with the next change, or the next launch.
 /// A server that is busy, with this client or with everyone, is asked again after the time that it names, or after a pause
-/// that grows with each refusal.
+/// that grows with each refusal. A count goes as what this device changed since the values that it last agreed on with the
+/// server, which the server adds to what it holds, so that two devices' changes add up; the sum that it answers is then
+/// this device's, and the values agreed on.
 /// </summary>
 sealed class Outbox(string userId)
 {
@@ -23,6 +25,22 @@ sealed class Outbox(string userId)
     public bool IsEmpty => values.Count == 0 && results.Count == 0;
 
     string UnsentKey => $"UnsentValues_{userId}";
+
+    string AgreedKey => $"SyncedValues_{userId}";
+
+    /// <summary>
+    /// The values that this device and the server last agreed on for this account, which its changes since count from; null
+    /// before a sync has read a row, or after a game that kept none.
+    /// </summary>
+    public Progress? Agreed
+    {
+        get => Preferences.HasKey(AgreedKey) ? ProgressColumns.Parse(Preferences.GetString(AgreedKey)) : null;
+        set
+        {
+            if (value is null) Preferences.DeleteKey(AgreedKey);
+            else Preferences.SetString(AgreedKey, ProgressColumns.Text(value));
+        }
+    }
 
     public void Add(string column, double value, bool createsRow)
     {
@@ -55,23 +73,60 @@ sealed class Outbox(string userId)
         var sent = values.ToDictionary();
         if (find.Rows.Count == 0 && mayCreateRow)
         {
-            var create = Request.Create(PlayerRows.PlayerClass, PlayerRows.NewPlayer(UserUpdatedData.CurrentValues, userId));
+            var created = UserUpdatedData.CurrentValues;
+            var create = Request.Create(PlayerRows.PlayerClass, PlayerRows.NewPlayer(created, userId));
             yield return Send(create);
             if (create.Failed) yield break;
+            Agree(ProgressColumns.From(created), []);
         }
         foreach (var row in find.Rows)
         {
-            var columns = PlayerRows.Columns(sent);
+            // A game that kept no values agreed on replaces the row's with its own, as it always did.
+            var agreed = Agreed ?? ProgressColumns.From(ProgressColumns.Read(row));
+            var now = ProgressColumns.Copy(GameData.instance.Progress);
+            var columns = PlayerRows.Columns(sent.Where(column => !IsCount(column.Key)));
             // Another device may have got further since this one last read.
             if (row.Int(Configure.opened_level) is { } theirs && theirs > sent.GetValueOrDefault(Configure.opened_level, theirs))
                 columns[Configure.opened_level] = theirs;
-            yield return Send(Request.Update(PlayerRows.PlayerClass, row, columns));
+            var counts = ProgressColumns.All.Where(column => !ProgressColumns.IsReached(column)
+                && column.Get(now) != column.Get(agreed)).ToList();
+            foreach (var column in counts) columns[column.Name] = PlayerRows.Increment(column.Get(now) - column.Get(agreed));
+            if (columns.Count == 0) continue;
+
+            var update = Request.Update(PlayerRows.PlayerClass, row, columns);
+            yield return Send(update);
+            if (update.Failed) break;
+            Agree(now, counts.ConvertAll(column => (column, update.Answer?.Number(column.Name) ?? column.Get(now))));
         }
         if (failed) yield break;
 
         foreach (var (column, value) in sent)
             if (values[column] == value) values.Remove(column);
         if (values.Count == 0) Preferences.DeleteKey(UnsentKey);
+    }
+
+    static bool IsCount(string column) => ProgressColumns.All.Any(count => count.Name == column && !ProgressColumns.IsReached(count));
+
+    /// <summary>
+    /// Takes the sums that the server answered, which hold what other devices added meanwhile, as this device's values and as
+    /// those agreed on, with one write, and keeps what was changed here since the push left.
+    /// </summary>
+    /// <param name="sent">The values that the push counted from, as this device had them when it left.</param>
+    void Agree(Progress sent, List<(ProgressColumns.Column Column, double Sum)> sums)
+    {
+        var progress = GameData.instance.Progress;
+        var elsewhere = sums.Exists(sum => sum.Sum != sum.Column.Get(sent));
+        GameData.instance.BatchWithPreferences(() =>
+        {
+            foreach (var (column, sum) in sums)
+            {
+                column.Set(progress, Math.Clamp(column.Get(progress) + sum - column.Get(sent), 0, Progress.MostOfACount));
+                column.Set(sent, sum);
+            }
+            Agreed = sent;
+            GameData.instance.SaveChanges();
+        });
+        if (elsewhere) MapScene.Instance?.UpdateCoinAmountLabel();
     }
 
     Routine SaveScore(LevelResult result)

@@ -36,6 +36,9 @@ static class PlayerRows
     public static JsonObject Columns(IEnumerable<KeyValuePair<string, double>> values) =>
         new(values.Select(column => KeyValuePair.Create(column.Key, (JsonNode?)column.Value)));
 
+    /// <summary>A change that the server adds to what a column holds, at once, whatever other devices send meanwhile.</summary>
+    public static JsonObject Increment(double amount) => new() { ["__op"] = "Increment", ["amount"] = amount };
+
     public static JsonObject NewPlayer(IReadOnlyDictionary<string, double> values, string socialId)
     {
         var columns = Columns(values);

@@ -22,6 +22,22 @@ static class ProgressColumns
 
     public static IEnumerable<string> Names => All.Select(column => column.Name).Append(stringLife);
 
+    /// <summary>
+    /// What either side has reached, rather than a count: the opened level, and the flag that a level chest was claimed, which
+    /// two claims do not make 2. Every other column counts what was won, bought or spent, and two devices' changes add up.
+    /// </summary>
+    public static bool IsReached(Column column) => column.Name is opened_level or level_chest_claimed;
+
+    /// <summary>The values of a row or of a push, with 0 for a column that it lacks.</summary>
+    public static Progress From(IReadOnlyDictionary<string, double> values)
+    {
+        var progress = new Progress();
+        foreach (var column in All) column.Set(progress, values.GetValueOrDefault(column.Name));
+        return progress;
+    }
+
+    public static Progress Copy(Progress progress) => From(Values(progress, lives: 0));
+
     /// <summary>The values in one line of text, to tell later whether any of them has changed.</summary>
     public static string Text(Progress progress) =>
         string.Join(',', All.Select(column => column.Get(progress).ToString(CultureInfo.InvariantCulture)));

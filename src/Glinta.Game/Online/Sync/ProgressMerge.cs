@@ -15,8 +15,8 @@ public enum LocalStanding
     Unsent,
 
     /// <summary>
-    /// Synced before, and played on since: at a launch, or logged out with values left that cannot be read. Only a higher opened
-    /// level is taken from the server.
+    /// Synced before, and played on since, by a game that kept no values agreed on with the server. Only a higher opened level
+    /// is taken from the server.
     /// </summary>
     Synced,
 }
@@ -49,35 +49,22 @@ static class ProgressMerge
     }
 
     /// <summary>
-    /// A login after the device's own account logged out: what this device changed since (its values now against those that it
-    /// left) and what the server holds, which has what other devices did meanwhile, add up. No count goes below 0 or above what
-    /// the back end takes, and the opened level and the level chest's claim are the higher. <paramref name="standing"/> is what
-    /// the values left stand for to the server's.
+    /// Any sync of an account that this device has synced before, logged in all along or logged out since: what this device
+    /// changed since the values that it last agreed on with the server and what the server holds, which has what other devices
+    /// did meanwhile, add up. No count goes below 0 or above what the back end takes, and the opened level and the level chest's
+    /// claim are the higher. A column that the server lacks keeps this device's value.
     /// </summary>
-    /// <returns>
-    /// What the two sides had together when the device went its own way. Counted from in the place of the values left, a sync
-    /// that was cut short after this merge gives the same values again.
-    /// </returns>
-    public static Progress AddUp(Progress local, IReadOnlyDictionary<string, double> server, Progress left, LocalStanding standing)
+    public static void AddUp(Progress local, IReadOnlyDictionary<string, double> server, Progress agreed)
     {
-        var together = new Progress();
-        foreach (var column in ProgressColumns.All) column.Set(together, column.Get(left));
-        Values(together, server, standing);
         foreach (var column in ProgressColumns.All)
         {
-            var (now, then) = (column.Get(local), column.Get(together));
-            column.Set(local, IsReached(column)
-                ? Math.Max(now, then)
-                : Math.Clamp(then + now - column.Get(left), 0, Progress.MostOfACount));
+            if (!server.TryGetValue(column.Name, out var theirs)) continue;
+            var now = column.Get(local);
+            column.Set(local, ProgressColumns.IsReached(column)
+                ? Math.Max(now, theirs)
+                : Math.Clamp(theirs + now - column.Get(agreed), 0, Progress.MostOfACount));
         }
-        return together;
     }
-
-    /// <summary>
-    /// What either side has reached, rather than a count: the opened level, and the flag that a level chest was claimed, which
-    /// two claims do not make 2.
-    /// </summary>
-    static bool IsReached(ProgressColumns.Column column) => column.Name is opened_level or level_chest_claimed;
 
     /// <summary>Keeps the better score and the better stars of each level.</summary>
     public static void Results(Progress local, IEnumerable<LevelResult> server)

@@ -19,6 +19,9 @@ sealed class Request
     /// <summary>What a find found. After a failure this is empty too: look at <see cref="Failed"/> first.</summary>
     public IReadOnlyList<Row> Rows => !Failed && latest is Task<IReadOnlyList<Row>> find ? find.Result : [];
 
+    /// <summary>What an update answered; null after a failure, or for another request.</summary>
+    public Row? Answer => !Failed && latest is Task<Row> update ? update.Result : null;
+
     public BackEndException? Error => latest?.Exception?.InnerException as BackEndException;
 
     /// <summary>Another device of the account made the row first.</summary>

@@ -59,14 +59,14 @@ public sealed partial class SocialController
         }
 
         var own = CheckifLocalFbUser();
-        var left = own ? LeftAtLogout : null;
-        // A new game in the place of a lost save is nobody's play, and has nothing to hold against the account's values. Left
-        // values that cannot be read count nothing: what was spent or won meanwhile must be neither undone nor had twice.
+        // What this device played since the values that it last agreed on with the server adds to the server's: for the
+        // device's own account, those that it left at its logout, or that a new game in the place of a lost save began with.
+        // Without them, a new game is nobody's play and has nothing to hold against the account's values.
+        var agreed = own ? LeftAtLogout : Preferences.HasKey(KeptProgressKey) ? Outbox!.Agreed : null;
         var standing = (own ? Preferences.HasKey(SaveLostKey) : !Preferences.HasKey(KeptProgressKey)) ? LocalStanding.Blank
-            : own && left is null && Preferences.HasKey(LoggedOutValuesKey) ? LocalStanding.Synced
             : Outbox!.HasUnsentValues ? LocalStanding.Unsent
             : LocalStanding.Played;
-        Merge(server, standing, left);
+        Merge(server, standing, agreed);
         yield return Wait.For(GetMapData());
     }
 
@@ -129,21 +129,27 @@ public sealed partial class SocialController
         var server = new UserData();
         yield return Wait.For(server.Read());
         // The map and the level have built themselves on the opened level; under them it must not move.
-        if (server.IsComplete && Scene.Name == Scenes.Splash) Merge(server, LocalStanding.Synced);
+        if (server.IsComplete && Scene.Name == Scenes.Splash) Merge(server, LocalStanding.Synced, Outbox!.Agreed);
         var hasNoRow = server is { IsComplete: true, boosters.Count: 0 };
-        UserUpdatedData.Instance.UpdateDataOnFbLogin(withValues: hasNoRow || Outbox!.HasUnsentValues);
+        // A change that a killed game saved before it could say that it was unsent still differs from the values agreed on.
+        var hasChanged = Outbox!.Agreed is not { } agreed
+            || ProgressColumns.Text(agreed) != ProgressColumns.Text(GameData.instance.Progress);
+        UserUpdatedData.Instance.UpdateDataOnFbLogin(withValues: hasNoRow || Outbox.HasUnsentValues || hasChanged);
         IsSyncing = false;
         if (server.IsComplete) StartSending();
     }
 
-    static void Merge(UserData server, LocalStanding standing, Progress? left = null)
+    void Merge(UserData server, LocalStanding standing, Progress? agreed = null)
     {
-        // The merged values and those that a sync cut short counts from again are one write, or else a kill between the two
-        // would count this device's changes twice.
+        // The merged values and those that the changes here count from next are one write, or else a kill between the two
+        // would count this device's changes twice. A sync cut short after this merge counts from them too.
         GameData.instance.BatchWithPreferences(() =>
         {
-            if (UserUpdatedData.Instance.GetBoosterdataFromServer(server.boosters, standing, left) is { } together)
-                Preferences.SetString(LoggedOutValuesKey, ProgressColumns.Text(together));
+            var now = UserUpdatedData.Instance.GetBoosterdataFromServer(server.boosters, standing, agreed);
+            Outbox!.Agreed = now;
+            if (CheckifLocalFbUser() && Preferences.HasKey(LoggedOutValuesKey))
+                Preferences.SetString(LoggedOutValuesKey, ProgressColumns.Text(now ?? GameData.instance.Progress));
+            if (Preferences.HasKey(KeptProgressKey)) Preferences.SetString(KeptProgressKey, GameData.instance.PrepareGameData());
         });
         UserUpdatedData.Instance.GetLeveldataFromServer(server.levelsData);
     }
@@ -191,8 +197,21 @@ public sealed partial class SocialController
         GameData.instance.LoadGameData(localUser: false);
     }
 
-    static Progress? LeftAtLogout =>
-        Preferences.HasKey(LoggedOutValuesKey) ? ProgressColumns.Parse(Preferences.GetString(LoggedOutValuesKey)) : null;
+    /// <summary>
+    /// The values that the device's own account left at its logout, if it has logged out since its last finished sync. Values
+    /// left that cannot be read count nothing of this device's since: it takes the server's, which what was spent or won here
+    /// meanwhile can neither lower nor have twice, and the player is told.
+    /// </summary>
+    static Progress? LeftAtLogout
+    {
+        get
+        {
+            if (!Preferences.HasKey(LoggedOutValuesKey)) return null;
+            if (ProgressColumns.Parse(Preferences.GetString(LoggedOutValuesKey)) is { } left) return left;
+            _ = new NativeMessage(Localization.Text("Nat_Saved game"), Localization.Text("Nat_Logged out play lost"));
+            return ProgressColumns.Copy(GameData.instance.Progress);
+        }
+    }
 
     /// <summary>
     /// A save that could not be read has left a new game in its place. The account takes its values back at a sync that runs as

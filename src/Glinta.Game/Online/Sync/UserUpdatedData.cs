@@ -20,18 +20,21 @@ public sealed class UserUpdatedData : Component
 
     public int GetUserMaxLevelFromServer() => UserMaxLevel;
 
-    /// <param name="left">The values that the device's own account left at its logout, if this is the login after it.</param>
-    /// <returns>With <paramref name="left"/>, the values that a sync cut short after this merge counts from in their place.</returns>
+    /// <param name="agreed">
+    /// The values that this device last agreed on with the server for this account, which its changes since count from; null
+    /// where it has none, and <paramref name="standing"/> decides.
+    /// </param>
+    /// <returns>The values agreed on now, the server's, which the changes of this device count from; null without a row.</returns>
     public Progress? GetBoosterdataFromServer(IReadOnlyDictionary<string, double> boosterData, LocalStanding standing,
-        Progress? left = null)
+        Progress? agreed = null)
     {
-        var together = left is null ? null : ProgressMerge.AddUp(Data.Progress, boosterData, left, standing);
-        if (left is null) ProgressMerge.Values(Data.Progress, boosterData, standing);
+        if (agreed is not null) ProgressMerge.AddUp(Data.Progress, boosterData, agreed);
+        else ProgressMerge.Values(Data.Progress, boosterData, standing);
         UserMaxLevel = standing == LocalStanding.Synced
             ? (int)boosterData.GetValueOrDefault(Configure.opened_level)
             : Data.openedLevel;
         Data.SaveChanges();
-        return together;
+        return boosterData.ContainsKey(Configure.opened_level) ? ProgressColumns.From(boosterData) : null;
     }
 
     /// <summary>Afterwards exactly those results count as known that the server holds.</summary>
