@@ -63,6 +63,22 @@ public sealed class TutorialTests
         Assert.Equal(LevelLoader.instance.moves - 1, game.Board.moveLeft);
     }
 
+    /// <summary>As on the map. The first level is left aside: there the back key only offers to quit.</summary>
+    [Fact]
+    public void The_back_key_skips_a_lesson_in_a_level_and_opens_nothing_with_it() =>
+        Assert.All(Lessons.InLevel.Where(lesson => lesson.Level != Configure.match3TutorialLevel), lesson =>
+        {
+            using var game = Start(lesson.Level);
+            game.RunUntil(() => Help.instance!.current is { IsActive: true });
+
+            game.Back();
+            game.Run(1);
+            Assert.Equal((null, false, null), (Scene.Find("Help"), Board.IsTutorialRunning, Popup.Topmost));
+            Assert.Equal(1, game.Events().Count(line => line == $"tutorial_complete|{lesson.Level}"));
+            game.Back();
+            game.RunUntilOpen("SettingsPopup");
+        });
+
     [Fact]
     public void A_taught_move_that_an_obstacle_blocks_ends_the_tutorial_instead_of_trapping_the_player()
     {
