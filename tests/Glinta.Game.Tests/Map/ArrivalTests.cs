@@ -60,6 +60,25 @@ public sealed class ArrivalTests
         Assert.Equal((Level, 0), (LevelLoader.instance.level, Configure.instance.autoPopup));
     }
 
+    /// <summary>The click comes a moment after the press, in which the next level's popup opens by itself.</summary>
+    [Fact]
+    public void A_click_made_as_the_next_level_opens_by_itself_still_opens_what_it_was_aimed_at()
+    {
+        double opensAt;
+        using (var unclicked = AfterWin(() => { }))
+        {
+            unclicked.RunUntil(() => unclicked.IsOpen("LevelPopup"), seconds: 10);
+            opensAt = Time.Elapsed;
+        }
+
+        using var game = AfterWin(() => { });
+        game.RunUntil(() => Time.Elapsed >= opensAt - 0.05f, seconds: 10);
+        Assert.False(game.IsOpen("LevelPopup"));
+        game.ClickAt(game.Find("Daily").Position);
+        game.Run(1);
+        Assert.Equal(("DailyRewardsPopup(Clone)", true), (Popup.Topmost?.Object.Name, game.IsOpen("LevelPopup")));
+    }
+
     [Fact]
     public void The_back_key_skips_a_chest_tutorial_instead_of_opening_the_quit_popup_under_it()
     {
