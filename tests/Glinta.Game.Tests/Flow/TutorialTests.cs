@@ -140,6 +140,22 @@ public sealed class TutorialTests
         else Assert.True(Configure.instance.Chosen(lesson.Booster));
     });
 
+    /// <summary>The window is still drawing the frame that brings the lesson when the player presses.</summary>
+    [Fact]
+    public void A_click_made_as_a_lesson_comes_up_by_itself_goes_where_it_was_aimed()
+    {
+        var lesson = Lessons.BeforeLevel[0];
+        double comesAt;
+        using (var unclicked = Playtest.AtMapTutorial(lesson)) comesAt = Time.Elapsed;
+
+        using var game = Playtest.OnMap(lesson.Level, () => Configure.instance.autoPopup = lesson.Level, new() { UnseenFrames = 1 });
+        game.RunUntil(() => Time.Elapsed >= comesAt);
+        Assert.True(Help.IsLessonShown);
+        game.ClickAt(game.Find("LevelPopup(Clone)/Close").Position);
+        game.Run(1);
+        Assert.False(game.IsOpen("LevelPopup"));
+    }
+
     [Fact]
     public void A_skipped_tutorial_of_the_map_is_reported_once_and_does_not_come_back_unseen()
     {
