@@ -25,6 +25,8 @@ public sealed class DesktopGame : IDisposable
             WindowSize = GameWindow.Size,
             Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             Audio = speaker,
+            // The window gathers the input as it shows a frame (GameWindow.Run).
+            UnseenFrames = 1,
             Log = (level, line) => Print(level, line, options.Debug || Environment.GetEnvironmentVariable(LogVariable) == "info"),
         };
         var device = new Device(options.Offline);

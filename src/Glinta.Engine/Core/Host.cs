@@ -26,4 +26,10 @@ public sealed record Host
     public IReadOnlyCollection<string> StandingPreferences { get; init; } = [];
 
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
+
+    /// <summary>
+    /// How many of the latest frames were not yet on the screen while the input that the host reports was made. A window
+    /// that gathers input as it shows a frame reports what came while it drew that frame, which the player saw only after.
+    /// </summary>
+    public int UnseenFrames { get; init; }
 }

@@ -11,10 +11,11 @@ static class Gestures
 
     public static void Reset() => pressed = dragged = null;
 
+    /// <param name="seenFrame">The latest frame that the player had seen when pressing, whose widgets the press was aimed at.</param>
     /// <returns>Whether a widget took the press.</returns>
-    public static bool Press()
+    public static bool Press(long seenFrame)
     {
-        (pressed, dragged, last) = (Touchable.At(Input.WindowPointer), null, Input.WindowPointer);
+        (pressed, dragged, last) = (Touchable.At(Input.WindowPointer, seenFrame), null, Input.WindowPointer);
         Send(pressed, static widget => widget.OnPress());
         return pressed is not null;
     }

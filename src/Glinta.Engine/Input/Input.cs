@@ -10,7 +10,8 @@ public static class Input
 
     public const char Backspace = '\b';
 
-    static readonly Queue<(Kind Kind, Vector2 Value)> Events = [];
+    /// <summary>Each event with the latest frame that the player had seen when making it.</summary>
+    static readonly Queue<(Kind Kind, Vector2 Value, long Seen)> Events = [];
     static bool backPressed;
 
     /// <summary>The pointer in window pixels.</summary>
@@ -32,18 +33,20 @@ public static class Input
     /// <summary>The characters that were typed in this frame.</summary>
     public static string Typed { get; private set; } = "";
 
-    public static void MoveTo(Vector2 windowPoint) => Events.Enqueue((Kind.Move, windowPoint));
+    public static void MoveTo(Vector2 windowPoint) => Report(Kind.Move, windowPoint);
 
-    public static void Press() => Events.Enqueue((Kind.Press, default));
+    public static void Press() => Report(Kind.Press, default);
 
-    public static void Release() => Events.Enqueue((Kind.Release, default));
+    public static void Release() => Report(Kind.Release, default);
 
     /// <param name="notches">Positive away from the player.</param>
-    public static void TurnWheel(float notches) => Events.Enqueue((Kind.Wheel, new(notches)));
+    public static void TurnWheel(float notches) => Report(Kind.Wheel, new(notches));
 
-    public static void PressBack() => Events.Enqueue((Kind.Back, default));
+    public static void PressBack() => Report(Kind.Back, default);
 
-    public static void Type(char letter) => Events.Enqueue((Kind.Letter, new(letter)));
+    public static void Type(char letter) => Report(Kind.Letter, new(letter));
+
+    static void Report(Kind kind, Vector2 value) => Events.Enqueue((kind, value, Time.Frame - Runtime.Host.UnseenFrames));
 
     /// <summary>Whether the back key went down in this frame. No later component will see it.</summary>
     public static bool TakeBack() => Interlocked.Exchange(ref backPressed, false);
@@ -70,7 +73,7 @@ public static class Input
         if (IsDown && !WentDown) Gestures.Hold();
     }
 
-    static void Handle((Kind Kind, Vector2 Value) next)
+    static void Handle((Kind Kind, Vector2 Value, long Seen) next)
     {
         switch (next.Kind)
         {
@@ -79,7 +82,7 @@ public static class Input
                 break;
             case Kind.Press when !IsDown:
                 IsDown = WentDown = true;
-                PressIsOnWidget = Gestures.Press();
+                PressIsOnWidget = Gestures.Press(next.Seen);
                 break;
             case Kind.Release when IsDown:
                 (IsDown, WentUp) = (false, true);

@@ -4,10 +4,14 @@ namespace Glinta.Engine;
 public abstract class Touchable : Component
 {
     /// <summary>The topmost widget at a point of the window.</summary>
-    public static Touchable? At(Vector2 windowPoint)
+    /// <param name="seenFrame">
+    /// The latest frame that the player had seen: a widget that came after it, such as a popup that opened by itself, was not
+    /// yet there to be aimed at, and what lay under it is found instead.
+    /// </param>
+    public static Touchable? At(Vector2 windowPoint, long seenFrame = long.MaxValue)
     {
         (Touchable? Widget, long Depth) top = (null, long.MinValue);
-        Search(Scene.Root, Placement.OfRoot(), windowPoint, ref top);
+        Search(Scene.Root, Placement.OfRoot(), windowPoint, seenFrame, ref top);
         return top.Widget;
     }
 
@@ -39,9 +43,10 @@ public abstract class Touchable : Component
     /// <returns>Whether the turn was used; if not, the parents are asked.</returns>
     protected internal virtual bool OnWheel(float notches) => false;
 
-    static void Search(SceneObject parent, in Placement placement, Vector2 point, ref (Touchable? Widget, long Depth) top)
+    static void Search(
+        SceneObject parent, in Placement placement, Vector2 point, long seenFrame, ref (Touchable? Widget, long Depth) top)
     {
-        if (parent.Get<Touchable>() is { IsRunning: true } widget
+        if (parent.Get<Touchable>() is { IsRunning: true } widget && widget.RunningSince <= seenFrame
             && placement.Depth(0) >= top.Depth && placement.Clip.Contains(point)
             && Matrix3x2.Invert(placement.ToWindow, out var toLocal)
             && widget.Covers(Vector2.Transform(point, toLocal)))
@@ -51,7 +56,7 @@ public abstract class Touchable : Component
         for (var i = 0; i < parent.Children.Count; i++)
         {
             var child = parent.Children[i];
-            if (child.IsActive) Search(child, placement.Below(child, child.LocalMatrix), point, ref top);
+            if (child.IsActive) Search(child, placement.Below(child, child.LocalMatrix), point, seenFrame, ref top);
         }
     }
 }

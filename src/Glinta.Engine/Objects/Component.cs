@@ -23,6 +23,9 @@ public abstract class Component : IDestroyable
     /// <summary>Enabled, on an active object.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>The frame in which it last began to run, at whose end it was first drawn.</summary>
+    public long RunningSince { get; private set; }
+
     internal bool HasStarted { get; set; }
 
     /// <summary>The step lists that hold this component, one bit each.</summary>
@@ -85,7 +88,11 @@ public abstract class Component : IDestroyable
         var shouldRun = Enabled && Object.IsActive;
         if (shouldRun == IsRunning) return;
         IsRunning = shouldRun;
-        if (shouldRun) Lifecycle.Enlist(this);
+        if (shouldRun)
+        {
+            RunningSince = Time.Frame;
+            Lifecycle.Enlist(this);
+        }
         Call(shouldRun ? static c => c.OnEnable() : static c => c.OnDisable());
     }
 

@@ -3,8 +3,6 @@ namespace Glinta;
 // The buttons of the play scene, and the back key.
 public sealed partial class Board
 {
-    const string QuitPopup = "QuitPopup(Clone)";
-
     static readonly string[] Interruptions =
         ["DailyRewardsPopup(Clone)", "LuckySpinPopup(Clone)", "InvitePopup(Clone)", "RatePopup(Clone)"];
 
@@ -76,19 +74,20 @@ public sealed partial class Board
     }
 
     /// <summary>
-    /// Works the topmost popup's way out, as its cross or its one button does. With no popup, opens the settings, or on the
-    /// first level offers to quit the game.
+    /// Works the way out of what is in front, as its cross or its one button does: a popup, then a lesson, which it skips as
+    /// the map does, then an armed booster, which it puts back. With none of them, opens the settings, or on the first level
+    /// offers to quit the game.
     /// </summary>
     void HandleBackKey()
     {
         var popup = Popup.Topmost?.Object;
         if (popup is null && IsFirstLevel) OfferToQuit();
-        else if (popup?.Name != QuitPopup && IsLessonShown) return;
+        else if (popup is null && Help.IsLessonShown) Help.instance!.Skip();
         else if (popup?.Get<UIWinPopup>() is { } win) win.LeaveByBackKey();
-        else if (!Popup.GoBack()) settings.SettingsClick();
+        else if (Popup.GoBack()) return;
+        else if (booster != BOOSTER_TYPE.NONE) boosterScript.CancelBooster(booster);
+        else settings.SettingsClick();
     }
-
-    static bool IsLessonShown => (Scene.Find("Canvas/Help") ?? Scene.Find("CanvasUp/Top/Booster/Help")) is not null;
 
     /// <summary>Only between moves, so that nothing goes on behind the question and it need not hold the level.</summary>
     void OfferToQuit()

@@ -11,7 +11,7 @@ public sealed partial class MapScene
     protected override void OnFrame()
     {
         if (!Input.BackPressed) return;
-        if (Scene.Find("Canvas Up/Help") is { Children.Count: > 0 }) Help.instance!.Skip();
+        if (Help.IsLessonShown) Help.instance!.Skip();
         else if (Popup.GoBack()) return;
         else if (episodes.IsListShown) episodes.closeButton.Require<Button>().OnClick?.Invoke();
         else if (!popupEnabled) OfferToQuit();

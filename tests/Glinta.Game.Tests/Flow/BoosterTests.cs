@@ -92,6 +92,23 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void The_back_key_first_disarms_an_armed_booster_and_only_then_pauses()
+    {
+        using var game = Start();
+        var stock = GameData.instance.GetBooster(SINGLE_BREAKER);
+        game.Click("Booster/Hammer");
+        Assert.True(Booster.instance!.boosterNameDisplayPanel.IsActive);
+
+        game.Back();
+        game.Run(1);
+        Assert.Equal((NONE, false, false), (game.Board.booster, Booster.instance.boosterNameDisplayPanel.IsActive, game.IsOpen("SettingsPopup")));
+        Assert.Equal(stock, GameData.instance.GetBooster(SINGLE_BREAKER));
+
+        game.Back();
+        game.RunUntilOpen("SettingsPopup");
+    }
+
+    [Fact]
     public void An_empty_booster_is_bought_for_coins_and_too_few_coins_open_the_shop()
     {
         using var game = Start();

@@ -63,6 +63,22 @@ public sealed class TutorialTests
         Assert.Equal(LevelLoader.instance.moves - 1, game.Board.moveLeft);
     }
 
+    /// <summary>As on the map. The first level is left aside: there the back key only offers to quit.</summary>
+    [Fact]
+    public void The_back_key_skips_a_lesson_in_a_level_and_opens_nothing_with_it() =>
+        Assert.All(Lessons.InLevel.Where(lesson => lesson.Level != Configure.match3TutorialLevel), lesson =>
+        {
+            using var game = Start(lesson.Level);
+            game.RunUntil(() => Help.instance!.current is { IsActive: true });
+
+            game.Back();
+            game.Run(1);
+            Assert.Equal((null, false, null), (Scene.Find("Help"), Board.IsTutorialRunning, Popup.Topmost));
+            Assert.Equal(1, game.Events().Count(line => line == $"tutorial_complete|{lesson.Level}"));
+            game.Back();
+            game.RunUntilOpen("SettingsPopup");
+        });
+
     [Fact]
     public void A_taught_move_that_an_obstacle_blocks_ends_the_tutorial_instead_of_trapping_the_player()
     {
@@ -123,6 +139,22 @@ public sealed class TutorialTests
         else if (lesson.Booster == BOOSTER_TYPE.NONE) Assert.NotNull(Popup.Topmost);
         else Assert.True(Configure.instance.Chosen(lesson.Booster));
     });
+
+    /// <summary>The window is still drawing the frame that brings the lesson when the player presses.</summary>
+    [Fact]
+    public void A_click_made_as_a_lesson_comes_up_by_itself_goes_where_it_was_aimed()
+    {
+        var lesson = Lessons.BeforeLevel[0];
+        double comesAt;
+        using (var unclicked = Playtest.AtMapTutorial(lesson)) comesAt = Time.Elapsed;
+
+        using var game = Playtest.OnMap(lesson.Level, () => Configure.instance.autoPopup = lesson.Level, new() { UnseenFrames = 1 });
+        game.RunUntil(() => Time.Elapsed >= comesAt);
+        Assert.True(Help.IsLessonShown);
+        game.ClickAt(game.Find("LevelPopup(Clone)/Close").Position);
+        game.Run(1);
+        Assert.False(game.IsOpen("LevelPopup"));
+    }
 
     [Fact]
     public void A_skipped_tutorial_of_the_map_is_reported_once_and_does_not_come_back_unseen()

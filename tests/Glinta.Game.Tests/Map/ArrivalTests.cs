@@ -60,6 +60,30 @@ public sealed class ArrivalTests
         Assert.Equal((Level, 0), (LevelLoader.instance.level, Configure.instance.autoPopup));
     }
 
+    /// <summary>
+    /// The next level's popup opens by itself a moment after the press, before the click that comes after it, or in the frame
+    /// that the window is still drawing as it gathers the press.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -0.05f)]
+    [InlineData(1, 0)]
+    public void A_click_made_as_the_next_level_opens_by_itself_still_opens_what_it_was_aimed_at(int unseenFrames, float after)
+    {
+        double opensAt;
+        using (var unclicked = AfterWin(() => { }))
+        {
+            unclicked.RunUntil(() => unclicked.IsOpen("LevelPopup"), seconds: 10);
+            opensAt = Time.Elapsed;
+        }
+
+        using var game = AfterWin(() => { }, new Setup { UnseenFrames = unseenFrames });
+        game.RunUntil(() => Time.Elapsed >= opensAt + after, seconds: 10);
+        Assert.Equal(after >= 0, game.IsOpen("LevelPopup"));
+        game.ClickAt(game.Find("Daily").Position);
+        game.Run(1);
+        Assert.Equal(("DailyRewardsPopup(Clone)", true), (Popup.Topmost?.Object.Name, game.IsOpen("LevelPopup")));
+    }
+
     [Fact]
     public void The_back_key_skips_a_chest_tutorial_instead_of_opening_the_quit_popup_under_it()
     {

@@ -357,6 +357,26 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void The_login_popup_offers_the_login_coins_only_until_they_are_paid()
+    {
+        using var game = Playtest.OnMap(setup: network.NewDevice());
+        Assert.Contains("+50", string.Concat(LoginPopupTexts(game)));
+        game.Click("FBLoginPopup(Clone)/Close");
+        game.RunUntil(() => game.IsMapFree);
+
+        game.LogInOnMap("Ann");
+        game.LogOutOnMap();
+        Assert.DoesNotContain("+50", string.Concat(LoginPopupTexts(game)));
+    }
+
+    static IEnumerable<string> LoginPopupTexts(Playtest game)
+    {
+        game.OpenWith("Map/Settings", "SettingsMapPopup1");
+        game.OpenWith("SettingsMapPopup1(Clone)/Log in", "FBLoginPopup");
+        return [.. game.Texts("FBLoginPopup(Clone)")];
+    }
+
+    [Fact]
     public void The_login_coins_are_those_of_the_settings()
     {
         using var game = new Playtest(network.NewDevice() with { SettingsJson = """{"coins": {"loginBonus": 80}}""" });

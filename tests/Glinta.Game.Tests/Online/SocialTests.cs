@@ -79,9 +79,8 @@ public sealed class SocialTests
         game.Run(2);
         FacebookLogin.Instance.LoginToFB();
         game.Back();
-        Assert.Equal("Failed to Connect to Facebook", MessageBoxes.Current?.Text);
+        Assert.Null(MessageBoxes.Current);
         Assert.False(FacebookLogin.IsLoggedIn || game.IsOpen("QuitPopupSplash"));
-        game.Click("Message/Ok");
 
         game.Device.IsNetworkReachable = false;
         FacebookLogin.Instance.LoginToFB();
@@ -93,6 +92,30 @@ public sealed class SocialTests
         game.Device.IsNetworkReachable = false;
         game.LogOut();
         Assert.True(FacebookLogin.IsLoggedIn);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_the_profile_picker_is_no_failure_and_leaves_the_login_popup_as_it_was(bool byBackKey)
+    {
+        using var game = Playtest.OnMap(setup: new Network().NewDevice());
+        game.OpenWith("Map/Settings", "SettingsMapPopup1");
+        game.OpenWith("SettingsMapPopup1(Clone)/Log in", "FBLoginPopup");
+        var before = game.Texts("FBLoginPopup(Clone)");
+        game.Click("FBLoginPopup(Clone)/Log in");
+        game.RunUntil(() => SystemDialog.Current is not null, seconds: 2);
+
+        if (byBackKey) game.Back();
+        else game.Click("ProfileDialog/Close");
+        game.Run(1.5f);
+        Assert.Equal((null, null, false), (SystemDialog.Current, MessageBoxes.Current, FacebookLogin.IsLoggedIn));
+        Assert.True(Popup.IsShowing("FBLoginPopup(Clone)"));
+        Assert.Equal(before, game.Texts("FBLoginPopup(Clone)"));
+
+        game.Click("FBLoginPopup(Clone)/Log in");
+        game.PickProfile("Ann");
+        game.RunUntilOpen("FBSuccessPopup");
     }
 
     [Fact]

@@ -101,6 +101,7 @@ public sealed partial class Playtest : IDisposable
             Seed = Setup.Seed,
             WindowSize = Setup.WindowSize,
             Audio = Setup.Audio,
+            UnseenFrames = Setup.UnseenFrames,
             Log = Record,
         };
         var outside = new Outside { Device = Device, Online = OnlineServices() };

@@ -17,6 +17,9 @@ public sealed record Setup
     public Vector2 WindowSize { get; init; } = Canvas.ReferenceSize;
     public IAudioOutput? Audio { get; init; }
 
+    /// <summary>1 has the input arrive as a window reports it: made while the frame before the latest was on the screen.</summary>
+    public int UnseenFrames { get; init; }
+
     /// <summary>Changes to single values of content/settings.json.</summary>
     public string? SettingsJson { get; init; }
 

@@ -16,6 +16,9 @@ public sealed class Help : Component
 
     public static Help? instance { get => field.Alive(); private set; }
 
+    /// <summary>An overlay of a lesson is up, which the back key skips in a level as on the map.</summary>
+    public static bool IsLessonShown => instance?.current is { IsActive: true };
+
     public LessonStep? CurrentStep => lesson?.StepAt(step);
 
     /// <summary>The lesson that is running keeps the pre-game boosters out.</summary>

@@ -9,6 +9,9 @@ public sealed class FbSettingPopup : Component
     /// <summary>The login coins, on the greetings: shown only when this login paid them.</summary>
     public SceneObject? loginCoins;
 
+    /// <summary>The login coins on offer, on the login popup: shown only while a login is still to pay them.</summary>
+    public SceneObject? loginOffer;
+
     readonly Debounce clicking = new();
 
     public void FB_LoginClick() => Guarded(FacebookLogin.Instance.LoginToFB);
@@ -24,6 +27,7 @@ public sealed class FbSettingPopup : Component
         var name = SocialController.Instance.userName;
         userName?.Text = Localization.Text("Hi , {0}", name == "" ? "user" : name);
         loginCoins?.SetActive(SocialController.Instance.PaidLoginCoins);
+        loginOffer?.SetActive(SocialController.LoginCoinsAreDue);
     }
 
     void Guarded(Action action)

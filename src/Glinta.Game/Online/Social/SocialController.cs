@@ -60,6 +60,8 @@ public sealed partial class SocialController : Component
 
     public void LoginCallBack(SocialResult result)
     {
+        // The player chose not to log in: nothing has failed, and whatever asked for the login stays as it was.
+        if (result.Cancelled) return;
         if (result.Failed)
         {
             FailLogin(SocialFailure);

@@ -30,10 +30,28 @@ public sealed partial class SocialController
     /// The preference that says whether the logged-in account has had its login coins on this device: 1 once paid, 0 while
     /// they are due to a login that has not finished yet.
     /// </summary>
-    static string LoginCoinsKey => $"LoginCoinsPaid_{Online.UserId}";
+    static string LoginCoinsKey => LoginCoinsKeyOf(Online.UserId);
 
     /// <summary>The login that has just ended paid the login coins: the greeting says so.</summary>
     public bool PaidLoginCoins { get; private set; }
+
+    /// <summary>
+    /// Whether a login from here is still to pay the login coins: to the account that is logged in, whose first sync has not
+    /// finished, or with nobody logged in to the device's own account, the first that logged in here, which plays here. Before
+    /// any login they are due. The device's own account without a word of them logged in under an older game, which paid them.
+    /// </summary>
+    public static bool LoginCoinsAreDue
+    {
+        get
+        {
+            var own = Preferences.HasKey(Configure.FBUserID) ? Preferences.GetString(Configure.FBUserID) : null;
+            if ((Online.UserId ?? own) is not { } account) return true;
+            var key = LoginCoinsKeyOf(account);
+            return Preferences.HasKey(key) ? Preferences.GetInt(key) == 0 : account != own;
+        }
+    }
+
+    static string LoginCoinsKeyOf(string? account) => $"LoginCoinsPaid_{account}";
 
     /// <summary>Makes up for a first sync that the server did not answer.</summary>
     public void RetrieveDataFromServerIfNot()

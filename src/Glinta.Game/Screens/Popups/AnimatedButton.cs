@@ -5,6 +5,9 @@ public sealed class AnimatedButton(Action? onClick = null) : Button(onClick)
 {
     const float ClickDelay = 0.1f;
 
+    /// <summary>How many of these buttons have clicked, so that of two quick presses on two of them only the first clicks.</summary>
+    static int clicks;
+
     RunningRoutine? pendingClick;
 
     public bool interactable { get => Interactable; set => Interactable = value; }
@@ -14,18 +17,21 @@ public sealed class AnimatedButton(Action? onClick = null) : Button(onClick)
     {
         if (!IsRunning || pendingClick is { IsRunning: true }) return;
         Object.PunchScale(-2 * Sink, 0.35f);
-        var topmost = Popup.Topmost;
+        var clicked = clicks;
         pendingClick = After(ClickDelay, () =>
         {
-            // A popup that has opened meanwhile covers the button, and two quick presses must not open two.
-            if (Popup.Topmost is not { } now || now == topmost) InvokeOnClickAction();
+            // A popup that has opened by itself meanwhile does not take the click that the player has made already; one
+            // that another press has opened does, for two quick presses must not open two.
+            if (clicks == clicked) InvokeOnClickAction();
         });
     }
 
     /// <summary>A button that was locked on its way down, as all are when their popup closes, does not click.</summary>
     public void InvokeOnClickAction()
     {
-        if (Interactable) OnClick?.Invoke();
+        if (!Interactable) return;
+        clicks++;
+        OnClick?.Invoke();
     }
 
     protected override void OnPress()

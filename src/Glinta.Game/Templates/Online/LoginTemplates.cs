@@ -9,7 +9,7 @@ static class LoginTemplates
         return Kit.Popup("FBLoginPopup", "Log in",
             Kit.Row(-14, Kit.Icon("online/face-1", 130), Kit.Icon("online/face-3", 170), Kit.Icon("online/face-4", 130)),
             Kit.Text("Keep your progress safe and race against your friends!", lines: 2),
-            Coins("<icon=icons/coin> +{0} for your first login"),
+            Coins("<icon=icons/coin> +{0} for your first login").As(out popup.loginOffer),
             Kit.MainButton("Log in", popup.FB_LoginClick),
             Kit.CloseButton()).With(popup);
     }
