@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Glinta.Services;
 
 namespace Glinta.Tests;
@@ -104,6 +105,8 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("profiles.json", "{}", false)]
     [InlineData("profiles.json", """[{"name": "Ann", "face": 0, "token": ""}]""", false)]
     [InlineData("profiles.json", "[null]", true)]
+    [InlineData("login.json", "the id with a nought in front", false)]
+    [InlineData("login.json", "the id as a number", false)]
     [InlineData("login.json", "cut to 5 bytes", false)]
     [InlineData("login.json", "{}", false)]
     [InlineData("login.json", """{"userId": ""}""", false)]
@@ -224,9 +227,15 @@ public sealed class DamagedFileTests : IDisposable
         get
         {
             var damages = new TheoryData<string, string, bool>();
+            // Values that the game never writes in place of the coins or the lives: the file reads, but holds no game.
+            string[] values = ["-5", "0.5", "\"1\"", "true", "[1]", "null", "{}", "1e309", "2147483648", "missing"];
             foreach (var name in new[] { Configure.local_data, Preferences.FileName })
-                foreach (var damage in new[] { "cut short", "unreadable bytes", "empty", "another kind", "no keys", "missing" })
+            {
+                var member = name == Configure.local_data ? Configure.player_coin : Configure.stringLife;
+                foreach (var damage in new[] { "cut short", "unreadable bytes", "empty", "another kind", "no keys", "missing" }
+                    .Concat(values.Select(value => $"{member}: {value}")))
                     foreach (var copyToo in new[] { false, true }) damages.Add(name, damage, copyToo);
+            }
             return damages;
         }
     }
@@ -314,10 +323,11 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal((777, 1), (GameData.instance.playerCoin, Configure.instance.life));
     }
 
+    /// <summary>Such as the lives of a settings file that allowed more. A count below 0 is damage, which the table above has.</summary>
     [Theory]
     [InlineData(99, 5)]
-    [InlineData(-4, 0)]
-    public void A_count_of_lives_past_the_game_s_bounds_reads_within_them(int stored, int lives)
+    [InlineData(6, 5)]
+    public void A_count_of_lives_past_the_most_reads_as_the_most(int stored, int lives)
     {
         using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
         game.Restart(killed: true);
@@ -328,13 +338,25 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal((lives, $"{lives}"), (Configure.instance.life, Life.instance.lifeText.Text));
     }
 
+    /// <summary>The file with the member's value written as it stands, or without the member when it is "missing".</summary>
+    static byte[] WithValue(string name, byte[] content, string member, string value)
+    {
+        var isSave = !name.StartsWith(Preferences.FileName, StringComparison.Ordinal);
+        var text = isSave ? SaveStream.Decode(content) : Encoding.UTF8.GetString(content);
+        var changed = Regex.Replace(text, $"\"{member}\":\\s*[^,}}\\r\\n]+{(value == "missing" ? ",?" : "")}",
+            value == "missing" ? "" : $"\"{member}\": {value}");
+        Assert.NotEqual(text, changed);
+        return isSave ? SaveStream.Encode(changed) : Encoding.UTF8.GetBytes(changed);
+    }
+
     void Damage(string name) => File.WriteAllBytes(Path.Combine(temporary.FullName, name), CutShort);
 
     void Damage(string name, string damage)
     {
         var path = Path.Combine(temporary.FullName, name);
         var content = File.ReadAllBytes(path);
-        if (damage == "missing") File.Delete(path);
+        if (damage.Split(": ") is [var member, var value]) File.WriteAllBytes(path, WithValue(name, content, member, value));
+        else if (damage == "missing") File.Delete(path);
         else File.WriteAllBytes(path, damage switch
         {
             "cut short" => content[..(content.Length / 2)],

@@ -50,6 +50,17 @@ public sealed partial class Configure
         SaveLifeInGame();
     }
 
+    /// <summary>
+    /// The lives are saved with their timer, as a whole count from 0; neither is there before they are first set up. More than
+    /// the most is what settings that allowed more leave behind, and reads as the most.
+    /// </summary>
+    public static string? LivesFault(IReadOnlyDictionary<string, object> preferences) =>
+        !preferences.ContainsKey(stringLife) && !preferences.ContainsKey(stringTimer) ? null
+        : preferences.GetValueOrDefault(stringLife) is not double life || life < 0 || life != (int)life
+            ? $"{stringLife} is not a count of lives"
+        : preferences.GetValueOrDefault(stringTimer) is not double ? $"{stringTimer} is not a number of seconds"
+        : null;
+
     public void LoadLives(int lifeWhenAbsent)
     {
         exitDateTime = Preferences.GetString(exit_date_time);
