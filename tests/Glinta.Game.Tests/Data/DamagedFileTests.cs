@@ -105,8 +105,15 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("profiles.json", "{}", false)]
     [InlineData("profiles.json", """[{"name": "Ann", "face": 0, "token": ""}]""", false)]
     [InlineData("profiles.json", "[null]", true)]
+    [InlineData("profiles.json", "a letter in a token", false)]
+    [InlineData("profiles.json", "a token in capitals", false)]
+    [InlineData("profiles.json", "a token cut short", false)]
+    [InlineData("profiles.json", "a letter in a token", true)]
+    [InlineData("login.json", "a letter in the id", false)]
+    [InlineData("login.json", "the id of nobody", false)]
     [InlineData("login.json", "the id with a nought in front", false)]
     [InlineData("login.json", "the id as a number", false)]
+    [InlineData("login.json", "the id of nobody", true)]
     [InlineData("login.json", "cut to 5 bytes", false)]
     [InlineData("login.json", "{}", false)]
     [InlineData("login.json", """{"userId": ""}""", false)]
@@ -125,7 +132,7 @@ public sealed class DamagedFileTests : IDisposable
         var good = files.Read(name)!;
         var damaged = damage.StartsWith("cut to ", StringComparison.Ordinal)
             ? good[..int.Parse(damage.Split(' ')[2], CultureInfo.InvariantCulture)]
-            : Encoding.UTF8.GetBytes(damage);
+            : Encoding.UTF8.GetBytes(ChangedByHand(Encoding.UTF8.GetString(good), damage));
         if (damage == "missing") files.Delete(name);
         else files.Write(name, damaged);
         if (copyToo) files.Write($"{name}.bak", damaged);
@@ -137,6 +144,30 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal(!copyToo, FacebookLogin.IsLoggedIn);
         Assert.Equal(copyToo ? null : good, files.Read(name));
         if (damage != "missing") Assert.Equal(damaged, files.Read($"{name}.damaged-1"));
+    }
+
+    /// <summary>One character changed, as a hand or a disk may change it, or else the damage as it stands.</summary>
+    static string ChangedByHand(string good, string damage)
+    {
+        var (pattern, change) = damage switch
+        {
+            "a letter in a token" => ("(\"token\":\"[0-9a-f]{5})[0-9a-f]", "$1g"),
+            "a token in capitals" => ("(\"token\":\")([0-9a-f]+)", "$1A$2"),
+            "a token cut short" => ("(\"token\":\"[0-9a-f]{63})[0-9a-f]", "$1"),
+            "a letter in the id" => ("(\"userId\":\"[0-9]{4})[0-9]", "$1o"),
+            "the id of nobody" => ("(\"userId\":\"[0-9]+)[0-9]\"", "${1}x\""),
+            "the id with a nought in front" => ("(\"userId\":\")", "${1}0"),
+            "the id as a number" => ("\"userId\":\"([0-9]+)\"", "\"userId\":$1"),
+            _ => ("^.*$", damage),
+        };
+        var changed = Regex.Replace(good, pattern, change, RegexOptions.Singleline);
+        if (damage == "the id of nobody")
+        {
+            var id = Regex.Match(good, "\"userId\":\"([0-9]+)\"").Groups[1].Value;
+            changed = changed.Replace("x\"", $"{(id[^1] - '0' + 1) % 10}\"");
+        }
+        Assert.NotEqual(good, changed);
+        return changed;
     }
 
     /// <summary>A logout, killed after any change of a file or not, leaves no copy that logs the player back in.</summary>
