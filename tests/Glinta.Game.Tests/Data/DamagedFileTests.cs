@@ -50,7 +50,10 @@ public sealed class DamagedFileTests : IDisposable
         get
         {
             var cases = new TheoryData<string, bool>();
-            string[] shapes = ["{}", """{"_User": []}""", """{"_User": [{"socialId": 5}]}""", """{"_User": [null]}""", "owner 5"];
+            string[] shapes = ["{}", """{"_User": []}""", """{"_User": [{"socialId": 5}]}""", """{"_User": [null]}""", "owner 5",
+                "player_coin -5", "player_coin 0.5", "player_coin \"950\"", "player_coin true", "player_coin [950]",
+                "player_coin null", "player_coin {}", "player_coin 1e309", "player_coin 1000000001", "player_coin missing",
+                "IAPPurchaseValue -1", "a second user", "a social id with a letter"];
             foreach (var shape in shapes)
                 foreach (var copyToo in new[] { false, true }) cases.Add(shape, copyToo);
             return cases;
@@ -68,7 +71,7 @@ public sealed class DamagedFileTests : IDisposable
             first.Reach(openedLevel: 15, coins: 900);
             first.LogIn("Ann");
         }
-        var content = shape == "owner 5" ? WithOwner5(disk.Read("backend.json")!) : Encoding.UTF8.GetBytes(shape);
+        var content = shape.StartsWith('{') ? Encoding.UTF8.GetBytes(shape) : Changed(disk.Read("backend.json")!, shape);
         disk.Write("backend.json", content);
         if (copyToo) disk.Write("backend.json.bak", content);
 
@@ -85,10 +88,17 @@ public sealed class DamagedFileTests : IDisposable
         Assert.True(game.Progress.Coins >= 900, $"{game.Progress.Coins} coins");
     }
 
-    static byte[] WithOwner5(byte[] backEnd)
+    /// <summary>The back end's file with one change to its first user or to the first progress row, as a hand may make it.</summary>
+    static byte[] Changed(byte[] backEnd, string change)
     {
         var classes = JsonNode.Parse(backEnd)!;
-        classes["playerdata"]![0]!["userid"] = 5;
+        var (users, progress) = (classes["_User"]!.AsArray(), classes["playerdata"]![0]!.AsObject());
+        var (column, value) = change.Split(' ', 2) is [var name, var text] ? (name, text) : (change, "");
+        var id = users[0]!["socialId"]!.GetValue<string>();
+        if (change == "a second user") users.Add(users[0]!.DeepClone());
+        else if (change == "a social id with a letter") users[0]!["socialId"] = $"{id[..4]}o{id[5..]}";
+        else if (value == "missing") progress.Remove(column);
+        else progress[column == "owner" ? Row.OwnerColumn : column] = JsonNode.Parse(value);
         return Encoding.UTF8.GetBytes(classes.ToJsonString());
     }
 
