@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -26,9 +27,11 @@ public sealed class LocalDatabase(DataFolder dataFolder)
                 Configure.player_coin, Configure.stringLife, Configure.opened_level, Configure.stars_count,
                 Configure.level_chest_milestone, Configure.level_chest_claimed, Configure.IAP_PurcahseCount,
                 Configure.IAP_PurchaseValue,
-            }.Concat(BoosterInfo.All.Select(booster => booster.Key)).Select(column => (column, (double)Progress.MostOfACount, true)),
+            }.Concat(BoosterInfo.All.Select(booster => booster.Key))
+            .Select(column => (column, (double)Progress.MostOfACount, true)),
         ],
-        ["FBUserScore"] = [("level", Progress.MostOfACount, true), ("score", LevelResult.HighestScore, false), ("stars", 3, false)],
+        ["FBUserScore"] =
+            [("level", Progress.MostOfACount, true), ("score", LevelResult.HighestScore, false), ("stars", 3, false)],
     };
 
     readonly Lock gate = new();
@@ -89,14 +92,15 @@ public sealed class LocalDatabase(DataFolder dataFolder)
     }
 
     /// <summary>
-    /// The file as this database writes it: its first write makes a user, every row has an id that no other row of its class
-    /// has, and every user a social id of the form that the social network gives and that no other user has. A column of
-    /// another type that the game does not write costs only that column.
+    /// The file as this database writes it: its first write makes a user, every row has an id of the form that it makes and
+    /// that no other row of its class has, and every user a social id of the form that the social network gives and that no
+    /// other user has. A column of another type that the game does not write costs only that column.
     /// </summary>
     static bool IsWhole(Dictionary<string, List<JsonObject>> classes)
     {
         if (classes.GetValueOrDefault(Users) is not [_, ..] users
-            || classes.Values.Any(rows => rows is null || rows.Exists(row => row is null || new Row(row).Id == ""))
+            || classes.Any(rows =>
+                rows.Value is null || rows.Value.Exists(row => row is null || !IsIdOf(rows.Key, new Row(row).Id)))
             || classes.Values.Any(rows => rows.DistinctBy(row => new Row(row).Id).Count() != rows.Count)
             || users.Exists(user => new Row(user).Text(SocialId) is not { } id || !Identity.IsId(id))
             || users.DistinctBy(user => new Row(user).Text(SocialId)).Count() != users.Count) return false;
@@ -115,6 +119,11 @@ public sealed class LocalDatabase(DataFolder dataFolder)
             : row[number.Column] is JsonValue value && value.GetValueKind() == JsonValueKind.Number
             && value.TryGetValue(out double written) && written >= 0 && written <= number.Most
             && (written == Math.Floor(written) || number.Column == Configure.IAP_PurchaseValue));
+
+    /// <summary>The form of the ids that <see cref="Add"/> makes: the class and the row's number.</summary>
+    static bool IsIdOf(string className, string id) =>
+        id.StartsWith(className, StringComparison.Ordinal) && uint.TryParse(id.AsSpan(className.Length), NumberStyles.None,
+            CultureInfo.InvariantCulture, out var number) && id == $"{className}{number}";
 
     /// <summary>What only one row of a class may have: its owner and keys, where a player has one row of each.</summary>
     static string Place(string className, Row row) => OneRowEach.TryGetValue(className, out var keys)

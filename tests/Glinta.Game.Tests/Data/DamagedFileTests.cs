@@ -53,7 +53,7 @@ public sealed class DamagedFileTests : IDisposable
             string[] shapes = ["{}", """{"_User": []}""", """{"_User": [{"socialId": 5}]}""", """{"_User": [null]}""", "owner 5",
                 "player_coin -5", "player_coin 0.5", "player_coin \"950\"", "player_coin true", "player_coin [950]",
                 "player_coin null", "player_coin {}", "player_coin 1e309", "player_coin 1000000001", "player_coin missing",
-                "IAPPurchaseValue -1", "a second user", "a social id with a letter"];
+                "IAPPurchaseValue -1", "a second user", "a social id with a letter", "objectId \"playerdata1 \""];
             foreach (var shape in shapes)
                 foreach (var copyToo in new[] { false, true }) cases.Add(shape, copyToo);
             return cases;
@@ -88,7 +88,7 @@ public sealed class DamagedFileTests : IDisposable
         Assert.True(game.Progress.Coins >= 900, $"{game.Progress.Coins} coins");
     }
 
-    /// <summary>The back end's file with one change to its first user or to the first progress row, as a hand may make it.</summary>
+    /// <summary>The back end's file with one change to its first user or its first progress row, as a hand may make it.</summary>
     static byte[] Changed(byte[] backEnd, string change)
     {
         var classes = JsonNode.Parse(backEnd)!;
@@ -364,7 +364,7 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal((777, 1), (GameData.instance.playerCoin, Configure.instance.life));
     }
 
-    /// <summary>Such as the lives of a settings file that allowed more. A count below 0 is damage, which the table above has.</summary>
+    /// <summary>Such as the lives of settings that allowed more. A count below 0 is damage, which the table above has.</summary>
     [Theory]
     [InlineData(99, 5)]
     [InlineData(6, 5)]

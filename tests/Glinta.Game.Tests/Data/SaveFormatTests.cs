@@ -63,7 +63,7 @@ public sealed class SaveFormatTests
         Assert.Equal([new LevelResult(2, 900, 3)], progress.levelStatistics);
     }
 
-    /// <summary>Whatever the game never writes: a count below 0, in a text, of another kind or past its field, a result no level gives.</summary>
+    /// <summary>A count below 0, in a text, of another kind or past its field, or a result that no level gives.</summary>
     [Theory]
     [InlineData("\"row_breaker\":2,", "")]
     [InlineData("250", "2.5")]

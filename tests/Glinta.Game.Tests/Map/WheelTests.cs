@@ -36,7 +36,7 @@ public sealed class WheelTests
         Assert.True(game.Map.spinnerdotIndicator.ActiveSelf);
     }
 
-    /// <summary>A clock moved after the spin: only forward is time, and behind the clock that was set back only play passes.</summary>
+    /// <summary>A clock moved after the spin counts forward, and behind a clock set back only the time played passes.</summary>
     [Theory]
     [InlineData(1, "22:59:59")]
     [InlineData(-1, "23:59:59")]
@@ -52,8 +52,11 @@ public sealed class WheelTests
 
     static readonly TimeZoneInfo Berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
 
-    static TimeZoneInfo Zone(int hours) =>
-        TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0;-0}", TimeSpan.FromHours(hours), $"UTC{hours:+0;-0}", $"UTC{hours:+0;-0}");
+    static TimeZoneInfo Zone(int hours)
+    {
+        var name = $"UTC{hours:+0;-0}";
+        return TimeZoneInfo.CreateCustomTimeZone(name, TimeSpan.FromHours(hours), name, name);
+    }
 
     /// <summary>
     /// The spin and the zone of the clock at it (universal time, hours ahead of the true time), and the zone and the true time

@@ -8,7 +8,7 @@ namespace Glinta;
 /// </summary>
 sealed class ClockCount
 {
-    /// <summary>How a moment is stored: with its offset from universal time, in one form whatever the device's language.</summary>
+    /// <summary>How a moment is stored: with its offset from universal time, in one form whatever the language.</summary>
     const string Form = "O";
 
     /// <summary>The game's running time when the moment was set, in seconds of <see cref="Time.UnscaledElapsed"/>.</summary>
