@@ -56,7 +56,8 @@ public sealed partial class Configure
     /// </summary>
     public static string? LivesFault(IReadOnlyDictionary<string, object> preferences) =>
         !preferences.ContainsKey(stringLife) && !preferences.ContainsKey(stringTimer) ? null
-        : preferences.GetValueOrDefault(stringLife) is not double life || life < 0 || life != (int)life
+        : preferences.GetValueOrDefault(stringLife) is not double life || life is < 0 or > int.MaxValue
+            || life != Math.Floor(life)
             ? $"{stringLife} is not a count of lives"
         : preferences.GetValueOrDefault(stringTimer) is not double ? $"{stringTimer} is not a number of seconds"
         : null;
