@@ -14,7 +14,7 @@ public static class Game
 
     public static void Start(Host host, Settings settings, Outside outside, Launch launch)
     {
-        Runtime.Start(host with { StandingPreferences = InitialPlayerPrefs.Keys });
+        Runtime.Start(host with { StandingPreferences = InitialPlayerPrefs.Keys, PreferencesFault = Configure.LivesFault });
         (Settings.Current, Outside.Current, Launch) = (settings, outside, launch);
         Templates.Register();
         Scene.Load(Scenes.Splash);

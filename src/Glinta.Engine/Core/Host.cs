@@ -25,6 +25,12 @@ public sealed record Host
     /// </summary>
     public IReadOnlyCollection<string> StandingPreferences { get; init; } = [];
 
+    /// <summary>
+    /// What the preferences hold that the game never writes, or null when they hold nothing of the kind: such a file is as
+    /// damaged as one that cannot be read.
+    /// </summary>
+    public Func<IReadOnlyDictionary<string, object>, string?> PreferencesFault { get; init; } = static _ => null;
+
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 
     /// <summary>

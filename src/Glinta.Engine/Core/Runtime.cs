@@ -32,7 +32,7 @@ public static class Runtime
         MessageBoxes.Reset();
         Notifications.CancelAll();
         Localization.Use(host.Language);
-        Preferences.Load(host.StandingPreferences);
+        Preferences.Load(host.StandingPreferences, host.PreferencesFault);
     }
 
     /// <summary>Runs one frame that lasts <paramref name="seconds"/> and, when given a list, draws into it.</summary>

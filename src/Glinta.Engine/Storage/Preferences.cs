@@ -17,6 +17,7 @@ public static class Preferences
     static bool changed;
     static int holds;
     static IReadOnlyCollection<string> standingKeys = [];
+    static Func<IReadOnlyDictionary<string, object>, string?> faultOf = static _ => null;
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -62,9 +63,9 @@ public static class Preferences
         file.TryWrite(buffer.WrittenSpan);
     }
 
-    internal static void Load(IReadOnlyCollection<string> standing)
+    internal static void Load(IReadOnlyCollection<string> standing, Func<IReadOnlyDictionary<string, object>, string?> fault)
     {
-        (changed, holds, standingKeys) = (false, 0, standing);
+        (changed, holds, standingKeys, faultOf) = (false, 0, standing, fault);
         file = new(FileName, new Notice("Settings", "Nat_Preferences damaged"));
         values = file.TryRead(Parse, out var read) ? read : [];
     }
@@ -73,9 +74,9 @@ public static class Preferences
     {
         var parsed = ParseValues(content);
         // The switches are numbers, as every start writes them.
-        return standingKeys.FirstOrDefault(key => parsed.GetValueOrDefault(key) is not double) is { } missing
-            ? throw new InvalidDataException($"{FileName} lacks the number {missing}, which the game writes at every start.")
-            : parsed;
+        if (standingKeys.FirstOrDefault(key => parsed.GetValueOrDefault(key) is not double) is { } missing)
+            throw new InvalidDataException($"{FileName} lacks the number {missing}, which the game writes at every start.");
+        return faultOf(parsed) is { } fault ? throw new InvalidDataException($"{FileName}: {fault}.") : parsed;
     }
 
     static Dictionary<string, object> ParseValues(byte[] content)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Glinta.Services;
@@ -11,6 +13,26 @@ public sealed class LocalDatabase(DataFolder dataFolder)
 
     /// <summary>What tells a player's rows of a class apart: one progress row each, one score row for each level.</summary>
     static readonly Dictionary<string, string[]> OneRowEach = new() { ["playerdata"] = [], ["FBUserScore"] = ["level"] };
+
+    /// <summary>
+    /// The numbers of each class and the most of each that the back end takes, all whole but the purchases' sum. The game makes
+    /// a progress row with all of them, and a score row, as the server has it, with its level at least.
+    /// </summary>
+    static readonly Dictionary<string, (string Column, double Most, bool Required)[]> Numbers = new()
+    {
+        ["playerdata"] =
+        [
+            .. new[]
+            {
+                Configure.player_coin, Configure.stringLife, Configure.opened_level, Configure.stars_count,
+                Configure.level_chest_milestone, Configure.level_chest_claimed, Configure.IAP_PurcahseCount,
+                Configure.IAP_PurchaseValue,
+            }.Concat(BoosterInfo.All.Select(booster => booster.Key))
+            .Select(column => (column, (double)Progress.MostOfACount, true)),
+        ],
+        ["FBUserScore"] =
+            [("level", Progress.MostOfACount, true), ("score", LevelResult.HighestScore, false), ("stars", 3, false)],
+    };
 
     readonly Lock gate = new();
     readonly JsonFile<Dictionary<string, List<JsonObject>>> file =
@@ -83,18 +105,43 @@ public sealed class LocalDatabase(DataFolder dataFolder)
     }
 
     /// <summary>
-    /// The file as this database writes it: its first write makes a user, every row has its id, every user a social id,
-    /// and every other row names a user of the file as its owner. A column of another type costs only that column.
+    /// The file as this database writes it: its first write makes a user, every row has an id of the form that it makes and
+    /// that no other row of its class has, and every user a social id of the form that the social network gives and that no
+    /// other user has. A column of another type that the game does not write costs only that column.
     /// </summary>
     static bool IsWhole(Dictionary<string, List<JsonObject>> classes)
     {
         if (classes.GetValueOrDefault(Users) is not [_, ..] users
-            || classes.Values.Any(rows => rows is null || rows.Exists(row => row is null || new Row(row).Id == ""))
-            || users.Exists(user => new Row(user).Text(SocialId) is null)) return false;
-        var userIds = users.Select(user => new Row(user).Id).ToHashSet();
+            || classes.Any(rows =>
+                rows.Value is null || rows.Value.Exists(row => row is null || !IsIdOf(rows.Key, new Row(row).Id)))
+            || classes.Values.Any(rows => rows.DistinctBy(row => new Row(row).Id).Count() != rows.Count)
+            || users.Exists(user => new Row(user).Text(SocialId) is not { } id || !Identity.IsId(id))
+            || users.DistinctBy(user => new Row(user).Text(SocialId)).Count() != users.Count) return false;
+        var socialIds = users.ToDictionary(user => new Row(user).Id, user => new Row(user).Text(SocialId)!);
         return classes.All(rows => rows.Key == Users
-            || rows.Value.TrueForAll(row => new Row(row).Owner?.Id is { } owner && userIds.Contains(owner)));
+            || rows.Value.TrueForAll(row => IsWhole(rows.Key, row, socialIds))
+            && rows.Value.DistinctBy(row => Place(rows.Key, new Row(row))).Count() == rows.Value.Count);
     }
+
+    /// <summary>A row names a user of the file as its owner, and that user's social id, and has its numbers as the game writes
+    /// them.</summary>
+    static bool IsWhole(string className, JsonObject row, Dictionary<string, string> socialIds) =>
+        new Row(row).Owner?.Id is { } owner && socialIds.TryGetValue(owner, out var socialId)
+        && SocialIdColumns.All(column => !row.ContainsKey(column) || new Row(row).Text(column) == socialId)
+        && Numbers.GetValueOrDefault(className, []).All(number => !row.ContainsKey(number.Column) ? !number.Required
+            : row[number.Column] is JsonValue value && value.GetValueKind() == JsonValueKind.Number
+            && value.TryGetValue(out double written) && written >= 0 && written <= number.Most
+            && (written == Math.Floor(written) || number.Column == Configure.IAP_PurchaseValue));
+
+    /// <summary>The form of the ids that <see cref="Add"/> makes: the class and the row's number.</summary>
+    static bool IsIdOf(string className, string id) =>
+        id.StartsWith(className, StringComparison.Ordinal) && uint.TryParse(id.AsSpan(className.Length), NumberStyles.None,
+            CultureInfo.InvariantCulture, out var number) && id == $"{className}{number}";
+
+    /// <summary>What only one row of a class may have: its owner and keys, where a player has one row of each.</summary>
+    static string Place(string className, Row row) => OneRowEach.TryGetValue(className, out var keys)
+        ? string.Join(',', keys.Select(key => $"{row.Number(key)}").Prepend(row.Owner?.Id))
+        : row.Id;
 
     static bool Matches(Row row, Query query) =>
         (query.Owner is null || row.Owner?.Id == query.Owner)

@@ -19,4 +19,12 @@ public static class Identity
     }
 
     public static bool IsGenuine(AccessToken token) => FromSecret(token.Secret) == token;
+
+    /// <summary>Whether a secret has the form that <see cref="Create"/> gives it: 64 hexadecimal digits in lower case.</summary>
+    public static bool IsSecret(string text) => text.Length == 64 && text.All(char.IsAsciiHexDigitLower);
+
+    /// <summary>Whether an id has the form that <see cref="FromSecret"/> gives it, a decimal number of seven bytes.</summary>
+    public static bool IsId(string text) =>
+        ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id >> 56 == 0
+        && id.ToString(CultureInfo.InvariantCulture) == text;
 }

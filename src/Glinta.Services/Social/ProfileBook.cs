@@ -39,7 +39,9 @@ public sealed class ProfileBook
     public ProfileBook(DataFolder dataFolder)
     {
         profileFile = new(dataFolder, "profiles.json", new Notice("Nat_Profiles", "Nat_Profiles lost"), IsWhole);
-        loginFile = new(dataFolder, "login.json", new Notice("Nat_Login", "Nat_Login lost"), login => login.UserId.Length > 0);
+        // The login names one of the profiles, which are written before it: with the profiles lost, they have said so.
+        loginFile = new(dataFolder, "login.json", new Notice("Nat_Login", "Nat_Login lost"),
+            login => Identity.IsId(login.UserId) && (Read() is [] || Find(login.UserId) is not null));
     }
 
     public IReadOnlyList<Profile> Profiles => Read();
@@ -67,8 +69,10 @@ public sealed class ProfileBook
 
     List<Profile> Read() => profiles ??= [.. (profileFile.Read() ?? []).Select(profile => profile.Cleaned())];
 
-    // The file is first written with the first profile, and each profile has its secret.
-    static bool IsWhole(List<Profile> book) => book is [_, ..] && book.TrueForAll(profile => profile is { Token.Length: > 0 });
+    // The file is first written with the first profile, and each profile has a secret of its own, as the game makes them.
+    static bool IsWhole(List<Profile> book) =>
+        book is [_, ..] && book.TrueForAll(profile => profile is not null && Identity.IsSecret(profile.Token))
+        && book.DistinctBy(profile => profile.Token).Count() == book.Count;
 
     public void LogIn(Profile profile)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Glinta.Services;
 
 namespace Glinta.Tests;
@@ -49,7 +50,10 @@ public sealed class DamagedFileTests : IDisposable
         get
         {
             var cases = new TheoryData<string, bool>();
-            string[] shapes = ["{}", """{"_User": []}""", """{"_User": [{"socialId": 5}]}""", """{"_User": [null]}""", "owner 5"];
+            string[] shapes = ["{}", """{"_User": []}""", """{"_User": [{"socialId": 5}]}""", """{"_User": [null]}""", "owner 5",
+                "player_coin -5", "player_coin 0.5", "player_coin \"950\"", "player_coin true", "player_coin [950]",
+                "player_coin null", "player_coin {}", "player_coin 1e309", "player_coin 1000000001", "player_coin missing",
+                "IAPPurchaseValue -1", "a second user", "a social id with a letter", "objectId \"playerdata1 \""];
             foreach (var shape in shapes)
                 foreach (var copyToo in new[] { false, true }) cases.Add(shape, copyToo);
             return cases;
@@ -67,7 +71,7 @@ public sealed class DamagedFileTests : IDisposable
             first.Reach(openedLevel: 15, coins: 900);
             first.LogIn("Ann");
         }
-        var content = shape == "owner 5" ? WithOwner5(disk.Read("backend.json")!) : Encoding.UTF8.GetBytes(shape);
+        var content = shape.StartsWith('{') ? Encoding.UTF8.GetBytes(shape) : Changed(disk.Read("backend.json")!, shape);
         disk.Write("backend.json", content);
         if (copyToo) disk.Write("backend.json.bak", content);
 
@@ -84,10 +88,17 @@ public sealed class DamagedFileTests : IDisposable
         Assert.True(game.Progress.Coins >= 900, $"{game.Progress.Coins} coins");
     }
 
-    static byte[] WithOwner5(byte[] backEnd)
+    /// <summary>The back end's file with one change to its first user or its first progress row, as a hand may make it.</summary>
+    static byte[] Changed(byte[] backEnd, string change)
     {
         var classes = JsonNode.Parse(backEnd)!;
-        classes["playerdata"]![0]!["userid"] = 5;
+        var (users, progress) = (classes["_User"]!.AsArray(), classes["playerdata"]![0]!.AsObject());
+        var (column, value) = change.Split(' ', 2) is [var name, var text] ? (name, text) : (change, "");
+        var id = users[0]!["socialId"]!.GetValue<string>();
+        if (change == "a second user") users.Add(users[0]!.DeepClone());
+        else if (change == "a social id with a letter") users[0]!["socialId"] = $"{id[..4]}o{id[5..]}";
+        else if (value == "missing") progress.Remove(column);
+        else progress[column == "owner" ? Row.OwnerColumn : column] = JsonNode.Parse(value);
         return Encoding.UTF8.GetBytes(classes.ToJsonString());
     }
 
@@ -104,6 +115,15 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("profiles.json", "{}", false)]
     [InlineData("profiles.json", """[{"name": "Ann", "face": 0, "token": ""}]""", false)]
     [InlineData("profiles.json", "[null]", true)]
+    [InlineData("profiles.json", "a letter in a token", false)]
+    [InlineData("profiles.json", "a token in capitals", false)]
+    [InlineData("profiles.json", "a token cut short", false)]
+    [InlineData("profiles.json", "a letter in a token", true)]
+    [InlineData("login.json", "a letter in the id", false)]
+    [InlineData("login.json", "the id of nobody", false)]
+    [InlineData("login.json", "the id with a nought in front", false)]
+    [InlineData("login.json", "the id as a number", false)]
+    [InlineData("login.json", "the id of nobody", true)]
     [InlineData("login.json", "cut to 5 bytes", false)]
     [InlineData("login.json", "{}", false)]
     [InlineData("login.json", """{"userId": ""}""", false)]
@@ -122,7 +142,7 @@ public sealed class DamagedFileTests : IDisposable
         var good = files.Read(name)!;
         var damaged = damage.StartsWith("cut to ", StringComparison.Ordinal)
             ? good[..int.Parse(damage.Split(' ')[2], CultureInfo.InvariantCulture)]
-            : Encoding.UTF8.GetBytes(damage);
+            : Encoding.UTF8.GetBytes(ChangedByHand(Encoding.UTF8.GetString(good), damage));
         if (damage == "missing") files.Delete(name);
         else files.Write(name, damaged);
         if (copyToo) files.Write($"{name}.bak", damaged);
@@ -134,6 +154,30 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal(!copyToo, FacebookLogin.IsLoggedIn);
         Assert.Equal(copyToo ? null : good, files.Read(name));
         if (damage != "missing") Assert.Equal(damaged, files.Read($"{name}.damaged-1"));
+    }
+
+    /// <summary>One character changed, as a hand or a disk may change it, or else the damage as it stands.</summary>
+    static string ChangedByHand(string good, string damage)
+    {
+        var (pattern, change) = damage switch
+        {
+            "a letter in a token" => ("(\"token\":\"[0-9a-f]{5})[0-9a-f]", "$1g"),
+            "a token in capitals" => ("(\"token\":\")([0-9a-f]+)", "$1A$2"),
+            "a token cut short" => ("(\"token\":\"[0-9a-f]{63})[0-9a-f]", "$1"),
+            "a letter in the id" => ("(\"userId\":\"[0-9]{4})[0-9]", "$1o"),
+            "the id of nobody" => ("(\"userId\":\"[0-9]+)[0-9]\"", "${1}x\""),
+            "the id with a nought in front" => ("(\"userId\":\")", "${1}0"),
+            "the id as a number" => ("\"userId\":\"([0-9]+)\"", "\"userId\":$1"),
+            _ => ("^.*$", damage),
+        };
+        var changed = Regex.Replace(good, pattern, change, RegexOptions.Singleline);
+        if (damage == "the id of nobody")
+        {
+            var id = Regex.Match(good, "\"userId\":\"([0-9]+)\"").Groups[1].Value;
+            changed = changed.Replace("x\"", $"{(id[^1] - '0' + 1) % 10}\"");
+        }
+        Assert.NotEqual(good, changed);
+        return changed;
     }
 
     /// <summary>A logout, killed after any change of a file or not, leaves no copy that logs the player back in.</summary>
@@ -224,9 +268,15 @@ public sealed class DamagedFileTests : IDisposable
         get
         {
             var damages = new TheoryData<string, string, bool>();
+            // Values that the game never writes in place of the coins or the lives: the file reads, but holds no game.
+            string[] values = ["-5", "0.5", "\"1\"", "true", "[1]", "null", "{}", "1e309", "2147483648", "missing"];
             foreach (var name in new[] { Configure.local_data, Preferences.FileName })
-                foreach (var damage in new[] { "cut short", "unreadable bytes", "empty", "another kind", "no keys", "missing" })
+            {
+                var member = name == Configure.local_data ? Configure.player_coin : Configure.stringLife;
+                foreach (var damage in new[] { "cut short", "unreadable bytes", "empty", "another kind", "no keys", "missing" }
+                    .Concat(values.Select(value => $"{member}: {value}")))
                     foreach (var copyToo in new[] { false, true }) damages.Add(name, damage, copyToo);
+            }
             return damages;
         }
     }
@@ -314,10 +364,11 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal((777, 1), (GameData.instance.playerCoin, Configure.instance.life));
     }
 
+    /// <summary>Such as the lives of settings that allowed more. A count below 0 is damage, which the table above has.</summary>
     [Theory]
     [InlineData(99, 5)]
-    [InlineData(-4, 0)]
-    public void A_count_of_lives_past_the_game_s_bounds_reads_within_them(int stored, int lives)
+    [InlineData(6, 5)]
+    public void A_count_of_lives_past_the_most_reads_as_the_most(int stored, int lives)
     {
         using var game = Playtest.OnMap(setup: new Setup { Disk = disk });
         game.Restart(killed: true);
@@ -328,13 +379,25 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal((lives, $"{lives}"), (Configure.instance.life, Life.instance.lifeText.Text));
     }
 
+    /// <summary>The file with the member's value written as it stands, or without the member when it is "missing".</summary>
+    static byte[] WithValue(string name, byte[] content, string member, string value)
+    {
+        var isSave = !name.StartsWith(Preferences.FileName, StringComparison.Ordinal);
+        var text = isSave ? SaveStream.Decode(content) : Encoding.UTF8.GetString(content);
+        var changed = Regex.Replace(text, $"\"{member}\":\\s*[^,}}\\r\\n]+{(value == "missing" ? ",?" : "")}",
+            value == "missing" ? "" : $"\"{member}\": {value}");
+        Assert.NotEqual(text, changed);
+        return isSave ? SaveStream.Encode(changed) : Encoding.UTF8.GetBytes(changed);
+    }
+
     void Damage(string name) => File.WriteAllBytes(Path.Combine(temporary.FullName, name), CutShort);
 
     void Damage(string name, string damage)
     {
         var path = Path.Combine(temporary.FullName, name);
         var content = File.ReadAllBytes(path);
-        if (damage == "missing") File.Delete(path);
+        if (damage.Split(": ") is [var member, var value]) File.WriteAllBytes(path, WithValue(name, content, member, value));
+        else if (damage == "missing") File.Delete(path);
         else File.WriteAllBytes(path, damage switch
         {
             "cut short" => content[..(content.Length / 2)],

@@ -45,53 +45,54 @@ public sealed class SaveFormatTests
     [Fact]
     public void An_older_file_keeps_the_values_in_memory_and_its_first_result_for_a_level_wins()
     {
-        var older = Required.Replace("level\":3", "level\":-4") + """
-            ,"level_statistics":[{"level_number":"3","level_score":10,"level_star":1},
+        var older = Required + """
+            ,"level_statistics":[{"level_number":3,"level_score":10,"level_star":1},
                                  {"level_number":3,"level_score":99,"level_star":3}]}
             """;
         var progress = ProgressJson.Read(older, current: Load(File));
-        Assert.Equal((0, 10, 20), (progress.openedLevel, progress[BOOSTER_TYPE.BEGIN_ADD_TIMER], progress.levelChestMilestone));
+        Assert.Equal((3, 10, 20), (progress.openedLevel, progress[BOOSTER_TYPE.BEGIN_ADD_TIMER], progress.levelChestMilestone));
         Assert.Equal([new LevelResult(3, 10, 1)], progress.levelStatistics);
     }
 
+    /// <summary>Such as a result of a longer map, which the settings have shortened since.</summary>
     [Fact]
-    public void Holdings_below_zero_load_as_none()
+    public void A_result_past_the_last_level_is_dropped_alone()
     {
-        var negative = Complete.Replace(":250", ":-250").Replace("breaker\":2", "breaker\":-2");
-        var progress = ProgressJson.Read(negative, new Progress());
-        Assert.Equal((0, 0), (progress.playerCoin, progress[BOOSTER_TYPE.ROW_BREAKER]));
-    }
-
-    // The back end refuses such a result or count, and would take none of the results after it either.
-    [Theory]
-    [InlineData(601, 900, 3)]
-    [InlineData(-1, 900, 3)]
-    [InlineData(4, -900, 3)]
-    [InlineData(4, 100_000_001, 3)]
-    [InlineData(4, 900, 4)]
-    [InlineData(4, 900, -1)]
-    public void A_result_that_no_level_of_the_map_gives_is_dropped_alone(int level, int score, int stars)
-    {
-        var bad = $$"""{"level_number":{{level}},"level_score":{{score}},"level_star":{{stars}}},""";
-        var progress = ProgressJson.Read(Complete.Replace("[{", "[" + bad + "{"), new Progress(), lastLevel: 600);
+        const string past = """{"level_number":601,"level_score":900,"level_star":3},""";
+        var progress = ProgressJson.Read(Complete.Replace("[{", "[" + past + "{"), new Progress(), lastLevel: 600);
         Assert.Equal([new LevelResult(2, 900, 3)], progress.levelStatistics);
     }
 
-    [Fact]
-    public void Counts_of_chests_and_purchases_below_zero_load_as_none()
-    {
-        var negative = Complete.Replace("\"IAPPurchaseCount\":2", "\"IAPPurchaseCount\":-2").Replace("5.98", "-5.98")
-            .Replace("claimed\":1", "claimed\":-1").Replace("milestone\":20", "milestone\":-20");
-        var progress = ProgressJson.Read(negative, new Progress());
-        Assert.Equal((0, 0.0, 0, 0),
-            (progress.IAPPurchaseCount, progress.IAPPurchaseValue, progress.levelChestClaimed, progress.levelChestMilestone));
-    }
-
+    /// <summary>A count below 0, in a text, of another kind or past its field, or a result that no level gives.</summary>
     [Theory]
     [InlineData("\"row_breaker\":2,", "")]
     [InlineData("250", "2.5")]
+    [InlineData("250", "-250")]
+    [InlineData("250", "\"250\"")]
+    [InlineData("250", "true")]
+    [InlineData("250", "[250]")]
+    [InlineData("250", "null")]
+    [InlineData("250", "{}")]
+    [InlineData("250", "1e309")]
+    [InlineData("250", "2147483648")]
+    [InlineData("250", "250.0")]
+    [InlineData("breaker\":2", "breaker\":-2")]
+    [InlineData("level\":3", "level\":-4")]
+    [InlineData("\"IAPPurchaseCount\":2", "\"IAPPurchaseCount\":-2")]
+    [InlineData("claimed\":1", "claimed\":-1")]
+    [InlineData("milestone\":20", "milestone\":-20")]
+    [InlineData("count\":11", "count\":\"11\"")]
+    [InlineData("total_levels_score\":900", "total_levels_score\":-900")]
     [InlineData("5.98", "\"NaN\"")]
+    [InlineData("5.98", "-5.98")]
+    [InlineData("5.98", "\"5.98\"")]
+    [InlineData("5.98", "1e10")]
     [InlineData("[{", "[7,{")]
+    [InlineData("\"level_number\":2", "\"level_number\":\"2\"")]
+    [InlineData("\"level_number\":2", "\"level_number\":-1")]
+    [InlineData("\"level_score\":900", "\"level_score\":100000001")]
+    [InlineData("\"level_star\":3", "\"level_star\":4")]
+    [InlineData("\"level_star\":3", "\"level_star\":-1")]
     public void A_missing_or_mistyped_member_makes_the_file_unreadable(string good, string bad) =>
         Assert.Throws<InvalidDataException>(() => ProgressJson.Read(Complete.Replace(good, bad), new Progress()));
 

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Glinta.Tests;
 
 public sealed class WheelTests
@@ -16,8 +18,8 @@ public sealed class WheelTests
         Assert.Equal(0, Preferences.GetInt(Configure.spendCoins));
         Assert.False(game.Map.spinnerdotIndicator.ActiveSelf);
         var spun = Time.Now;
-        var taken = new DateTime(long.Parse(Preferences.GetString("LastFreeTurnTimeTicks")));
-        game.Clock.Advance(taken.AddSeconds(5) - Time.Now - TimeSpan.FromSeconds(Playtest.FrameSeconds));
+        var taken = ClockCount.Read(Preferences.GetString("LastFreeTurnTimeTicks"))!.Value;
+        game.Clock.Advance(taken.AddSeconds(5) - Time.NowWithOffset - TimeSpan.FromSeconds(Playtest.FrameSeconds));
         game.Step();
         Assert.Contains("Next free spin in 23:59:55", game.Texts());
         game.Run(10);
@@ -34,17 +36,78 @@ public sealed class WheelTests
         Assert.True(game.Map.spinnerdotIndicator.ActiveSelf);
     }
 
+    /// <summary>A clock moved after the spin counts forward, and behind a clock set back only the time played passes.</summary>
     [Theory]
     [InlineData(1, "22:59:59")]
-    [InlineData(-1, "1d 00:59:59")]
-    [InlineData(-72, "3d 23:59:59")]
-    public void The_countdown_shows_the_days_left_after_the_clock_was_moved(int hours, string shown)
+    [InlineData(-1, "23:59:59")]
+    [InlineData(-72, "23:59:59")]
+    public void The_countdown_shows_the_time_counted_since_the_spin_after_the_clock_was_moved(int hours, string shown)
     {
         using var game = AtWheel(coins: 0);
         game.Click("Free spin");
         game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(hours).AddSeconds(-1 / 60.0));
         game.Step();
         Assert.Contains($"Next free spin in {shown}", game.Texts());
+    }
+
+    static readonly TimeZoneInfo Berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+
+    static TimeZoneInfo Zone(int hours)
+    {
+        var name = $"UTC{hours:+0;-0}";
+        return TimeZoneInfo.CreateCustomTimeZone(name, TimeSpan.FromHours(hours), name, name);
+    }
+
+    /// <summary>
+    /// The spin and the zone of the clock at it (universal time, hours ahead of the true time), and the zone and the true time
+    /// afterwards. The Berlin spins come 20 hours before its clocks go back in October and forward in March.
+    /// </summary>
+    public static TheoryData<string> ClockChanges => ["UTC+1 to UTC+9", "UTC+1 to UTC-5", "Berlin in autumn",
+        "Berlin in spring", "24 hours ahead, then put right", "kept by an older version"];
+
+    [Theory]
+    [MemberData(nameof(ClockChanges))]
+    public void The_free_spin_comes_back_after_24_real_hours_whatever_the_clock_showed(string change)
+    {
+        var (spin, zone, after, ahead) = change switch
+        {
+            "UTC+1 to UTC+9" => (new DateTimeOffset(2030, 3, 4, 10, 0, 0, TimeSpan.Zero), Zone(1), Zone(9), 0),
+            "UTC+1 to UTC-5" => (new DateTimeOffset(2030, 3, 4, 10, 0, 0, TimeSpan.Zero), Zone(1), Zone(-5), 0),
+            "Berlin in autumn" => (new DateTimeOffset(2030, 10, 26, 5, 0, 0, TimeSpan.Zero), Berlin, Berlin, 0),
+            "Berlin in spring" => (new DateTimeOffset(2030, 3, 30, 5, 0, 0, TimeSpan.Zero), Berlin, Berlin, 0),
+            "24 hours ahead, then put right" => (new DateTimeOffset(2030, 3, 4, 10, 0, 0, TimeSpan.Zero), Zone(1), Zone(1), 24),
+            _ => (new DateTimeOffset(2030, 3, 4, 10, 0, 0, TimeSpan.Zero), Zone(1), Zone(1), 0),
+        };
+        var clock = new FakeTimeProvider(spin.AddHours(ahead));
+        clock.SetLocalTimeZone(zone);
+        using var game = AtWheel(coins: 0, new Setup { Clock = clock });
+        game.Click("Free spin");
+        var spun = game.Clock.GetUtcNow().AddHours(-ahead);
+        game.Run(5);
+        game.Back();
+        game.Run(1);
+        game.Clock.SetLocalTimeZone(after);
+        // Which kept the local wall time of the spin as its count of ticks.
+        if (change == "kept by an older version")
+            Preferences.SetString("LastFreeTurnTimeTicks", $"{game.Clock.GetLocalNow().AddSeconds(-6).DateTime.Ticks}");
+        var nearlyDue = spun.AddDays(1).AddSeconds(-3);
+        if (ahead == 0) game.ComeBack(away: TimeSpan.FromHours(20));
+        else
+        {
+            // Put right while the game runs, which it then does for most of the day.
+            game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(-ahead));
+            game.Run((float)(nearlyDue - game.Clock.GetUtcNow()).TotalSeconds - 60, frameSeconds: 0.1f);
+        }
+        game.DismissOffer();
+        game.OpenWith("Spin", Popup);
+        if (ahead == 0) game.Clock.Advance(nearlyDue - game.Clock.GetUtcNow());
+        else game.Run((float)(nearlyDue - game.Clock.GetUtcNow()).TotalSeconds, frameSeconds: 0.1f);
+        game.Step();
+        Assert.Equal((false, true), (Wheel.FreeTurnButton.IsActive, Wheel.PaidTurnButton.IsActive));
+        Assert.Contains("Next free spin in 00:00:02", game.Texts());
+
+        game.Run(3);
+        Assert.Equal((true, false), (Wheel.FreeTurnButton.IsActive, Wheel.PaidTurnButton.IsActive));
     }
 
     [Fact]
@@ -161,9 +224,9 @@ public sealed class WheelTests
         Assert.Equal(new[] { ("", free), (turned, false) }.Distinct(), outcomes.Distinct());
     }
 
-    static Playtest AtWheel(int coins, bool freeSpin = true)
+    static Playtest AtWheel(int coins, Setup? setup = null, bool freeSpin = true)
     {
-        var game = Playtest.OnMap(prepare: () =>
+        var game = Playtest.OnMap(setup: setup, prepare: () =>
         {
             GameData.instance.SavePlayerCoin(coins);
             if (!freeSpin) FreeSpin.Take();

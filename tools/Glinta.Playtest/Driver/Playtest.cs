@@ -40,11 +40,14 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Give it a list to have the frames drawn as well.</summary>
     public DrawList? DrawList { get; set; }
 
-    public void Step()
+    public void Step() => Step(FrameSeconds);
+
+    /// <param name="seconds">Longer than a tenth, as on a machine that lags, the game counts a tenth.</param>
+    public void Step(float seconds)
     {
-        Clock.Advance(FrameSpan);
-        SecondsPlayed += FrameSeconds;
-        if (hostFrame is null) Runtime.Frame(FrameSeconds, DrawList);
+        Clock.Advance(seconds == FrameSeconds ? FrameSpan : TimeSpan.FromSeconds(seconds));
+        SecondsPlayed += seconds;
+        if (hostFrame is null) Runtime.Frame(seconds, DrawList);
         else hostFrame();
         if (errors.Count == 0) return;
         var lines = string.Join('\n', errors);
@@ -52,9 +55,9 @@ public sealed partial class Playtest : IDisposable
         throw Failure(lines);
     }
 
-    public void Run(float seconds)
+    public void Run(float seconds, float frameSeconds = FrameSeconds)
     {
-        for (var frames = MathF.Round(seconds / FrameSeconds); frames > 0; frames--) Step();
+        for (var frames = MathF.Round(seconds / frameSeconds); frames > 0; frames--) Step(frameSeconds);
     }
 
     public void RunUntil(Func<bool> done, float seconds = 30, [CallerArgumentExpression(nameof(done))] string what = "")

@@ -24,7 +24,8 @@ static partial class KillTrial
         using var data = new DiskFolder(folder);
         using var game = StartWellOff(data, seed);
         // The last run's clock went ahead, and one that has been set back pays nothing.
-        var latest = new[] { DayKey, FreeTurnKey }.Max(key => long.TryParse(Preferences.GetString(key), out var ticks) ? ticks : 0);
+        var latest = Math.Max(long.TryParse(Preferences.GetString(DayKey), out var ticks) ? ticks : 0,
+            ClockCount.Read(Preferences.GetString(FreeTurnKey))?.UtcTicks ?? 0);
         if (latest > game.Clock.GetUtcNow().Ticks) game.Clock.AdjustTime(new DateTimeOffset(latest, TimeSpan.Zero).AddDays(2));
         for (var round = 0; ; round++)
         {

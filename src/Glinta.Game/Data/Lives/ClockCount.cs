@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glinta;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Glinta;
 /// </summary>
 sealed class ClockCount
 {
+    /// <summary>How a moment is stored: with its offset from universal time, in one form whatever the language.</summary>
+    const string Form = "O";
+
     /// <summary>The game's running time when the moment was set, in seconds of <see cref="Time.UnscaledElapsed"/>.</summary>
     double setAt;
 
@@ -26,5 +31,22 @@ sealed class ClockCount
         }
         Moment = now < from ? from + TimeSpan.FromSeconds(Time.UnscaledElapsed - setAt) : now;
         return Moment.Value - from;
+    }
+
+    public static string Write(DateTimeOffset moment) => moment.ToString(Form, CultureInfo.InvariantCulture);
+
+    /// <summary>Null for a text of any other form.</summary>
+    public static DateTimeOffset? Read(string text) =>
+        DateTimeOffset.TryParseExact(text, Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment)
+            ? moment
+            : null;
+
+    /// <summary>A local wall time, as older versions kept them, read as a time of the zone that the device is in now.</summary>
+    public static DateTimeOffset? FromWallTime(DateTime wallTime)
+    {
+        wallTime = DateTime.SpecifyKind(wallTime, DateTimeKind.Unspecified);
+        var offset = Runtime.Host.Clock.LocalTimeZone.GetUtcOffset(wallTime);
+        var universal = wallTime.Ticks - offset.Ticks;
+        return universal >= DateTime.MinValue.Ticks && universal <= DateTime.MaxValue.Ticks ? new(wallTime, offset) : null;
     }
 }

@@ -21,11 +21,9 @@ public sealed partial class Configure
     /// </summary>
     public string exitDateTime
     {
-        get => counted.Moment.GetValueOrDefault().ToString(MomentForm, CultureInfo.InvariantCulture);
+        get => ClockCount.Write(counted.Moment.GetValueOrDefault());
         set => counted.Moment = ReadMoment(value) is { } time && time != default ? time : null;
     }
-
-    const string MomentForm = "O";
 
     /// <summary>In seconds.</summary>
     public double oneLifeRecoveryTime => lifeRecoveryHour * 3600.0 + lifeRecoveryMinute * 60 + lifeRecoverySecond;
@@ -52,6 +50,18 @@ public sealed partial class Configure
         SaveLifeInGame();
     }
 
+    /// <summary>
+    /// The lives are saved with their timer, as a whole count from 0; neither is there before they are first set up. More than
+    /// the most is what settings that allowed more leave behind, and reads as the most.
+    /// </summary>
+    public static string? LivesFault(IReadOnlyDictionary<string, object> preferences) =>
+        !preferences.ContainsKey(stringLife) && !preferences.ContainsKey(stringTimer) ? null
+        : preferences.GetValueOrDefault(stringLife) is not double life || life is < 0 or > int.MaxValue
+            || life != Math.Floor(life)
+            ? $"{stringLife} is not a count of lives"
+        : preferences.GetValueOrDefault(stringTimer) is not double ? $"{stringTimer} is not a number of seconds"
+        : null;
+
     public void LoadLives(int lifeWhenAbsent)
     {
         exitDateTime = Preferences.GetString(exit_date_time);
@@ -71,16 +81,10 @@ public sealed partial class Configure
     }
 
     // Older versions kept the local wall time in the device's own date form: that still reads as the time of the zone now.
-    static DateTimeOffset? ReadMoment(string text)
-    {
-        if (DateTimeOffset.TryParseExact(text, MomentForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment))
-            return moment;
-        if (!DateTime.TryParse(text, Runtime.Host.Culture, DateTimeStyles.None, out var wallTime)) return null;
-        wallTime = DateTime.SpecifyKind(wallTime, DateTimeKind.Unspecified);
-        var offset = Runtime.Host.Clock.LocalTimeZone.GetUtcOffset(wallTime);
-        var universal = wallTime.Ticks - offset.Ticks;
-        return universal >= DateTime.MinValue.Ticks && universal <= DateTime.MaxValue.Ticks ? new(wallTime, offset) : null;
-    }
+    static DateTimeOffset? ReadMoment(string text) =>
+        ClockCount.Read(text) ?? (DateTime.TryParse(text, Runtime.Host.Culture, DateTimeStyles.None, out var wallTime)
+            ? ClockCount.FromWallTime(wallTime)
+            : null);
 
     /// <summary>Counts first: a save in a scene without a lives bar would otherwise stamp the time away as spent.</summary>
     public void SaveLifeInGame()

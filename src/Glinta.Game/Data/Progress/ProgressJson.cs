@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using static Glinta.Configure;
 
@@ -37,41 +36,53 @@ public static class ProgressJson
     /// <summary>Reads a new progress; the members that older files lack are taken from <paramref name="current"/>.</summary>
     /// <param name="lastLevel">The last level of this game: a higher opened level reads as it, and no result past it is kept.
     /// </param>
-    /// <exception cref="InvalidDataException">The text is not a complete progress.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The text is not a complete progress, or holds a value that the game never writes, such as a count below 0 or in a text.
+    /// </exception>
     public static Progress Read(string text, Progress current, int lastLevel = int.MaxValue)
     {
         var json = JsonText.ParseObject(text);
         var progress = new Progress
         {
-            playerCoin = Math.Max(0, json.Whole(player_coin)),
-            openedLevel = Math.Clamp(json.Whole(opened_level), 0, lastLevel),
-            starsChestCount = Math.Max(0, json.Whole(stars_count, absent: current.starsChestCount)),
-            levelChestMilestone = Math.Max(0, json.Whole(level_chest_milestone, absent: current.levelChestMilestone)),
-            levelChestClaimed = Math.Max(0, json.Whole(level_chest_claimed, absent: current.levelChestClaimed)),
-            IAPPurchaseCount = Math.Max(0, json.Whole(IAP_PurcahseCount, absent: current.IAPPurchaseCount)),
-            IAPPurchaseValue = Math.Max(0, json.Has(IAP_PurchaseValue) ? ReadPurchaseValue(json) : current.IAPPurchaseValue),
-            totalLevelsScore = json.Whole(total_level_score, absent: current.totalLevelsScore),
+            playerCoin = Count(json, player_coin),
+            // A longer map's, which the settings may have shortened since.
+            openedLevel = Math.Min(Count(json, opened_level), lastLevel),
+            starsChestCount = Count(json, stars_count, absent: current.starsChestCount),
+            levelChestMilestone = Count(json, level_chest_milestone, absent: current.levelChestMilestone),
+            levelChestClaimed = Count(json, level_chest_claimed, absent: current.levelChestClaimed),
+            IAPPurchaseCount = Count(json, IAP_PurcahseCount, absent: current.IAPPurchaseCount),
+            IAPPurchaseValue = json.Has(IAP_PurchaseValue) ? ReadPurchaseValue(json) : current.IAPPurchaseValue,
+            totalLevelsScore = Count(json, total_level_score, absent: current.totalLevelsScore),
         };
         foreach (var booster in BoosterInfo.All)
-            progress[booster.Type] = Math.Max(0, booster.Type == BOOSTER_TYPE.BEGIN_ADD_TIMER
-                ? json.Whole(booster.Key, absent: current[booster.Type])
-                : json.Whole(booster.Key));
+            progress[booster.Type] = booster.Type == BOOSTER_TYPE.BEGIN_ADD_TIMER
+                ? Count(json, booster.Key, absent: current[booster.Type])
+                : Count(json, booster.Key);
 
         var seen = new HashSet<int>();
         foreach (var entry in json.Elements(level_statistics))
         {
-            var result = new LevelResult(entry.Whole(level_number), entry.Whole(level_score), entry.Whole(level_star));
+            var result = new LevelResult(Count(entry, level_number), Count(entry, level_score), Count(entry, level_star));
+            if (!result.IsPossible(int.MaxValue)) throw JsonText.Fault(level_statistics, $"holds {result}, which no level gives");
             // Such as a result from a longer map: the back end takes none, and would then take none of the results after it.
             if (result.IsPossible(lastLevel) && seen.Add(result.Level)) progress.levelStatistics.Add(result);
         }
         return progress;
     }
 
+    /// <summary>A count as the game writes it: a whole JSON number from 0 to the most that its field holds.</summary>
+    static int Count(JsonElement json, string name) =>
+        json.Member(name) is { ValueKind: JsonValueKind.Number } value && value.TryGetInt32(out var count) && count >= 0
+            ? count
+            : throw JsonText.Fault(name, "is not a count that the game writes");
+
+    static int Count(JsonElement json, string name, int absent) => json.Has(name) ? Count(json, name) : absent;
+
     static double ReadPurchaseValue(JsonElement json) =>
-        double.TryParse(json.Member(IAP_PurchaseValue).ToString(), NumberStyles.Float,
-            CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+        json.Member(IAP_PurchaseValue) is { ValueKind: JsonValueKind.Number } member && member.TryGetDouble(out var value)
+            && double.IsFinite(value) && value is >= 0 and <= Progress.MostOfACount
             ? value
-            : throw JsonText.Fault(IAP_PurchaseValue, "is not a number");
+            : throw JsonText.Fault(IAP_PurchaseValue, "is not a sum that the game writes");
 
     static void WriteHoldings(Utf8JsonWriter json, Progress progress)
     {

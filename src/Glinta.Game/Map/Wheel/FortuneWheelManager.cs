@@ -37,7 +37,7 @@ public sealed partial class FortuneWheelManager : Component
 
     static long SecondsLeft => FreeSpin.IsDue ? 0 : Countdown.SecondsShown(FreeSpin.TimeLeft, FreeSpin.Interval);
 
-    /// <summary>A clock that has been set back can leave more than a day to wait, and the days are shown before the hours.</summary>
+    /// <summary>The wait counts only forward, so it is never more than a day, and the hours are always shown.</summary>
     public static string GetSpinWheelTime() => Countdown.Format(SecondsLeft, hours: true);
 
     public void TurnWheelButtonClick()
