@@ -119,6 +119,20 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_board_of_rainbows_is_played_by_swapping_two_of_them()
+    {
+        using var game = Playtest.Level(string.Join('\n', Enumerable.Repeat("@ @ @ @ @ @ @ @", 8)));
+        game.Run(5);
+        Assert.Equal((GAME_STATE.WAITING_USER_SWAP, false), (game.Board.state, game.Board.IsHopeless));
+        Assert.True(game.Board.hintItems is [{ type: ITEM_TYPE.COOKIE_RAINBOW }]);
+
+        game.Swipe((0, 0), (0, 1));
+        game.RunUntilStill();
+        Assert.Equal(29, game.Board.moveLeft);
+        Assert.False(game.IsOpen("LosePopup"));
+    }
+
+    [Fact]
     public void An_idle_frame_allocates_nothing()
     {
         using var game = Playtest.Level(RandomBoard);
