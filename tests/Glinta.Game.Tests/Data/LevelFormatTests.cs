@@ -118,6 +118,10 @@ public sealed class LevelFormatTests
             Mutated(("[2, 3, 2, 0, 0]", "[3, 3, 3, 0, 0]"), ("5,12,31", ""), ("10,4,1,1", "")),
             "target_1", "asks for every chocolate of \"item_layer\", and there is none"
         },
+        { Drawn("?"), "layers", "leave no two neighbouring pieces that can be swapped, so the first board has no move" },
+        { Drawn("? # ?\n# ? #"), "layers", "no two neighbouring pieces that can be swapped" },
+        { Drawn("metalbox metalbox metalbox\nmetalbox metalbox metalbox"), "layers", "no two neighbouring pieces" },
+        { Drawn("b+cage g+ice1 r\nmetalbox y+cage #"), "layers", "no two neighbouring pieces" },
         { Asking(Field, new(TARGET_TYPE.SCORE, 1)), "target_1", "asks for a score of 1, which no goal counts" },
         { Mutated(("\"waffle_2.png\"", "2")), "image", "of tile 3 is not a JSON string" },
         { Mutated(("\"image\": \"chocolate_5\"", "\"picture\": \"chocolate_5\"")), "image", "of tile 2 is missing" },

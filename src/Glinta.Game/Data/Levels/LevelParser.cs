@@ -56,7 +56,7 @@ public sealed class LevelParser
     {
         var level = Fields();
         var stands = CellsWherePiecesStand(level);
-        return WithGoals(WithStandingChocolates(level, stands), stands);
+        return WithGoals(WithRoomForAMove(WithStandingChocolates(level, stands), stands), stands);
     }
 
     LevelDefinition Fields() => new()
@@ -323,6 +323,23 @@ public sealed class LevelParser
         var targets = level.Targets.ToArray();
         targets[slot] = targets[slot] with { Amount = chocolateCells.Count(cell => stands[cell]) };
         return level with { Targets = targets };
+    }
+
+    /// <summary>
+    /// Only a move changes the board, so a first board on which no two neighbouring pieces can be swapped never gets one.
+    /// </summary>
+    static LevelDefinition WithRoomForAMove(LevelDefinition level, bool[] stands)
+    {
+        for (var cell = 0; cell < stands.Length; cell++)
+        {
+            var lastColumn = cell % level.Columns == level.Columns - 1;
+            if (Swappable(cell) && ((!lastColumn && Swappable(cell + 1)) || Swappable(cell + level.Columns))) return level;
+        }
+        throw JsonText.Fault(
+            "layers", "leave no two neighbouring pieces that can be swapped, so the first board has no move and can get none");
+
+        bool Swappable(int cell) => cell < stands.Length && stands[cell] && !Item.IsFixed(level.Items[cell])
+            && level.Cages[cell] == CAGE_TYPE.NONE && level.IceBlocks[cell] == ICEBLOCK_TYPE.NONE;
     }
 
     static bool HasFloor(TILE_TYPE tile) => tile is TILE_TYPE.LIGHT_TILE or TILE_TYPE.DARD_TILE;
