@@ -35,10 +35,13 @@ public sealed class StartTests : IDisposable
     [InlineData("--settings busy", "busy is a folder, not a settings file")]
     [InlineData("--settings group.json", "\"lives\" is a group of settings and needs an object, such as { \"maxLife\": 5 }")]
     [InlineData("--settings long.json", "\"map.maxLevel\" must be a whole number from 1 to 600, the last level of the game")]
+    [InlineData("--settings zero.json", "\"map.maxLevel\" must be a whole number from 1 to 600, the last level of the game")]
     [InlineData("--settings long.json --level 700", "long.json cannot be used: Settings: \"map.maxLevel\"")]
     [InlineData("--data-dir broken.json", "The data folder {here}broken.json is a file, not a folder.", 1)]
     [InlineData("--data-dir broken.json/below", "{here}broken.json/below cannot be made: {here}broken.json is a file.", 1)]
     [InlineData("--data-dir /proc/glinta", "The data folder /proc/glinta cannot be made: the system makes no folders in /proc.", 1)]
+    [InlineData("--data-dir nowhere", "The data folder {here}nowhere is a link to {here}gone, where there is nothing.", 1)]
+    [InlineData("--data-dir {long}", "{here}{long} cannot be made: its name is longer than the system allows.", 1)]
     [InlineData("--data-dir busy", "in use", 1)]
     public void Bad_input_gets_one_line_and_a_failing_exit_code(string arguments, string expected, int exitCode = 2)
     {
@@ -46,8 +49,12 @@ public sealed class StartTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "short.json"), "{ \"map\": { \"maxLevel\": 9 } }");
         File.WriteAllText(Path.Combine(folder, "group.json"), "{ \"lives\": 5 }");
         File.WriteAllText(Path.Combine(folder, "long.json"), "{ \"map\": { \"maxLevel\": 1000 } }");
+        File.WriteAllText(Path.Combine(folder, "zero.json"), "{ \"map\": { \"maxLevel\": 0 } }");
+        File.CreateSymbolicLink(Path.Combine(folder, "nowhere"), Path.Combine(folder, "gone"));
         using var busy = new DiskFolder(Path.Combine(folder, "busy"));
-        AssertRefused(arguments, expected.Replace("{here}", folder + Path.DirectorySeparatorChar), exitCode);
+        var longName = new string('n', 300);
+        AssertRefused(arguments.Replace("{long}", longName),
+            expected.Replace("{here}", folder + Path.DirectorySeparatorChar).Replace("{long}", longName), exitCode);
     }
 
     [Fact]

@@ -109,6 +109,8 @@ public sealed class LevelFormatTests
             Mutated(("5,12,31", "2,2,2"), ("\"chocolate_5\"", "\"green\""), ("Dark_tile.png", "light_tile.png")),
             "target_3", "colour 2, which the level never deals, and places 1 of them"
         },
+        { Mutated(("[2, 3, 2, 0, 0]", "[2, 3, -1, 0, 0]")), "item_layer", "holds -1 in row 0, column 2, where a cell holds 0" },
+        { Mutated(("[1, 8, 0, 1, 1]", "[1, 8, 0, 1, 12]")), "tile_layer", "uses unknown tile 11 in row 0, column 4" },
         { Drawn(Row(Board.LargestColumns + 1)), "width", "is 10, wider than the 9 columns" },
         { Drawn(string.Join('\n', Enumerable.Repeat("?", Board.LargestRows + 1))), "height", "is 10, taller than the 9 rows" },
         { Drawn("? ? ?\n? poolball_4_P ?\n? ? #"), "item_layer", "poolball_4_P in row 1, column 1 over a cell without a floor" },

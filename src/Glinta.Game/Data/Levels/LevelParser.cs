@@ -104,7 +104,7 @@ public sealed class LevelParser
         var cells = root.Elements("layers").Index()
             .Where(given => given.Item.Text("name", of: $"layer {given.Index + 1}") == layer.Name)
             .SelectMany(given => given.Item.Elements("data", of: $"layer \"{layer.Name}\""))
-            .Select(cell => kindOf(JsonText.ParseWhole(cell.ToString(), layer.Name))).ToArray();
+            .Select((cell, order) => kindOf(TileValue(cell, layer.Name, order))).ToArray();
         if (cells.Length == (long)columns * rows) return cells;
         return optional && cells.Length == 0
             ? new TKind[columns * rows]
@@ -120,7 +120,7 @@ public sealed class LevelParser
     /// <summary>Also counts the chocolates.</summary>
     ITEM_TYPE DataToItemType(int key)
     {
-        if (LevelNames.CountsAsChocolate(TileName(key, LevelNames.Items.Name)))
+        if (LevelNames.CountsAsChocolate(TileName(key)))
         {
             targetForChocolates++;
             chocolateCells.Add(itemCells);
@@ -129,12 +129,21 @@ public sealed class LevelParser
         return KindOf(LevelNames.Items, key);
     }
 
-    TKind KindOf<TKind>(LevelLayer<TKind> layer, int key) where TKind : struct, Enum => layer.KindOf(TileName(key, layer.Name));
+    TKind KindOf<TKind>(LevelLayer<TKind> layer, int key) where TKind : struct, Enum => layer.KindOf(TileName(key));
+
+    /// <summary>A cell of a layer: 0 when it is empty, or the number of a tile of the tile set, counted from 1.</summary>
+    int TileValue(JsonElement cell, string layerName, int order)
+    {
+        var value = JsonText.ParseWhole(cell.ToString(), layerName);
+        var where = $"row {order / columns}, column {order % columns}";
+        if (value < 0) throw JsonText.Fault(layerName, $"holds {value} in {where}, where a cell holds 0 or a tile's number from 1");
+        return value == 0 || names.ContainsKey($"{value - 1}")
+            ? value
+            : throw JsonText.Fault(layerName, $"uses unknown tile {value - 1} in {where}");
+    }
 
     /// <summary>Null for an empty cell.</summary>
-    string? TileName(int value, string layerName) => value == 0
-        ? null
-        : names.GetValueOrDefault($"{value - 1}") ?? throw JsonText.Fault(layerName, $"uses unknown tile {value - 1}");
+    string? TileName(int value) => value == 0 ? null : names[$"{value - 1}"];
 
     /// <summary>Only colours whose refills come to rest: a board that cascades for ever takes no further move.</summary>
     List<ColorWeight> Cookies()
