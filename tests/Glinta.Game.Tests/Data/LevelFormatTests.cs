@@ -109,6 +109,17 @@ public sealed class LevelFormatTests
             Mutated(("5,12,31", "2,2,2"), ("\"chocolate_5\"", "\"green\""), ("Dark_tile.png", "light_tile.png")),
             "target_3", "colour 2, which the level never deals, and places 1 of them"
         },
+        {
+            Mutated(("5,12,31", "2,1,2"), ("\"chocolate_5\"", "\"green\"")), "target_3",
+            "colour 2, which the level never deals, and places 0 of them"
+        },
+        {
+            LevelWriter.Write(BoardPicture.Read("poolball_1_Y g ?\n? ? ?\n? ? ?") with
+            {
+                Cookies = [new(1, 20), new(3, 20), new(5, 20)], Targets = [new(TARGET_TYPE.COOKIE, 1, 2)],
+            }),
+            "target_1", "colour 2, which the level never deals, and places 0 of them"
+        },
         { Mutated(("[2, 3, 2, 0, 0]", "[2, 3, -1, 0, 0]")), "item_layer", "holds -1 in row 0, column 2, where a cell holds 0" },
         { Mutated(("[1, 8, 0, 1, 1]", "[1, 8, 0, 1, 12]")), "tile_layer", "uses unknown tile 11 in row 0, column 4" },
         { Drawn(Row(Board.LargestColumns + 1)), "width", "is 10, wider than the 9 columns" },
