@@ -45,7 +45,11 @@ public sealed partial class Item
     public bool Movable() => !IsFixed() && !IsHeld();
 
     /// <summary>Can be part of a line, also from within a cage.</summary>
-    public bool Matchable() => !IsFixed() && !IsRainbow() && !IsMarshmallow() && !IsCollectible() && !node.ContainsIceBlock();
+    public bool Matchable() => Matchable(type) && !node.ContainsIceBlock();
+
+    /// <summary>A kind that can be part of a line where no ice holds it.</summary>
+    public static bool Matchable(ITEM_TYPE kind) =>
+        !IsFixed(kind) && kind is not (COOKIE_RAINBOW or MARSHMALLOW or PAWN or (>= COLLECTIBLE_1 and <= COLLECTIBLE_46));
 
     /// <summary>Falls straight down although it cannot be swapped.</summary>
     public bool Dropable() => (IsBeachBall() || IsBalloon()) && !IsHeld();

@@ -112,7 +112,8 @@ public sealed class HintTests
     [Fact]
     public void A_board_that_no_deal_can_help_is_lost()
     {
-        using var game = Playtest.Level("b g\nr y");
+        // Gingerbread men line up, but keep their colours in a deal.
+        using var game = Playtest.Level("blue_gingerbread red_gingerbread green_gingerbread yellow_gingerbread");
         game.RunUntilOpen("LosePopup");
         Assert.False(game.IsOpen("NoMatchesdPopup"));
         Assert.False(UILosePopup.Instance!.keepButton.IsActive);

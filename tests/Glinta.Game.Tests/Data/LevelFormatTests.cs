@@ -5,15 +5,15 @@ namespace Glinta.Tests;
 public sealed class LevelFormatTests
 {
     internal const string Sample = """
-        { "width": "5", "height": 1,
+        { "width": "7", "height": 1,
           "tilesets": [{ "tiles": {
             "0": { "image": "tiles/dark_tile.png" }, "1": { "image": "a/chocolate_1.old.png" }, "2": { "image": "chocolate_5" },
             "3": { "image": "waffle_2.png" }, "7": { "image": "Dark_tile.png" } } }],
           "layers": [
             { "name": "notes" },
-            { "name": "tile_layer", "data": [1, 8, 0, 1, 1] }, { "name": "item_layer", "data": [2, 3, 2, 0, 0] },
-            { "name": "waffle_layer", "data": [0, 4, 1, 0, 0] }, { "name": "cage_layer", "data": [0, 0, 0, 0, 0] },
-            { "name": "bubble_layer", "data": [0, 0, 0, 0, 0] }, { "name": "iceBlock_layer", "data": [0, 0, 0, 0, 0] }],
+            { "name": "tile_layer", "data": [1, 8, 0, 1, 1, 1, 1] }, { "name": "item_layer", "data": [2, 3, 2, 0, 0, 0, 0] },
+            { "name": "waffle_layer", "data": [0, 4, 1, 0, 0, 0, 0] }, { "name": "cage_layer", "data": [0, 0, 0, 0, 0, 0, 0] },
+            { "name": "bubble_layer", "data": [0, 0, 0, 0, 0, 0, 0] }, { "name": "iceBlock_layer", "data": [0, 0, 0, 0, 0, 0, 0] }],
           "properties": {
             "cookies": "1,0,1,0,1,1", "cookies_weight": "30,5,70,0,0,60", "moves": "20",
             "gingerbread": "0,1", "gingerbread_weight": "9,4", "gingerbread_generate_marker": "3,,5,",
@@ -36,10 +36,10 @@ public sealed class LevelFormatTests
     public void A_level_is_read_into_layers_colours_and_targets()
     {
         var level = LevelParser.Parse(Sample);
-        Assert.Equal((5, 1, 20, 0), (level.Columns, level.Rows, level.Moves, level.Timer));
-        Assert.Equal([TILE_TYPE.DARD_TILE, TILE_TYPE.NONE, TILE_TYPE.NONE, TILE_TYPE.DARD_TILE, TILE_TYPE.DARD_TILE], level.Tiles);
-        Assert.Equal([WAFFLE_TYPE.NONE, WAFFLE_TYPE.WAFFLE_2, WAFFLE_TYPE.NONE, WAFFLE_TYPE.NONE, WAFFLE_TYPE.NONE], level.Waffles);
-        Assert.Equal([CHOCOLATE_4_LAYER, CHOCOLATE_4_LAYER, CHOCOLATE_4_LAYER, NONE, NONE], level.Items);
+        Assert.Equal((7, 1, 20, 0), (level.Columns, level.Rows, level.Moves, level.Timer));
+        Assert.Equal([TILE_TYPE.DARD_TILE, TILE_TYPE.NONE, TILE_TYPE.NONE, .. Enumerable.Repeat(TILE_TYPE.DARD_TILE, 4)], level.Tiles);
+        Assert.Equal([WAFFLE_TYPE.NONE, WAFFLE_TYPE.WAFFLE_2, .. new WAFFLE_TYPE[5]], level.Waffles);
+        Assert.Equal([CHOCOLATE_4_LAYER, CHOCOLATE_4_LAYER, CHOCOLATE_4_LAYER, .. new ITEM_TYPE[4]], level.Items);
         Assert.Equal([new(1, 30), new(3, 70), new(5, 0), new(6, 60)], level.Cookies);
         Assert.Equal([new(2, 4)], level.Gingerbread.Colors);
         Assert.Equal([3, 5], level.Gingerbread.Markers);
@@ -55,16 +55,16 @@ public sealed class LevelFormatTests
     [Fact]
     public void A_level_may_leave_out_its_ice_and_its_bubbles()
     {
-        var level = LevelParser.Parse(Sample.Replace("bubble_layer", "unused").Replace("[0, 0, 0, 0, 0] }]", "[] }]"));
-        Assert.Equal(new ICEBLOCK_TYPE[5], level.IceBlocks);
-        Assert.Equal(new BUBBLE_TYPE[5], level.Bubbles);
+        var level = LevelParser.Parse(Sample.Replace("bubble_layer", "unused").Replace("[0, 0, 0, 0, 0, 0, 0] }]", "[] }]"));
+        Assert.Equal(new ICEBLOCK_TYPE[7], level.IceBlocks);
+        Assert.Equal(new BUBBLE_TYPE[7], level.Bubbles);
     }
 
     [Theory]
-    [InlineData("[0, 0, 0, 0, 0] }]", "[0] }]", "iceBlock_layer")]
-    [InlineData("\"5\", \"height\"", "0, \"height\"", "width")]
-    [InlineData("[2, 3, 2, 0, 0]", "[2, 3]", "item_layer")]
-    [InlineData("[1, 8, 0, 1, 1]", "[1, 7, 0, 1, 1]", "tile_layer")]
+    [InlineData("[0, 0, 0, 0, 0, 0, 0] }]", "[0] }]", "iceBlock_layer")]
+    [InlineData("\"7\", \"height\"", "0, \"height\"", "width")]
+    [InlineData("[2, 3, 2, 0, 0, 0, 0]", "[2, 3]", "item_layer")]
+    [InlineData("[1, 8, 0, 1, 1, 1, 1]", "[1, 7, 0, 1, 1, 1, 1]", "tile_layer")]
     [InlineData("cage_layer", "cages", "cage_layer")]
     [InlineData("30,5,70,0,0,60", "30,5,70", "cookies_weight")]
     [InlineData("30,5,70,0,0,60", "0,5,0,0,0,0", "cookies")]
@@ -120,25 +120,28 @@ public sealed class LevelFormatTests
             }),
             "target_1", "colour 2, which the level never deals, and places 0 of them"
         },
-        { Mutated(("[2, 3, 2, 0, 0]", "[2, 3, -1, 0, 0]")), "item_layer", "holds -1 in row 0, column 2, where a cell holds 0" },
-        { Mutated(("[1, 8, 0, 1, 1]", "[1, 8, 0, 1, 12]")), "tile_layer", "uses unknown tile 11 in row 0, column 4" },
+        { Mutated(("[2, 3, 2, 0, 0, 0, 0]", "[2, 3, -1, 0, 0, 0, 0]")), "item_layer", "holds -1 in row 0, column 2, where a cell holds 0" },
+        { Mutated(("[1, 8, 0, 1, 1, 1, 1]", "[1, 8, 0, 1, 1, 1, 12]")), "tile_layer", "uses unknown tile 11 in row 0, column 6" },
         { Drawn(Row(Board.LargestColumns + 1)), "width", "is 10, wider than the 9 columns" },
         { Drawn(string.Join('\n', Enumerable.Repeat("?", Board.LargestRows + 1))), "height", "is 10, taller than the 9 rows" },
         { Drawn("? ? ?\n? poolball_4_P ?\n? ? #"), "item_layer", "poolball_4_P in row 1, column 1 over a cell without a floor" },
         { Drawn("? ? ?\n? ? poolball_4_P\n? ? ?"), "item_layer", "poolball_4_P in row 1, column 2 past the edge" },
         { Drawn("? poolball_1_Y ?\npoolball_2_B ? ?\n? ? ?"), "item_layer", "poolball_2_B in row 1, column 0 over a cell of" },
         {
-            Mutated(("[2, 3, 2, 0, 0]", "[3, 3, 3, 0, 0]"), ("5,12,31", ""), ("10,4,1,1", "")),
+            Mutated(("[2, 3, 2, 0, 0, 0, 0]", "[3, 3, 3, 0, 0, 0, 0]"), ("5,12,31", ""), ("10,4,1,1", "")),
             "target_1", "asks for every chocolate of \"item_layer\", and there is none"
         },
-        { Drawn("?"), "layers", "leave no two neighbouring pieces that can be swapped, so the first board has no move" },
-        { Drawn("? # ?\n# ? #"), "layers", "no two neighbouring pieces that can be swapped" },
-        { Drawn("metalbox metalbox metalbox\nmetalbox metalbox metalbox"), "layers", "no two neighbouring pieces" },
-        { Drawn("b+cage g+ice1 r\nmetalbox y+cage #"), "layers", "no two neighbouring pieces" },
+        { Drawn("?"), "layers", "leave no move and no pieces that could make one, so the first board never gets a move" },
+        { Drawn("? # ?\n# ? #"), "layers", "leave no move and no pieces that could make one" },
+        { Drawn("metalbox metalbox metalbox\nmetalbox metalbox metalbox"), "layers", "leave no move" },
+        { Drawn("b+cage g+ice1 r\nmetalbox y+cage #"), "layers", "leave no move" },
+        { Drawn("b g\nr y"), "layers", "leave no move" },
+        { Drawn("collectible_6 collectible_6 collectible_6\ncollectible_6 collectible_6 collectible_6"), "layers", "leave no move" },
+        { Drawn("marshmallow ? marshmallow\ncollectible_1 : collectible_1"), "layers", "leave no move" },
         { Asking(Field, new(TARGET_TYPE.SCORE, 1)), "target_1", "asks for a score of 1, which no goal counts" },
         { Mutated(("\"waffle_2.png\"", "2")), "image", "of tile 3 is not a JSON string" },
         { Mutated(("\"image\": \"chocolate_5\"", "\"picture\": \"chocolate_5\"")), "image", "of tile 2 is missing" },
-        { Mutated(("\"data\": [1, 8, 0, 1, 1]", "\"data\": \"1, 8, 0, 1, 1\"")), "data", "of layer \"tile_layer\" is not a JSON array" },
+        { Mutated(("\"data\": [1, 8, 0, 1, 1, 1, 1]", "\"data\": \"1, 8, 0, 1, 1, 1, 1\"")), "data", "of layer \"tile_layer\" is not a JSON array" },
         { Mutated(("{ \"name\": \"notes\" }", "{ \"title\": \"notes\" }")), "name", "of layer 1 is missing" },
         { Mutated(("\"cake\": 2", "\"cake\": 2, \"timer\": null")), "timer", "is null, not a value" },
     };
@@ -173,6 +176,13 @@ public sealed class LevelFormatTests
 
     const string Field = "? ? ?\n? ? ?\n? ? ?";
 
+    [Theory]
+    [InlineData("b g r y")]
+    [InlineData("@ metalbox")]
+    [InlineData("b+cage b+cage g r")]
+    [InlineData("collectible_1 ? #\n? marshmallow ?")]
+    public void A_first_board_that_a_deal_can_give_a_move_is_read(string picture) => LevelParser.Parse(Drawn(picture));
+
     /// <summary>The board with this goal alone.</summary>
     static string Asking(string picture, LevelTarget goal) =>
         LevelWriter.Write(BoardPicture.Read(picture.Replace('/', '\n')) with { Targets = [goal] });
@@ -181,19 +191,19 @@ public sealed class LevelFormatTests
     [Theory]
     [InlineData(TARGET_TYPE.BEACH_BALL, 1, 0, Field, "asks for 1 beach balls, and the level places 0 where they can stand")]
     [InlineData(TARGET_TYPE.PoolBall, 1, 0, Field, "asks for 1 pool balls, and the level places 0")]
-    [InlineData(TARGET_TYPE.CAGE, 2, 0, "?+cage ? ?/#+cage ? ?", "asks for 2 cages, and the level places 1")]
-    [InlineData(TARGET_TYPE.COLLECTIBLE, 1, 5, "collectible_5 ? ?", "1 collectibles of id 5, and the level has no exit")]
-    [InlineData(TARGET_TYPE.WAFFLE, 3, 0, "?+waffle2 ? ?/:+waffle3 ? ?", "asks for 3 waffle layers, and the level places 2")]
+    [InlineData(TARGET_TYPE.CAGE, 2, 0, "?+cage ? ?/#+cage ? ?/? ? ?", "asks for 2 cages, and the level places 1")]
+    [InlineData(TARGET_TYPE.COLLECTIBLE, 1, 5, "collectible_5 ? ?/? ? ?/? ? ?", "1 collectibles of id 5, and the level has no exit")]
+    [InlineData(TARGET_TYPE.WAFFLE, 3, 0, "?+waffle2 ? ?/:+waffle3 ? ?/? ? ?", "asks for 3 waffle layers, and the level places 2")]
     [InlineData(TARGET_TYPE.BUBBLE, 1, 0, Field, "asks for 1 bubbles")]
     [InlineData(TARGET_TYPE.VIRUS, 1, 0, Field, "asks for 1 viruses or poison bottles, and the level places 0")]
     [InlineData(TARGET_TYPE.METAL_BOX, 1, 0, Field, "asks for 1 metal boxes")]
-    [InlineData(TARGET_TYPE.LEGO_WALL, 1, 0, "generic_lego_wall ? ?", "asks for 1 coloured walls, and the level places 0")]
+    [InlineData(TARGET_TYPE.LEGO_WALL, 1, 0, "generic_lego_wall ? ?/? ? ?/? ? ?", "asks for 1 coloured walls, and the level places 0")]
     [InlineData(TARGET_TYPE.ICEBLOCK, 1, 0, Field, "asks for 1 ice block layers")]
     [InlineData(TARGET_TYPE.GINGERBREAD, 1, 0, Field, "asks for 1 gingerbread men")]
-    [InlineData(TARGET_TYPE.FIDGET_SPINNER, 9, 0, "fidgetred fidgetblue ?/? ? ?", "9 fidget spinners, and the level places 2")]
-    [InlineData(TARGET_TYPE.WOODEN_BLOCK, 1, 1, "Wooden_Block_0_Layer_1 ? ?", "1 wooden blocks, and the level places 0")]
-    [InlineData(TARGET_TYPE.BALLOON, 1, 0, "redballoon ? ?", "1 balloons, and the level places 0")]
-    [InlineData(TARGET_TYPE.CHICKEN, 2, 0, "plain_egg ? ?/? poolball_8 plain_egg/? ? ?", "2 eggs, and the level places 1")]
+    [InlineData(TARGET_TYPE.FIDGET_SPINNER, 9, 0, "fidgetred fidgetblue ?/? ? ?/? ? ?", "9 fidget spinners, and the level places 2")]
+    [InlineData(TARGET_TYPE.WOODEN_BLOCK, 1, 1, "Wooden_Block_0_Layer_1 ? ?/? ? ?/? ? ?", "1 wooden blocks, and the level places 0")]
+    [InlineData(TARGET_TYPE.BALLOON, 1, 0, "redballoon ? ?/? ? ?/? ? ?", "1 balloons, and the level places 0")]
+    [InlineData(TARGET_TYPE.CHICKEN, 2, 0, "plain_egg ? ?/? poolball_8 plain_egg/? ? ?/? ? ?", "2 eggs, and the level places 1")]
     public void A_goal_that_nothing_on_the_board_can_count_is_refused_in_one_line_that_names_it(
         TARGET_TYPE type, int amount, int colour, string picture, string why)
     {
@@ -209,12 +219,12 @@ public sealed class LevelFormatTests
         { Asking(Field, new(TARGET_TYPE.RAINBOW, 9)), new(TARGET_TYPE.RAINBOW, 9) },
         { Asking(Field, new(TARGET_TYPE.COLUMN_ROW_BREAKER, 9)), new(TARGET_TYPE.COLUMN_ROW_BREAKER, 9) },
         { Asking(Field, new(TARGET_TYPE.MARSHMALLOW, 9)), new(TARGET_TYPE.MARSHMALLOW, 9) },
-        { Asking("beachball beachball ?/? ? ?", new(TARGET_TYPE.BEACH_BALL, 2)), new(TARGET_TYPE.BEACH_BALL, 2) },
-        { Asking("Wooden_Block_0_Layer_2 ? ?", new(TARGET_TYPE.WOODEN_BLOCK, 1)), new(TARGET_TYPE.WOODEN_BLOCK, 1) },
-        { Asking("?+waffle3 ? ?", new(TARGET_TYPE.WAFFLE, 3)), new(TARGET_TYPE.WAFFLE, 3) },
-        { Asking("virus ? ?", new(TARGET_TYPE.VIRUS, 5)), new(TARGET_TYPE.VIRUS, 5) },
-        { Asking("poison_bottle ? ?", new(TARGET_TYPE.VIRUS, 5)), new(TARGET_TYPE.VIRUS, 5) },
-        { Asking("poolball_3_R ? ?/? ? ?", new(TARGET_TYPE.PoolBall, 1)), new(TARGET_TYPE.PoolBall, 1) },
+        { Asking("beachball beachball ?/? ? ?/? ? ?", new(TARGET_TYPE.BEACH_BALL, 2)), new(TARGET_TYPE.BEACH_BALL, 2) },
+        { Asking("Wooden_Block_0_Layer_2 ? ?/? ? ?/? ? ?", new(TARGET_TYPE.WOODEN_BLOCK, 1)), new(TARGET_TYPE.WOODEN_BLOCK, 1) },
+        { Asking("?+waffle3 ? ?/? ? ?/? ? ?", new(TARGET_TYPE.WAFFLE, 3)), new(TARGET_TYPE.WAFFLE, 3) },
+        { Asking("virus ? ?/? ? ?/? ? ?", new(TARGET_TYPE.VIRUS, 5)), new(TARGET_TYPE.VIRUS, 5) },
+        { Asking("poison_bottle ? ?/? ? ?/? ? ?", new(TARGET_TYPE.VIRUS, 5)), new(TARGET_TYPE.VIRUS, 5) },
+        { Asking("poolball_3_R ? ?/? ? ?/? ? ?", new(TARGET_TYPE.PoolBall, 1)), new(TARGET_TYPE.PoolBall, 1) },
         {
             LevelWriter.Write(BoardPicture.Read(Field) with
             {

@@ -335,21 +335,53 @@ public sealed class LevelParser
     }
 
     /// <summary>
-    /// Only a move changes the board, so a first board on which no two neighbouring pieces can be swapped never gets one.
+    /// Only a move changes the board, so the first board must hold one, or the pieces of one that a deal of its cookies could
+    /// colour: a special to set off, or two pieces to swap, one of which steps beside two that line up with it.
     /// </summary>
     static LevelDefinition WithRoomForAMove(LevelDefinition level, bool[] stands)
     {
         for (var cell = 0; cell < stands.Length; cell++)
         {
-            var lastColumn = cell % level.Columns == level.Columns - 1;
-            if (Swappable(cell) && ((!lastColumn && Swappable(cell + 1)) || Swappable(cell + level.Columns))) return level;
+            if (!Moves(cell)) continue;
+            if (Item.IsBreaker(level.Items[cell]) || level.Items[cell] == COOKIE_RAINBOW) return level;
+            foreach (var side in Sides)
+            {
+                if (At(cell, side) is { } mover && Moves(mover) && LinesUp(mover) && LineBeside(cell, mover)) return level;
+            }
         }
-        throw JsonText.Fault(
-            "layers", "leave no two neighbouring pieces that can be swapped, so the first board has no move and can get none");
+        throw JsonText.Fault("layers", "leave no move and no pieces that could make one, so the first board never gets a move");
 
-        bool Swappable(int cell) => cell < stands.Length && stands[cell] && !Item.IsFixed(level.Items[cell])
-            && level.Cages[cell] == CAGE_TYPE.NONE && level.IceBlocks[cell] == ICEBLOCK_TYPE.NONE;
+        bool Moves(int cell) => stands[cell] && !Item.IsFixed(level.Items[cell]) && level.Cages[cell] == CAGE_TYPE.NONE
+            && level.IceBlocks[cell] == ICEBLOCK_TYPE.NONE;
+
+        // Also in a cage.
+        bool LinesUp(int cell) => stands[cell] && Item.Matchable(level.Items[cell]) && level.IceBlocks[cell] == ICEBLOCK_TYPE.NONE;
+
+        // Two cells in a row or a column with the cell that the mover steps into, neither of them the mover's own.
+        bool LineBeside(int cell, int mover)
+        {
+            foreach (var (rows, columns) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 0)])
+            {
+                foreach (var (one, other) in (ReadOnlySpan<(int, int)>)[(-2, -1), (-1, 1), (1, 2)])
+                {
+                    if (At(cell, (one * rows, one * columns)) is { } first && At(cell, (other * rows, other * columns)) is { } second
+                        && first != mover && second != mover && LinesUp(first) && LinesUp(second))
+                    {
+                        return true;
+                    }
+                }
+            }
+            return false;
+        }
+
+        int? At(int cell, (int Rows, int Columns) step)
+        {
+            var (row, column) = (cell / level.Columns + step.Rows, cell % level.Columns + step.Columns);
+            return row >= 0 && row < level.Rows && column >= 0 && column < level.Columns ? row * level.Columns + column : null;
+        }
     }
+
+    static readonly (int Rows, int Columns)[] Sides = [(0, -1), (0, 1), (-1, 0), (1, 0)];
 
     static bool HasFloor(TILE_TYPE tile) => tile is TILE_TYPE.LIGHT_TILE or TILE_TYPE.DARD_TILE;
 
