@@ -222,6 +222,7 @@ public sealed class LevelFormatTests
         { Asking("beachball beachball ?/? ? ?/? ? ?", new(TARGET_TYPE.BEACH_BALL, 2)), new(TARGET_TYPE.BEACH_BALL, 2) },
         { Asking("Wooden_Block_0_Layer_2 ? ?/? ? ?/? ? ?", new(TARGET_TYPE.WOODEN_BLOCK, 1)), new(TARGET_TYPE.WOODEN_BLOCK, 1) },
         { Asking("?+waffle3 ? ?/? ? ?/? ? ?", new(TARGET_TYPE.WAFFLE, 3)), new(TARGET_TYPE.WAFFLE, 3) },
+        { Asking("poolball_1_Y ?+ice1 ?/?+ice2 ? ?/? ? ?", new(TARGET_TYPE.ICEBLOCK, 3)), new(TARGET_TYPE.ICEBLOCK, 3) },
         { Asking("virus ? ?/? ? ?/? ? ?", new(TARGET_TYPE.VIRUS, 5)), new(TARGET_TYPE.VIRUS, 5) },
         { Asking("poison_bottle ? ?/? ? ?/? ? ?", new(TARGET_TYPE.VIRUS, 5)), new(TARGET_TYPE.VIRUS, 5) },
         { Asking("poolball_3_R ? ?/? ? ?/? ? ?", new(TARGET_TYPE.PoolBall, 1)), new(TARGET_TYPE.PoolBall, 1) },

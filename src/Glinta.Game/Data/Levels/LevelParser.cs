@@ -216,15 +216,15 @@ public sealed class LevelParser
 
     /// <summary>
     /// What the file must place for each kind of goal that neither matches nor the refill make: how many one cell holds
-    /// where a piece stands, and whether the turns bring more. Breakers, rainbows and marshmallows are always made, and a
-    /// cookie goal and a chocolate goal are weighed on their own.
+    /// where a piece stands, or for an overlay where the cell has a floor, and whether the turns bring more. Breakers,
+    /// rainbows and marshmallows are always made, and a cookie goal and a chocolate goal are weighed on their own.
     /// </summary>
     static readonly Dictionary<TARGET_TYPE, GoalSupply> Supplies = new()
     {
-        [WAFFLE] = new("waffle layers", (level, cell, _) => (int)level.Waffles[cell]),
-        [ICEBLOCK] = new("ice block layers", (level, cell, _) => (int)level.IceBlocks[cell]),
-        [CAGE] = new("cages", (level, cell, _) => level.Cages[cell] == CAGE_TYPE.NONE ? 0 : 1),
-        [BUBBLE] = new("bubbles", (level, cell, _) => level.Bubbles[cell] == BUBBLE_TYPE.NONE ? 0 : 1),
+        [WAFFLE] = Overlay("waffle layers", (level, cell) => (int)level.Waffles[cell]),
+        [ICEBLOCK] = Overlay("ice block layers", (level, cell) => (int)level.IceBlocks[cell]),
+        [CAGE] = Overlay("cages", (level, cell) => level.Cages[cell] == CAGE_TYPE.NONE ? 0 : 1),
+        [BUBBLE] = Overlay("bubbles", (level, cell) => level.Bubbles[cell] == BUBBLE_TYPE.NONE ? 0 : 1),
         [COLLECTIBLE] = new("collectibles of that id", (level, cell, id) => level.Items[cell] == CollectibleOf(id) ? 1 : 0)
         {
             Made = (level, id) => id == PieceKinds.PawnColor ? Spawns(level.Pawns) : level.CollectibleMaxOnBoard > 0,
@@ -288,11 +288,12 @@ public sealed class LevelParser
         var placed = 0;
         for (var cell = 0; cell < stands.Length; cell++)
         {
-            if (stands[cell]) placed += supply.OnCell(level, cell, goal.Color);
+            if (supply.OnFloor ? HasFloor(level, cell) : stands[cell]) placed += supply.OnCell(level, cell, goal.Color);
         }
         return placed >= goal.Amount || supply.Made(level, goal.Color) || (supply.Spreads && placed > 0)
             ? null
-            : $"asks for {goal.Amount} {name}, and the level places {placed} where they can stand and makes no more";
+            : $"asks for {goal.Amount} {name}, and the level places {placed} {(supply.OnFloor ? "on a floor" : "where they can stand")}"
+                + " and makes no more";
     }
 
     /// <summary>Null for an id that no piece has.</summary>
@@ -304,6 +305,10 @@ public sealed class LevelParser
         || level.CollectCells.Any(cell => cell >= 0 && cell < level.Items.Count);
 
     static bool Spawns(SpawnRule rule) => rule.MaxOnBoard > 0 && rule.Markers.Count > 0;
+
+    /// <summary>A pool ball's other cells take pieces once it has gone, so an overlay there counts.</summary>
+    static GoalSupply Overlay(string name, Func<LevelDefinition, int, int> layers) =>
+        new(name, (level, cell, _) => layers(level, cell)) { OnFloor = true };
 
     static GoalSupply Pieces(string name, Func<ITEM_TYPE, bool> counts) =>
         new(name, (level, cell, _) => counts(level.Items[cell]) ? 1 : 0);
@@ -385,6 +390,9 @@ public sealed class LevelParser
 
     static bool HasFloor(TILE_TYPE tile) => tile is TILE_TYPE.LIGHT_TILE or TILE_TYPE.DARD_TILE;
 
+    /// <summary>A pass-through piece makes its cell a pass-through cell.</summary>
+    static bool HasFloor(LevelDefinition level, int cell) => HasFloor(level.Tiles[cell]) && level.Items[cell] != Passthrough_Tile;
+
     /// <summary>
     /// The cells that hold a piece of their own: on a floor, and not under a pool ball. A pool ball stands on its cell and on
     /// the cells to the right, below and below right, so all four must have a floor. The board lays pieces row by row, and a
@@ -414,7 +422,7 @@ public sealed class LevelParser
                 covered[under] = true;
             }
         }
-        return [.. covered.Select((under, cell) => !under && HasFloor(level.Tiles[cell]) && level.Items[cell] != Passthrough_Tile)];
+        return [.. covered.Select((under, cell) => !under && HasFloor(level, cell))];
     }
 
     /// <summary>What counts for a kind of goal, and whether the game makes more of it.</summary>
@@ -425,6 +433,8 @@ public sealed class LevelParser
         public Func<LevelDefinition, int, bool> Made { get; init; } = (_, _) => false;
 
         public bool Spreads { get; init; }
+
+        public bool OnFloor { get; init; }
     }
 
     int[] Markers(string key) => IsGiven(key)
