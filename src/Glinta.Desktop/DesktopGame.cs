@@ -56,10 +56,8 @@ public sealed class DesktopGame : IDisposable
             throw new StartFailure($"{overrideFile} is a folder, not a settings file.", StartFailure.BadInput);
         try
         {
-            var settings =
-                Settings.Load(File.ReadAllText(defaultsFile), overrideFile is null ? null : File.ReadAllText(overrideFile));
-            if (LastLevelFile() is { } last) settings.RefuseMissingLevels(last);
-            return settings;
+            return Settings.Load(
+                File.ReadAllText(defaultsFile), overrideFile is null ? null : File.ReadAllText(overrideFile), LastLevelFile());
         }
         catch (Exception failure) when (failure is SettingsException or IOException or UnauthorizedAccessException)
         {

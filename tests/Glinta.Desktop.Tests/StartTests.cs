@@ -35,10 +35,13 @@ public sealed class StartTests : IDisposable
     [InlineData("--settings busy", "busy is a folder, not a settings file")]
     [InlineData("--settings group.json", "\"lives\" is a group of settings and needs an object, such as { \"maxLife\": 5 }")]
     [InlineData("--settings long.json", "\"map.maxLevel\" must be a whole number from 1 to 600, the last level of the game")]
+    [InlineData("--settings zero.json", "\"map.maxLevel\" must be a whole number from 1 to 600, the last level of the game")]
     [InlineData("--settings long.json --level 700", "long.json cannot be used: Settings: \"map.maxLevel\"")]
     [InlineData("--data-dir broken.json", "The data folder {here}broken.json is a file, not a folder.", 1)]
     [InlineData("--data-dir broken.json/below", "{here}broken.json/below cannot be made: {here}broken.json is a file.", 1)]
     [InlineData("--data-dir /proc/glinta", "The data folder /proc/glinta cannot be made: the system makes no folders in /proc.", 1)]
+    [InlineData("--data-dir nowhere", "The data folder {here}nowhere is a link to {here}gone, where there is nothing.", 1)]
+    [InlineData("--data-dir {long}", "{here}{long} cannot be made: its name is longer than the system allows.", 1)]
     [InlineData("--data-dir busy", "in use", 1)]
     public void Bad_input_gets_one_line_and_a_failing_exit_code(string arguments, string expected, int exitCode = 2)
     {
@@ -46,28 +49,46 @@ public sealed class StartTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "short.json"), "{ \"map\": { \"maxLevel\": 9 } }");
         File.WriteAllText(Path.Combine(folder, "group.json"), "{ \"lives\": 5 }");
         File.WriteAllText(Path.Combine(folder, "long.json"), "{ \"map\": { \"maxLevel\": 1000 } }");
+        File.WriteAllText(Path.Combine(folder, "zero.json"), "{ \"map\": { \"maxLevel\": 0 } }");
+        File.CreateSymbolicLink(Path.Combine(folder, "nowhere"), Path.Combine(folder, "gone"));
         using var busy = new DiskFolder(Path.Combine(folder, "busy"));
-        AssertRefused(arguments, expected.Replace("{here}", folder + Path.DirectorySeparatorChar), exitCode);
+        var longName = new string('n', 300);
+        AssertRefused(arguments.Replace("{long}", longName),
+            expected.Replace("{here}", folder + Path.DirectorySeparatorChar).Replace("{long}", longName), exitCode);
     }
 
-    [Fact]
+    /// <param name="data">The data folder, in or below the folder that this user may not change.</param>
+    [Theory]
     [SupportedOSPlatform("linux")]
-    public void A_read_only_data_folder_is_named_without_the_files_that_the_game_tried()
+    [InlineData("read-only", "read-only", "The data folder {locked} cannot be written: it is read-only for this user.")]
+    [InlineData("locked", "locked/game", "The data folder {locked}/game cannot be made: this user may not make folders in {locked}.")]
+    public void A_folder_that_this_user_may_not_change_is_named_without_the_files_that_the_game_tried(
+        string locked, string data, string expected)
     {
-        var readOnly = Directory.CreateDirectory(Path.Combine(folder, "read-only")).FullName;
+        var readOnly = Directory.CreateDirectory(Path.Combine(folder, locked)).FullName;
         File.SetUnixFileMode(readOnly, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         // The administrator may write anywhere, but not in a folder that is made unchangeable.
         var unchangeable = Environment.UserName == "root" && Run("chattr", "+i", readOnly);
         try
         {
             Assert.ThrowsAny<UnauthorizedAccessException>(() => File.WriteAllText(Path.Combine(readOnly, "probe"), ""));
-            AssertRefused("--data-dir read-only", $"The data folder {readOnly} cannot be written: it is read-only for this user.", 1);
+            AssertRefused($"--data-dir {data}", expected.Replace("{locked}", readOnly), 1);
         }
         finally
         {
             if (unchangeable) Run("chattr", "-i", readOnly);
             File.SetUnixFileMode(readOnly, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_data_folder_on_a_read_only_disk_is_named_so()
+    {
+        var disk = Directory.CreateDirectory(Path.Combine(folder, "disk")).FullName;
+        // A disk of its own, mounted read-only where only the game sees it.
+        string[] readOnlyDisk = ["unshare", "--mount", "sh", "-c", "mount -t tmpfs -o ro glinta \"$0\" && exec \"$@\"", disk];
+        AssertRefused("--data-dir disk", $"The data folder {disk} cannot be written: its disk is read-only.", 1, readOnlyDisk);
     }
 
     [Fact]
@@ -98,10 +119,11 @@ public sealed class StartTests : IDisposable
         return process.ExitCode == 0;
     }
 
-    void AssertRefused(string arguments, string expected, int exitCode)
+    /// <param name="within">A command that runs the game in a world of its own.</param>
+    void AssertRefused(string arguments, string expected, int exitCode, string[]? within = null)
     {
-        string[] words = [typeof(Options).Assembly.Location, .. arguments.Split(' ')];
-        using var game = Process.Start(new ProcessStartInfo("dotnet", words)
+        string[] words = [.. within ?? [], "dotnet", typeof(Options).Assembly.Location, .. arguments.Split(' ')];
+        using var game = Process.Start(new ProcessStartInfo(words[0], words[1..])
         {
             WorkingDirectory = folder,
             RedirectStandardError = true,

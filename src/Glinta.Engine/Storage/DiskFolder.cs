@@ -11,11 +11,15 @@ public sealed class DiskFolder : DataFolder, IDisposable
     readonly FileStream heldLock;
 
     /// <exception cref="IOException">
-    /// With a line for the player: the path is a file, or the folder cannot be made or written, or is in use.
+    /// With a line for the player: the path is a file or a link to nothing, or the folder cannot be made or written, or is in
+    /// use.
     /// </exception>
     public DiskFolder(string path)
     {
         Location = Path.GetFullPath(path);
+        // A link to nothing counts as a file, and no folder can be made in its place.
+        if (MissingTarget(Location) is { } target)
+            throw new IOException($"The data folder {Location} is a link to {target}, where there is nothing.");
         if (File.Exists(Location)) throw new IOException($"The data folder {Location} is a file, not a folder.");
         try
         {
@@ -82,9 +86,25 @@ public sealed class DiskFolder : DataFolder, IDisposable
 
     string PathOf(string name) => Path.Combine(Location, name);
 
+    /// <summary>Where a link points, when nothing is there; null for anything but such a link.</summary>
+    static string? MissingTarget(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not { } target) return null;
+        var full = Path.GetFullPath(target, Path.GetDirectoryName(path)!);
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: true } ? null : full;
+        }
+        catch (IOException)
+        {
+            return full;
+        }
+    }
+
     /// <summary>Why, in the player's words: the system's own message names only the path that it was given.</summary>
     static string WhyNotMade(string folder, Exception failure)
     {
+        if (failure is PathTooLongException) return "its name is longer than the system allows";
         var above = Path.GetDirectoryName(folder);
         while (above is not null && !Path.Exists(above)) above = Path.GetDirectoryName(above);
         if (above is null) return "its disk cannot be found";

@@ -25,7 +25,7 @@ public sealed partial class Board
 
     public bool GetHintByAll() => GetHintByRainbowItem() || GetHintByColor() || GetHintByBreaker();
 
-    /// <summary>A rainbow swapped with a figure or an obstacle makes no pair, and is swapped back.</summary>
+    /// <summary>A rainbow pairs with a cookie, a breaker or a rainbow; with a figure or an obstacle it is swapped back.</summary>
     bool GetHintByRainbowItem()
     {
         foreach (var node in nodes)
@@ -33,8 +33,7 @@ public sealed partial class Board
             if (node.item is not { } rainbow || !rainbow.IsRainbow() || !rainbow.Movable()) continue;
             foreach (var side in Sides)
             {
-                if (MovablePiece(node, side) is { } partner && partner.Matchable() && Item.Combines(rainbow, partner))
-                    return Suggest(rainbow);
+                if (MovablePiece(node, side) is { } partner && Item.Combines(rainbow, partner)) return Suggest(rainbow);
             }
         }
         return false;

@@ -45,7 +45,11 @@ public sealed partial class Item
     public bool Movable() => !IsFixed() && !IsHeld();
 
     /// <summary>Can be part of a line, also from within a cage.</summary>
-    public bool Matchable() => !IsFixed() && !IsRainbow() && !IsMarshmallow() && !IsCollectible() && !node.ContainsIceBlock();
+    public bool Matchable() => Matchable(type) && !node.ContainsIceBlock();
+
+    /// <summary>A kind that can be part of a line where no ice holds it.</summary>
+    public static bool Matchable(ITEM_TYPE kind) =>
+        !IsFixed(kind) && kind is not (COOKIE_RAINBOW or MARSHMALLOW or PAWN or (>= COLLECTIBLE_1 and <= COLLECTIBLE_46));
 
     /// <summary>Falls straight down although it cannot be swapped.</summary>
     public bool Dropable() => (IsBeachBall() || IsBalloon()) && !IsHeld();
@@ -83,10 +87,14 @@ public sealed partial class Item
 
     static bool IsOwn(ITEM_TYPE check, ITEM_TYPE inItsColor) => check == inItsColor && check != NONE;
 
-    /// <summary>An obstacle that can be neither swapped nor matched.</summary>
-    bool IsFixed() =>
-        IsWoodenBlock() || IsBeachBall() || IsChocolate() || IsRockCandy() || IsMetalBox() || IsPoisonBottle()
-        || IsFidgetSpinner() || IsLegoWall() || IsBalloon() || IsEgg() || IsBulb() || IsPoolBall() || IsVirus();
+    bool IsFixed() => IsFixed(type);
+
+    /// <summary>An obstacle that can be neither swapped nor matched, also one whose colour is still to be drawn.</summary>
+    public static bool IsFixed(ITEM_TYPE kind) => kind is (>= Wooden_Block_0_Layer_2 and <= Wooden_Block_6_Layer_1) or BEACH_BALL
+        or (>= CHOCOLATE_1_LAYER and <= CHOCOLATE_6_LAYER) or (>= ROCK_CANDY_RANDOM and <= ROCK_CANDY_6) or METAL_BOX
+        or POISON_BOTTLE or (>= FIDGET_SPINNER_1 and <= FIDGET_SPINNER_6) or (>= Lego_Wall_1 and <= Lego_Wall_6)
+        or (>= RAINBOW_BALLOON and <= BALLOON_6) or (>= PLAIN_EGG and <= EGG_RANDOM) or BULB or (>= PoolBall_1_Y and <= PoolBall_8)
+        or VIRUS;
 
     bool IsHeld() => node.ContainsIceBlock() || node.cage is not null;
 }

@@ -59,6 +59,7 @@ public sealed class GravityTests
         {
             Targets = [new(TARGET_TYPE.COLLECTIBLE, 5, 7), new(TARGET_TYPE.MARSHMALLOW, 1), default, default],
             CollectibleColumns = [3, 4],
+            CollectColumns = [0],
             CollectibleMaxOnBoard = 1,
         });
         HashSet<int> columns = [];

@@ -112,10 +112,25 @@ public sealed class HintTests
     [Fact]
     public void A_board_that_no_deal_can_help_is_lost()
     {
-        using var game = Playtest.Level("b g\nr y");
+        // Gingerbread men line up, but keep their colours in a deal.
+        using var game = Playtest.Level("blue_gingerbread red_gingerbread green_gingerbread yellow_gingerbread");
         game.RunUntilOpen("LosePopup");
         Assert.False(game.IsOpen("NoMatchesdPopup"));
         Assert.False(UILosePopup.Instance!.keepButton.IsActive);
+    }
+
+    [Fact]
+    public void A_board_of_rainbows_is_played_by_swapping_two_of_them()
+    {
+        using var game = Playtest.Level(string.Join('\n', Enumerable.Repeat("@ @ @ @ @ @ @ @", 8)));
+        game.Run(5);
+        Assert.Equal((GAME_STATE.WAITING_USER_SWAP, false), (game.Board.state, game.Board.IsHopeless));
+        Assert.True(game.Board.hintItems is [{ type: ITEM_TYPE.COOKIE_RAINBOW }]);
+
+        game.Swipe((0, 0), (0, 1));
+        game.RunUntilStill();
+        Assert.Equal(29, game.Board.moveLeft);
+        Assert.False(game.IsOpen("LosePopup"));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class LevelLoaderTests
     [InlineData(12345, "missing")]
     public void A_bad_level_is_reported_and_leaves_the_level_in_hand_as_it_was(int level, string reason)
     {
-        Loader.Supply(8, LevelFormatTests.Sample.Replace("[2, 3, 2]", "[2]"));
+        Loader.Supply(8, LevelFormatTests.Sample.Replace("[2, 3, 2, 0, 0, 0, 0]", "[2]"));
         var cookies = Loader.usingCookies;
         Loader.level = level;
         Assert.False(Loader.LoadLevel());

@@ -22,7 +22,7 @@ public sealed class HudTests
     public void The_panel_follows_the_targets_and_few_moves_bring_the_extra_box()
     {
         LevelTarget[] targets =
-            [new(TARGET_TYPE.COOKIE, 3, 1), new(TARGET_TYPE.COOKIE, 500, 2), new(TARGET_TYPE.SCORE, 9), default];
+            [new(TARGET_TYPE.COOKIE, 3, 1), new(TARGET_TYPE.COOKIE, 500, 2), default, default];
         using var game = Start(Asking(blues: 3, moves: 6) with { Targets = targets });
         var (board, slots) = (game.Board, game.Board.UITarget.slots);
         Assert.Equal((2, false), (board.UITarget.targetCount, board.UITop.extrabox.IsActive));

@@ -4,7 +4,7 @@ namespace Glinta.Tests;
 static class Scenario
 {
     /// <summary>Keeps a level going whatever else is collected.</summary>
-    public static readonly LevelTarget Endless = new(TARGET_TYPE.SCORE, 1);
+    public static readonly LevelTarget Endless = BoardPicture.Endless;
 
     public static Playtest Level(string picture, params LevelTarget[] targets) =>
         Playtest.Level(picture, level => level with { Targets = [.. targets, Endless] });

@@ -14,7 +14,7 @@ public class TurnEndTests
     [InlineData("y o red_fish_L+ice1 p", "y red_fish_L o p")]
     public void Fish_swim_one_step_across_gaps_unless_they_are_held_or_blocked(string before, string after)
     {
-        using var game = Scenario.Level(Corner + before, new LevelTarget(FISH, 5));
+        using var game = Scenario.Level(Corner + before, new LevelTarget(FISH, 1));
         Move(game);
         Assert.Equal(BoardPicture.Read(after).Items, game.Board.nodes.Skip(8).Select(cell => cell.item?.type ?? ITEM_TYPE.NONE));
     }
@@ -72,7 +72,7 @@ public class TurnEndTests
 
     [Theory]
     [InlineData(DYNAMATE, 0)]
-    [InlineData(BULB, 1)]
+    [InlineData(RAINBOW, 1)]
     public void Dynamite_counts_down_and_loses_the_level_only_where_it_is_a_target(TARGET_TYPE target, int countdown)
     {
         using var game = Scenario.Level(Corner + "dynamtered # r| y", new LevelTarget(target, 1));

@@ -13,6 +13,9 @@ public static class BoardPicture
 {
     static readonly Dictionary<string, ITEM_TYPE> Signs = SignsOfKinds();
 
+    /// <summary>A goal that a test's few moves never meet, though it counts: a level never counts a score.</summary>
+    public static readonly LevelTarget Endless = new(TARGET_TYPE.X_BREAKER, 999);
+
     /// <summary>A level of six colours and thirty moves with a target that is never met.</summary>
     public static LevelDefinition Read(string picture)
     {
@@ -31,7 +34,7 @@ public static class BoardPicture
             Bubbles = [.. cells.Select(cell => (BUBBLE_TYPE)Layers(cell, "bubble"))],
             Cookies = [.. Enumerable.Range(1, 6).Select(colour => new ColorWeight(colour, 20))],
             Moves = 30,
-            Targets = [new(TARGET_TYPE.SCORE, 1), default, default, default],
+            Targets = [Endless, default, default, default],
             StarScores = [1000, 2000, 3000],
         };
     }

@@ -16,10 +16,29 @@ public static class TrialLevels
     /// <summary>Every second seed is played by a restless bot.</summary>
     public static PlayJob RandomPlay(int seed) => PlayJob.Of(Mixed(seed), seed) with { Restless = seed % 2 == 0 };
 
-    /// <summary>A board from 3 by 3 to 9 by 9 with gaps and up to eight kinds of things. It need not be winnable.</summary>
+    /// <summary>
+    /// A board from 3 by 3 to 9 by 9 with gaps and up to eight kinds of things. It need not be winnable, but a board that the
+    /// level reader refuses is drawn again.
+    /// </summary>
     public static LevelDefinition Mixed(int seed)
     {
-        var random = new Random(seed);
+        for (var draw = 0; ; draw++)
+        {
+            var level = Mixed(new Random(seed + draw * 1_000_003));
+            try
+            {
+                LevelParser.Parse(LevelWriter.Write(level));
+                return level;
+            }
+            catch (InvalidDataException)
+            {
+                // Such a level is never played, so it says nothing of the rules.
+            }
+        }
+    }
+
+    static LevelDefinition Mixed(Random random)
+    {
         var (rows, columns) = (random.Next(3, 10), random.Next(3, 10));
         int[] colours = [.. Enumerable.Range(1, Colours.Count).OrderBy(_ => random.Next()).Take(random.Next(4, 7))];
         var draft = new Draft(random, rows, columns, colours) { Handful = random.Next(1, 2 + rows * columns / 10) };
@@ -30,7 +49,7 @@ public static class TrialLevels
         draft.Scatter(() => PieceKinds.Cookie(draft.Colour()), 3 * SometimesAFew());
         var targets = Enumerable.Range(0, random.Next(1, 9))
             .Select(_ => Ingredients.All.GetAt(random.Next(Ingredients.All.Count)).Value(draft)).ToList();
-        if (random.Next(30) == 0) targets.Insert(0, new(TARGET_TYPE.SCORE, 1000));
+        if (random.Next(30) == 0) targets.Insert(0, BoardPicture.Endless);
 
         return draft.Level with
         {

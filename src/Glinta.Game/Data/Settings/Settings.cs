@@ -19,26 +19,22 @@ public sealed record Settings(
     }
 
     /// <summary>Reads the complete settings, with single values changed by <paramref name="overrideJson"/>.</summary>
+    /// <param name="lastLevel">
+    /// The last level file that came with the game, where it is known: a map that goes on past it would end in a level that
+    /// cannot be read.
+    /// </param>
     /// <exception cref="SettingsException">A file is not JSON, or a value is missing, unknown or out of range.</exception>
-    public static Settings Load(string defaultsJson, string? overrideJson = null)
+    public static Settings Load(string defaultsJson, string? overrideJson = null, int? lastLevel = null)
     {
         var read = new SettingsReader();
         read.Add(defaultsJson);
         if (overrideJson is not null) read.Add(overrideJson);
         var settings = new Settings(
-            ReadTimings(read), ReadRules(read), ReadMap(read), ReadLives(read), ReadCoins(read), ReadBoosters(read),
+            ReadTimings(read), ReadRules(read), ReadMap(read, lastLevel), ReadLives(read), ReadCoins(read), ReadBoosters(read),
             ReadShop(read), ReadLinks(read), ReadBackEnd(read), ReadAds(read), ReadGameServices(read),
             read.Address("remoteConfig.address"));
         read.RefuseUnread();
         return settings;
-    }
-
-    /// <summary>A map that goes on past the levels that came with the game would end in a level that cannot be read.</summary>
-    /// <exception cref="SettingsException">The map has more levels than that.</exception>
-    public void RefuseMissingLevels(int lastLevel)
-    {
-        if (Map.MaxLevel > lastLevel)
-            throw SettingsReader.Fault("map.maxLevel", $"must be a whole number from 1 to {lastLevel}, the last level of the game");
     }
 
     static TimingSettings ReadTimings(SettingsReader read) => new(
@@ -51,8 +47,10 @@ public sealed record Settings(
         read.Whole("rules.addBombsAfterTimerWin"), read.Whole("rules.poolBallCookieWeight", least: 1, absent: 50),
         read.Switch("rules.showHint"), read.Switch("rules.checkSwap"));
 
-    static MapSettings ReadMap(SettingsReader read) => new(
-        read.Whole("map.maxLevel", least: 1, absent: 300), read.Wholes("map.episodeLengths", EpisodeCount, least: 1),
+    static MapSettings ReadMap(SettingsReader read, int? lastLevel) => new(
+        read.Whole(
+            "map.maxLevel", least: 1, absent: 300, most: lastLevel is { } last ? (last, "the last level of the game") : null),
+        read.Wholes("map.episodeLengths", EpisodeCount, least: 1),
         read.Whole("map.ratePerCount", least: 1, absent: 5));
 
     static LifeSettings ReadLives(SettingsReader read)

@@ -22,12 +22,13 @@ sealed class SettingsReader
         }
     }
 
-    public int Whole(string path, int least = 0, int? absent = null) =>
-        absent is { } fallback && !unread.ContainsKey(path) ? fallback : Whole(path, Take(path), least);
+    /// <param name="most">The highest value, and what it is, where a setting has a bound of its own.</param>
+    public int Whole(string path, int least = 0, int? absent = null, (int Value, string What)? most = null) =>
+        absent is { } fallback && !unread.ContainsKey(path) ? fallback : Whole(path, Take(path), least, most);
 
     public int[] Wholes(string path, int count, int least = 0) =>
         Take(path) is { ValueKind: JsonValueKind.Array } list && list.GetArrayLength() == count
-            ? [.. list.EnumerateArray().Select(entry => Whole(path, entry, least))]
+            ? [.. list.EnumerateArray().Select(entry => Whole(path, entry, least, most: null))]
             : throw Fault(path, $"must be a list of {count} whole numbers");
 
     public float Positive(string path) =>
@@ -92,8 +93,11 @@ sealed class SettingsReader
 
     JsonElement Take(string path) => unread.Remove(path, out var value) ? value : throw Fault(path, "is missing");
 
-    static int Whole(string path, JsonElement value, int least) =>
-        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) && number >= least && number <= Largest
+    static int Whole(string path, JsonElement value, int least, (int Value, string What)? most) =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) && number >= least
+        && number <= (most?.Value ?? Largest)
             ? number
-            : throw Fault(path, $"must be a whole number from {least} to {Largest}");
+            : throw Fault(path, most is { } bound
+                ? $"must be a whole number from {least} to {bound.Value}, {bound.What}"
+                : $"must be a whole number from {least} to {Largest}");
 }
