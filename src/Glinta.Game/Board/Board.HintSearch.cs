@@ -54,16 +54,30 @@ public sealed partial class Board
         return false;
     }
 
+    /// <summary>
+    /// The dealt colours first, in an order of the dice; then those that only the pieces that the level placed wear, which no
+    /// refill brings but which line up all the same.
+    /// </summary>
     bool GetHintByColor()
     {
         Dice.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Level.usingColors));
         foreach (var colour in Level.usingColors)
         {
-            for (var order = 0; order < nodes.Count; order++)
-            {
-                var node = GetNode(order % Level.row, order / Level.row)!;
-                if (node.item?.Movable() == true && SuggestLineAt(node, colour)) return true;
-            }
+            if (SuggestLineOf(colour)) return true;
+        }
+        for (var colour = 1; colour <= Colours.Count; colour++)
+        {
+            if (!Level.usingColors.Contains(colour) && SuggestLineOf(colour)) return true;
+        }
+        return false;
+    }
+
+    bool SuggestLineOf(int colour)
+    {
+        for (var order = 0; order < nodes.Count; order++)
+        {
+            var node = GetNode(order % Level.row, order / Level.row)!;
+            if (node.item?.Movable() == true && SuggestLineAt(node, colour)) return true;
         }
         return false;
     }

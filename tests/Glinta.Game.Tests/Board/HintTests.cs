@@ -134,6 +134,18 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_line_of_a_colour_that_the_level_places_but_never_deals_is_a_move()
+    {
+        using var game = Playtest.Level("""
+            g b g o
+            o g o b
+            """, level => level with { Cookies = [new(1, 20), new(3, 20), new(4, 20)] });
+        game.Run(5);
+        Assert.Equal((GAME_STATE.WAITING_USER_SWAP, false), (game.Board.state, game.Board.IsHopeless));
+        Assert.True(game.Board.hintItems is [{ color: 2 }, { color: 2 }, { color: 2 }]);
+    }
+
+    [Fact]
     public void An_idle_frame_allocates_nothing()
     {
         using var game = Playtest.Level(RandomBoard);
