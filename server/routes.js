@@ -3,7 +3,7 @@
 
 import express from 'express';
 import { isGameFind, isObject, isOwner, shownOfFriends } from './finds.js';
-import { countRows, mayLogIn } from './limits.js';
+import { countRows, mayLogIn, workOn } from './limits.js';
 
 export const mount = '/parse';
 // The largest request of the game, a new progress row, is about 1 kB.
@@ -103,7 +103,7 @@ export function onlyGameRoutes(parseQuery) {
       if (error) response.status(error.status ?? 400).json({ error: error.message });
       else if (namesAnotherMethod(request)) refuse(response);
       else if (!isGameWrite(request)) refuseValue(response);
-      else if (mayLogIn(request, response)) findOfTheGame(request, response, next);
+      else if (mayLogIn(request, response)) findOfTheGame(request, response, () => workOn(request, response, next));
     });
   };
 }
