@@ -3,8 +3,9 @@
 //
 // 1. One player with a whole map asks for all of its scores, 256 finds at a time, for 25 seconds.
 // 2. The same player asks for a leaderboard of 51 players, 128 at a time, for 25 seconds.
-// 3. From 64 networks, each its own /64 (and /48), each with a player of its own, four at a time each: finds of that whole
-//    map, the leaderboard, finds that are refused (`count=1`), `/batch`, and bodies past the largest.
+// 3. From 64 networks, each its own /64 (and /48), four at a time each, each with a player of its own and a new one when
+//    it is turned away: finds of that whole map, the leaderboard, finds that are refused (`count=1`), `/batch`, and bodies
+//    past the largest.
 // Through all of them, another player logs in from another address every 50 ms.
 // 4. Requests with fresh session tokens of 15 kB, 100,000 from 64 networks; with FLOOD_SERVER_PID, the server's memory
 //    before and after.
@@ -121,9 +122,15 @@ const networks = await Promise.all(Array.from({ length: 64 }, async (_, i) => {
   const from = `2001:db8:${(0x100 + i).toString(16)}::1`;
   return { from, player: await player(from) };
 }));
-const fromNetworks = (path, options = {}) => (worker) => {
-  const { from, player: who } = networks[worker % networks.length];
-  return ask(options.method ?? 'GET', path, { session: who.session, from, body: options.body });
+// A worker whose session has spent its budget goes on with a new account, as anybody may make one.
+const fromNetworks = (path, options = {}) => {
+  const players = [];
+  return async (worker) => {
+    const { from, player: first } = networks[worker % networks.length];
+    const answer = await ask(options.method ?? 'GET', path, { session: (players[worker] ??= first).session, from, body: options.body });
+    if (answer.status === 429) players[worker] = await player(from).then((next) => (next.session ? next : players[worker]), () => players[worker]);
+    return answer;
+  };
 };
 const many = 4 * networks.length;
 await flood('Whole-map finds from 64 networks', fromNetworks(find('FBUserScore', { userid: flooder.pointer }, '&limit=1000&order=level')), many);
@@ -142,7 +149,8 @@ const strangers = [];
 await Promise.all(Array.from({ length: 256 }, async (_, worker) => {
   for (let i = worker; i < 100_000; i += 256) {
     const session = `r:${randomBytes(16).toString('hex')}${'t'.repeat(15_000)}`;
-    strangers.push(await ask('GET', find('playerdata', {}), { session, from: networks[i % networks.length].from }));
+    const { from, player: { pointer } } = networks[i % networks.length];
+    strangers.push(await ask('GET', find('playerdata', { userid: pointer }), { session, from }));
   }
 }));
 const after = memory();

@@ -20,7 +20,13 @@ const setting = (name, value) => {
 
 // Per minute, past which the server answers 429.
 const budgets = {
-  address: { requests: setting('GLINTA_REQUESTS_PER_MINUTE', 30_000), writes: setting('GLINTA_WRITES_PER_MINUTE', 12_000) },
+  address: {
+    requests: setting('GLINTA_REQUESTS_PER_MINUTE', 30_000),
+    writes: setting('GLINTA_WRITES_PER_MINUTE', 12_000),
+    // Requests refused as none of the game's. The game makes none, and a flood of them, answered at once, would keep the
+    // server busy: past these, they wait for their refusal as for any other.
+    refusals: setting('GLINTA_REFUSALS_PER_MINUTE', 600),
+  },
   session: { requests: setting('GLINTA_SESSION_REQUESTS_PER_MINUTE', 6000), writes: setting('GLINTA_SESSION_WRITES_PER_MINUTE', 3000) },
   logins: { address: setting('GLINTA_LOGINS_PER_MINUTE', 600), account: setting('GLINTA_ACCOUNT_LOGINS_PER_MINUTE', 20) },
   // Rows that finds answer. A whole map costs the server more than a thousand small requests, and the game asks for it once
@@ -39,8 +45,11 @@ const mostWaiting = setting('GLINTA_REQUESTS_WAITING', 64);
 // The whole server works on this many requests at once, whoever sends them, and lets this many more wait; logins and writes
 // go first. A request past them, or one that has waited this long, is turned away at once, long before its connection would
 // be closed, so that every client hears when to come back. A refused request never takes a turn: it costs next to nothing.
+// Reads take fewer turns at once: the rows of a whole map keep the server busy for a while, and a login that comes meanwhile
+// waits for every one of them at each of its steps.
 const whole = {
   atOnce: setting('GLINTA_SERVER_REQUESTS_AT_ONCE', 32),
+  readsAtOnce: setting('GLINTA_SERVER_READS_AT_ONCE', 8),
   mostWaiting: setting('GLINTA_SERVER_REQUESTS_WAITING', 1024),
   longestWait: setting('GLINTA_SERVER_WAIT_MILLISECONDS', 2000),
 };
@@ -169,7 +178,7 @@ const waitingSince = (response, start) => ({ since: Date.now(), response, start 
 const waiting = new Map();
 
 // The requests that the whole server works on, and those that wait for a turn: logins and writes, and reads.
-const server = { busy: 0, first: [], reads: [] };
+const server = { busy: 0, reading: 0, first: [], reads: [] };
 
 // A request that has waited too long is turned away, so that it is answered before its connection is closed.
 setInterval(() => {
@@ -184,7 +193,7 @@ setInterval(() => {
 
 const takeServerTurns = () => {
   while (server.busy < whole.atOnce) {
-    const next = server.first.shift() ?? server.reads.shift();
+    const next = server.first.shift() ?? (server.reading < whole.readsAtOnce ? server.reads.shift() : undefined);
     if (!next) return;
     if (!next.response.destroyed) next.start();
   }
@@ -198,21 +207,24 @@ export function workOn(request, response, next) {
   if (isThisComputer(request)) return next();
   // The login asks its account's budget once its token is checked.
   const serve = () => serving.run({ request, response }, next);
+  const first = request.method !== 'GET';
+  const reads = first ? 0 : 1;
   const start = () => {
     server.busy += 1;
+    server.reading += reads;
     let done = false;
     const finish = () => {
       if (done) return;
       done = true;
       server.busy -= 1;
+      server.reading -= reads;
       takeServerTurns();
     };
     response.once('finish', finish);
     response.once('close', finish);
     serve();
   };
-  if (server.busy < whole.atOnce) return start();
-  const first = request.method !== 'GET';
+  if (server.busy < whole.atOnce && server.reading + reads <= whole.readsAtOnce) return start();
   // A login or a write takes the place of the read that came last.
   if (server.first.length + server.reads.length >= whole.mostWaiting) {
     if (!first || server.reads.length === 0) return busy(response);
@@ -266,9 +278,12 @@ export function shareOut(request, response, next) {
   if (isThisComputer(request)) return next();
   const [client, site] = [clientOf(request.ip), siteOf(request.ip)];
   const isWrite = request.method !== 'GET';
+  // A site's wider budget counts what its addresses' own budgets let through.
+  const own = spend(`address ${client}`, budgets.address.requests);
   const wait = Math.max(
-    spend(`address ${client}`, budgets.address.requests),
-    site ? spend(`address ${site}`, budgets.network.requests) : 0,
+    own,
+    site && !own ? spend(`address ${site}`, budgets.network.requests) : 0,
+    waitOf(`refusals ${client}`, budgets.address.refusals),
     isWrite ? spend(`address writes ${client}`, budgets.address.writes) : 0,
   );
   if (wait > 0) return tooMany(response, wait);
@@ -280,6 +295,11 @@ export function shareOut(request, response, next) {
   ) : 0;
   if (sessionWait > 0) return tooMany(response, sessionWait);
   takeTurn(client, session, request, response, next);
+}
+
+/** Counts a request that the server refused as none of the game's against its address's budget. */
+export function countRefusal(request) {
+  if (!isThisComputer(request)) spend(`refusals ${clientOf(request.ip)}`, budgets.address.refusals);
 }
 
 /** Counts the rows that a find answered against its address's budget and its session's. */
@@ -298,9 +318,10 @@ export function mayLogIn(request, response) {
   if (isThisComputer(request) || request.method !== 'POST' || !/\/users\/?$/.test(request.path)) return true;
   const account = request.body?.authData?.facebook?.id;
   const [client, site] = [clientOf(request.ip), siteOf(request.ip)];
+  const own = spend(`logins ${client}`, budgets.logins.address);
   const wait = Math.max(
-    spend(`logins ${client}`, budgets.logins.address),
-    site ? spend(`logins ${site}`, budgets.network.logins) : 0,
+    own,
+    site && !own ? spend(`logins ${site}`, budgets.network.logins) : 0,
     typeof account === 'string' ? spend(`logins ${client} of ${account.slice(0, 64)}`, budgets.logins.account) : 0,
   );
   if (wait > 0) tooMany(response, wait);

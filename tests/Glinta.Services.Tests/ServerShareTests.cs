@@ -34,6 +34,21 @@ public sealed class ServerShareTests
     }
 
     [Fact]
+    public async Task Requests_that_no_game_makes_are_turned_away_past_a_few_and_the_neighbour_reads_on()
+    {
+        var ann = await LogIn();
+        for (var i = 0; i <= Limit("GLINTA_REFUSALS_PER_MINUTE"); i++)
+        {
+            var refused = await Send(HttpMethod.Get, "config", from: "127.0.5.1");
+            Assert.True(refused.Status == HttpStatusCode.Forbidden, refused.Body);
+        }
+
+        var find = await Send(HttpMethod.Get, OwnRows("playerdata", ann), by: ann, from: "127.0.5.1");
+        Assert.True(find.Status == HttpStatusCode.TooManyRequests && find.RetryAfter > TimeSpan.Zero, find.Body);
+        Assert.True((await Send(HttpMethod.Get, OwnRows("playerdata", ann), by: ann, from: "127.0.5.2")).Succeeded);
+    }
+
+    [Fact]
     public async Task A_session_that_reads_its_whole_map_over_and_over_is_turned_away()
     {
         var ann = await LogIn();
@@ -175,16 +190,22 @@ public sealed class ServerShareTests
             using var process = Process.GetProcessById(server);
             return process.WorkingSet64;
         }
-        var before = Memory();
-        const int requests = 30_000, clients = 60;
-        await Task.WhenAll(Enumerable.Range(0, 64).Select(async worker =>
+        // The first round brings the server's heap to the size that it keeps under such a flood; the second may not add to it.
+        async Task Flood(int round)
         {
-            for (var i = worker; i < requests; i += 64)
+            const int requests = 20_000, clients = 80;
+            await Task.WhenAll(Enumerable.Range(0, 64).Select(async worker =>
             {
-                var stranger = new PlainHttp.Player(null!, "", $"r:{Guid.NewGuid():N}{new string('t', 15_000)}");
-                await Send(HttpMethod.Get, "classes/playerdata?where={}", by: stranger, from: $"127.0.4.{i % clients}");
-            }
-        }));
+                for (var i = worker; i < requests; i += 64)
+                {
+                    var stranger = new PlainHttp.Player(null!, "", $"r:{Guid.NewGuid():N}{new string('t', 15_000)}");
+                    await Send(HttpMethod.Get, "classes/playerdata?where={}", by: stranger, from: $"127.0.{6 + round}.{i % clients}");
+                }
+            }));
+        }
+        await Flood(0);
+        var before = Memory();
+        await Flood(1);
         Assert.InRange(Memory() - before, long.MinValue, 100_000_000);
     }
 
