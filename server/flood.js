@@ -7,7 +7,7 @@
 //    it is turned away: finds of that whole map, the leaderboard, finds that are refused (`count=1`), `/batch`, and bodies
 //    past the largest.
 // Through all of them, another player logs in from another address every 50 ms.
-// 4. Requests with fresh session tokens of 15 kB, 100,000 from 64 networks; with FLOOD_SERVER_PID, the server's memory
+// 4. Finds with fresh session tokens of 15 kB, 100,000 from 256 networks; with FLOOD_SERVER_PID, the server's memory
 //    before and after.
 // 5. Ten new players behind one address make their first logins together, as a new device does: each level's score is
 //    looked for and then made, one request at a time, and a request turned away is sent again when the server says.
@@ -149,12 +149,12 @@ const strangers = [];
 await Promise.all(Array.from({ length: 256 }, async (_, worker) => {
   for (let i = worker; i < 100_000; i += 256) {
     const session = `r:${randomBytes(16).toString('hex')}${'t'.repeat(15_000)}`;
-    const { from, player: { pointer } } = networks[i % networks.length];
-    strangers.push(await ask('GET', find('playerdata', { userid: pointer }), { session, from }));
+    const from = `2001:db8:${(0x1000 + (i % 256)).toString(16)}::1`;
+    strangers.push(await ask('GET', find('playerdata', { userid: networks[0].player.pointer }), { session, from }));
   }
 }));
 const after = memory();
-console.log(`100,000 requests with fresh tokens of 15 kB from 64 networks (${count(strangers).join(', ')})`,
+console.log(`100,000 finds with fresh tokens of 15 kB from 256 networks (${count(strangers).join(', ')})`,
   before === undefined ? '' : `: the server's memory from ${before.toFixed(0)} to ${after.toFixed(0)} MB`);
 
 const started = performance.now();

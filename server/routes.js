@@ -83,6 +83,15 @@ const refuseFind = (request, response) => {
   response.status(400).json({ code: Parse.Error.INVALID_QUERY, error: 'The game makes no such find.' });
 };
 
+// The server makes every session token of `r:` and 32 hexadecimal digits. Any other is answered as a session that the
+// server does not know, without looking for it, whatever its size.
+const isSessionToken = (token) => token === undefined || /^r:[0-9a-f]{32}$/.test(token);
+
+const refuseSession = (request, response) => {
+  countRefusal(request);
+  response.status(400).json({ code: Parse.Error.INVALID_SESSION_TOKEN, error: 'Invalid session token' });
+};
+
 const queryText = ({ url }) => (url.includes('?') ? url.slice(url.indexOf('?') + 1) : '');
 
 // A find of the game's, with the rows and users of others cut to what the game shows of a friend. The query is read with
@@ -105,6 +114,7 @@ export function onlyGameRoutes(parseQuery) {
   const findOfTheGame = gameFind(parseQuery);
   return (request, response, next) => {
     if (!isGameRoute(request)) return refuse(request, response);
+    if (!isSessionToken(request.get('X-Parse-Session-Token'))) return refuseSession(request, response);
     readBody(request, response, (error) => {
       // As the server answers a body that is too large or not JSON.
       if (error) {

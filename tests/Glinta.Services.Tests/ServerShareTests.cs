@@ -190,6 +190,7 @@ public sealed class ServerShareTests
             using var process = Process.GetProcessById(server);
             return process.WorkingSet64;
         }
+        var ann = await LogIn();
         // The first round brings the server's heap to the size that it keeps under such a flood; the second may not add to it.
         async Task Flood(int round)
         {
@@ -199,7 +200,7 @@ public sealed class ServerShareTests
                 for (var i = worker; i < requests; i += 64)
                 {
                     var stranger = new PlainHttp.Player(null!, "", $"r:{Guid.NewGuid():N}{new string('t', 15_000)}");
-                    await Send(HttpMethod.Get, "classes/playerdata?where={}", by: stranger, from: $"127.0.{6 + round}.{i % clients}");
+                    await Send(HttpMethod.Get, OwnRows("playerdata", ann), by: stranger, from: $"127.0.{6 + round}.{i % clients}");
                 }
             }));
         }
