@@ -124,8 +124,12 @@ setInterval(() => {
   for (const [key, { ends }] of counted) if (ends <= now) counted.delete(key);
 }, minute).unref();
 
-/** A session's key: a hash of its token, which a client may make as long as the server takes a header. */
-const sessionOf = (token) => token && createHash('sha256').update(token).digest('base64url').slice(0, 24);
+/** The server makes every session token of `r:` and 32 hexadecimal digits. */
+export const isSessionToken = (token) => token === undefined || /^r:[0-9a-f]{32}$/.test(token);
+
+/** A session's key: a hash of its token, and none for a token that the server never made, which it refuses. */
+const sessionOf = (token) =>
+  token && isSessionToken(token) ? createHash('sha256').update(token).digest('base64url').slice(0, 24) : undefined;
 
 /** The seconds to wait while a budget is spent, without counting anything. */
 const waitOf = (key, most) => {

@@ -3,7 +3,7 @@
 
 import express from 'express';
 import { isGameFind, isObject, isOwner, shownOfFriends } from './finds.js';
-import { countRefusal, countRows, mayLogIn, workOn } from './limits.js';
+import { countRefusal, countRows, isSessionToken, mayLogIn, workOn } from './limits.js';
 
 export const mount = '/parse';
 // The largest request of the game, a new progress row, is about 1 kB.
@@ -83,10 +83,8 @@ const refuseFind = (request, response) => {
   response.status(400).json({ code: Parse.Error.INVALID_QUERY, error: 'The game makes no such find.' });
 };
 
-// The server makes every session token of `r:` and 32 hexadecimal digits. Any other is answered as a session that the
-// server does not know, without looking for it, whatever its size.
-const isSessionToken = (token) => token === undefined || /^r:[0-9a-f]{32}$/.test(token);
-
+// A session token of another form than the server's own is answered as a session that the server does not know, without
+// looking for it, whatever its size.
 const refuseSession = (request, response) => {
   countRefusal(request);
   response.status(400).json({ code: Parse.Error.INVALID_SESSION_TOKEN, error: 'Invalid session token' });
