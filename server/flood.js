@@ -3,17 +3,23 @@
 //
 // 1. One player with a whole map asks for all of its scores, 256 finds at a time, for 25 seconds.
 // 2. The same player asks for a leaderboard of 51 players, 128 at a time, for 25 seconds.
-// Through both, another player logs in from another address every 50 ms.
-// 3. Ten new players behind one address make their first logins together, as a new device does: each level's score is
+// 3. From 64 networks, each its own /64 (and /48), four at a time each, each with a player of its own and a new one when
+//    it is turned away: finds of that whole map, the leaderboard, finds that are refused (`count=1`), `/batch`, and bodies
+//    past the largest.
+// Through all of them, another player logs in from another address every 50 ms.
+// 4. Finds with fresh session tokens of 15 kB, 100,000 from 256 networks; with FLOOD_SERVER_PID, the server's memory
+//    before and after.
+// 5. Ten new players behind one address make their first logins together, as a new device does: each level's score is
 //    looked for and then made, one request at a time, and a request turned away is sent again when the server says.
 
 import { createHash, randomBytes } from 'node:crypto';
+import { readFileSync } from 'node:fs';
 
 const server = new URL(process.argv[2] ?? 'http://127.0.0.1:1337/parse/');
 if (!['127.0.0.1', 'localhost', '[::1]'].includes(server.hostname)) throw new Error('The flood goes to this computer only.');
 const levels = 600;
 const seconds = Number(process.env.FLOOD_SECONDS ?? 25);
-const mostRequests = 400_000;
+const mostRequests = 1_000_000;
 let sent = 0;
 
 const ask = async (method, path, { body, session, from } = {}) => {
@@ -59,8 +65,8 @@ async function flood(name, request, at) {
   const until = performance.now() + seconds * 1000;
   const answers = [];
   const logins = [];
-  const flooding = Array.from({ length: at }, async () => {
-    while (performance.now() < until && sent < mostRequests - 10_000) answers.push(await request());
+  const flooding = Array.from({ length: at }, async (_, worker) => {
+    while (performance.now() < until && sent < mostRequests - 10_000) answers.push(await request(worker));
   });
   const neighbour = (async () => {
     for (let i = 0; performance.now() < until; i++) {
@@ -111,6 +117,45 @@ const friends = await Promise.all(Array.from({ length: 50 }, (_, i) => player(`1
 const named = { fbID: { $in: [leader.id, ...friends.map((friend) => friend.id)] }, level: 7 };
 await flood('Leaderboards of 51 players, 128 at a time', () =>
   ask('GET', find('FBUserScore', named, '&limit=5&order=-score&include=userid'), { session: leader.session, from: '203.0.113.8' }), 128);
+
+const networks = await Promise.all(Array.from({ length: 64 }, async (_, i) => {
+  const from = `2001:db8:${(0x100 + i).toString(16)}::1`;
+  return { from, player: await player(from) };
+}));
+// A worker whose session has spent its budget goes on with a new account, as anybody may make one.
+const fromNetworks = (path, options = {}) => {
+  const players = [];
+  return async (worker) => {
+    const { from, player: first } = networks[worker % networks.length];
+    const answer = await ask(options.method ?? 'GET', path, { session: (players[worker] ??= first).session, from, body: options.body });
+    if (answer.status === 429) players[worker] = await player(from).then((next) => (next.session ? next : players[worker]), () => players[worker]);
+    return answer;
+  };
+};
+const many = 4 * networks.length;
+await flood('Whole-map finds from 64 networks', fromNetworks(find('FBUserScore', { userid: flooder.pointer }, '&limit=1000&order=level')), many);
+await flood('Leaderboards from 64 networks', fromNetworks(find('FBUserScore', named, '&limit=5&order=-score&include=userid')), many);
+await flood('Refused finds (count=1) from 64 networks', fromNetworks(find('FBUserScore', { userid: flooder.pointer }, '&count=1')), many);
+await flood('/batch from 64 networks', fromNetworks('batch', { method: 'POST', body: { requests: [] } }), many);
+await flood('Bodies of 20 kB from 64 networks', fromNetworks('classes/FBUserScore', { method: 'POST', body: { Platform: 'x'.repeat(20_000) } }), many);
+
+const memory = () => {
+  if (!process.env.FLOOD_SERVER_PID) return undefined;
+  const status = readFileSync(`/proc/${process.env.FLOOD_SERVER_PID}/status`, 'utf8');
+  return Number(/VmRSS:\s+(\d+)/.exec(status)[1]) / 1024;
+};
+const before = memory();
+const strangers = [];
+await Promise.all(Array.from({ length: 256 }, async (_, worker) => {
+  for (let i = worker; i < 100_000; i += 256) {
+    const session = `r:${randomBytes(16).toString('hex')}${'t'.repeat(15_000)}`;
+    const from = `2001:db8:${(0x1000 + (i % 256)).toString(16)}::1`;
+    strangers.push(await ask('GET', find('playerdata', { userid: networks[0].player.pointer }), { session, from }));
+  }
+}));
+const after = memory();
+console.log(`100,000 finds with fresh tokens of 15 kB from 256 networks (${count(strangers).join(', ')})`,
+  before === undefined ? '' : `: the server's memory from ${before.toFixed(0)} to ${after.toFixed(0)} MB`);
 
 const started = performance.now();
 const logins = await Promise.all(Array.from({ length: 10 }, () => firstLogin('203.0.113.50')));

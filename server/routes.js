@@ -3,7 +3,7 @@
 
 import express from 'express';
 import { isGameFind, isObject, isOwner, shownOfFriends } from './finds.js';
-import { countRows, mayLogIn } from './limits.js';
+import { countRefusal, countRows, isSessionToken, mayLogIn, workOn } from './limits.js';
 import { incrementable } from './rules.js';
 
 export const mount = '/parse';
@@ -81,14 +81,28 @@ const isGameWrite = ({ method, path, body }) => {
     (authData === undefined || (path.replace(/\/$/, '') === `${mount}/users` && isLogin(authData)));
 };
 
-const refuse = (response) =>
+// Each refusal counts against its address's budget of them.
+const refuse = (request, response) => {
+  countRefusal(request);
   response.status(403).json({ code: Parse.Error.OPERATION_FORBIDDEN, error: 'The game does not use this route.' });
+};
 
-const refuseValue = (response) =>
+const refuseValue = (request, response) => {
+  countRefusal(request);
   response.status(400).json({ code: Parse.Error.INVALID_JSON, error: 'The game sends no such value.' });
+};
 
-const refuseFind = (response) =>
+const refuseFind = (request, response) => {
+  countRefusal(request);
   response.status(400).json({ code: Parse.Error.INVALID_QUERY, error: 'The game makes no such find.' });
+};
+
+// A session token of another form than the server's own is answered as a session that the server does not know, without
+// looking for it, whatever its size.
+const refuseSession = (request, response) => {
+  countRefusal(request);
+  response.status(400).json({ code: Parse.Error.INVALID_SESSION_TOKEN, error: 'Invalid session token' });
+};
 
 const queryText = ({ url }) => (url.includes('?') ? url.slice(url.indexOf('?') + 1) : '');
 
@@ -97,7 +111,7 @@ const queryText = ({ url }) => (url.includes('?') ? url.slice(url.indexOf('?') +
 const gameFind = (parseQuery) => (request, response, next) => {
   const className = request.method === 'GET' && find.exec(request.path)?.[1];
   if (!className) return next();
-  if (!isGameFind(className, parseQuery(queryText(request)), request.body)) return refuseFind(response);
+  if (!isGameFind(className, parseQuery(queryText(request)), request.body)) return refuseFind(request, response);
   const answer = response.json.bind(response);
   // The server has found who asks by the time it answers.
   response.json = (body) => {
@@ -111,13 +125,16 @@ const gameFind = (parseQuery) => (request, response, next) => {
 export function onlyGameRoutes(parseQuery) {
   const findOfTheGame = gameFind(parseQuery);
   return (request, response, next) => {
-    if (!isGameRoute(request)) return refuse(response);
+    if (!isGameRoute(request)) return refuse(request, response);
+    if (!isSessionToken(request.get('X-Parse-Session-Token'))) return refuseSession(request, response);
     readBody(request, response, (error) => {
       // As the server answers a body that is too large or not JSON.
-      if (error) response.status(error.status ?? 400).json({ error: error.message });
-      else if (namesKeysOfTheRequest(request)) refuse(response);
-      else if (!isGameWrite(request)) refuseValue(response);
-      else if (mayLogIn(request, response)) findOfTheGame(request, response, next);
+      if (error) {
+        countRefusal(request);
+        response.status(error.status ?? 400).json({ error: error.message });
+      } else if (namesKeysOfTheRequest(request)) refuse(request, response);
+      else if (!isGameWrite(request)) refuseValue(request, response);
+      else if (mayLogIn(request, response)) findOfTheGame(request, response, () => workOn(request, response, next));
     });
   };
 }

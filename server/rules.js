@@ -1,6 +1,7 @@
 // Who may log in, what the server keeps of a login, and what a row may carry.
 
 import { createHash } from 'node:crypto';
+import { accountLoginWait } from './limits.js';
 import { numbers } from './schema.js';
 
 const sha256 = (text) => createHash('sha256').update(text).digest('hex');
@@ -20,6 +21,9 @@ export const facebook = {
     if (typeof token !== 'string' || idOf(token) !== id || (kept !== undefined && kept !== sha256(token))) {
       refuse(Parse.Error.OBJECT_NOT_FOUND, "The token is not this user's.");
     }
+    // Only a login that proved to be the account's spends the account's budget, so nobody else can spend it.
+    const wait = accountLoginWait(id);
+    if (wait > 0) refuse(Parse.Error.REQUEST_LIMIT_EXCEEDED, `Too many logins; try again in ${wait} s.`);
     return { save: { id, token_sha256: sha256(token) } };
   },
   afterFind: ({ id }) => ({ id }),

@@ -35,6 +35,21 @@ public sealed class ServerShareTests
     }
 
     [Fact]
+    public async Task Requests_that_no_game_makes_are_turned_away_past_a_few_and_the_neighbour_reads_on()
+    {
+        var ann = await LogIn();
+        for (var i = 0; i <= Limit("GLINTA_REFUSALS_PER_MINUTE"); i++)
+        {
+            var refused = await Send(HttpMethod.Get, "config", from: "127.0.5.1");
+            Assert.True(refused.Status == HttpStatusCode.Forbidden, refused.Body);
+        }
+
+        var find = await Send(HttpMethod.Get, OwnRows("playerdata", ann), by: ann, from: "127.0.5.1");
+        Assert.True(find.Status == HttpStatusCode.TooManyRequests && find.RetryAfter > TimeSpan.Zero, find.Body);
+        Assert.True((await Send(HttpMethod.Get, OwnRows("playerdata", ann), by: ann, from: "127.0.5.2")).Succeeded);
+    }
+
+    [Fact]
     public async Task A_session_that_reads_its_whole_map_over_and_over_is_turned_away()
     {
         var ann = await LogIn();
@@ -60,6 +75,8 @@ public sealed class ServerShareTests
         { "::ffff:cb00:7105", "::ffff:cb00:7106", false },
         // One account, from as many addresses.
         { "127.0.2.{0}", "127.0.2.200", true },
+        // A site holds a whole /48 network, and a /64 of it for each of its users: together they have a wider budget only.
+        { "2001:db8:9:{0:x}::1", "2001:db8:a::1", false },
     };
 
     [Theory]
@@ -79,6 +96,119 @@ public sealed class ServerShareTests
         Assert.All(refused, login => Assert.True(login.Status == HttpStatusCode.TooManyRequests && login.RetryAfter > TimeSpan.Zero));
         var next = await Send(HttpMethod.Post, "users", Login(Identity.Create()), from: neighbour);
         Assert.True(next.Succeeded, next.Body);
+    }
+
+    [Fact]
+    public async Task Wrong_logins_with_a_players_id_from_many_addresses_leave_that_players_own_login_open()
+    {
+        var ann = (await LogIn()).Token;
+        var wrong = Login(ann with { Secret = "not ann's token" });
+        // Ten at a time, within what the whole server works on at once.
+        var attempts = new List<Answer>();
+        foreach (var addresses in Enumerable.Range(1, 100).Chunk(10))
+            attempts.AddRange(await Task.WhenAll(addresses.Select(i => Send(HttpMethod.Post, "users", wrong, from: $"127.0.3.{i}"))));
+        Assert.All(attempts, attempt => Assert.True(attempt.Status == HttpStatusCode.NotFound, attempt.Body));
+
+        var own = await Send(HttpMethod.Post, "users", Login(ann), from: "127.0.3.200");
+        Assert.True(own.Succeeded, own.Body);
+        // One address that keeps trying the account is still turned away.
+        var tries = new List<Answer>();
+        for (var i = 0; i <= Limit("GLINTA_ACCOUNT_LOGINS_PER_MINUTE"); i++)
+            tries.Add(await Send(HttpMethod.Post, "users", wrong, from: "127.0.3.201"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, tries[^1].Status);
+    }
+
+    // A spelling of an address that a web server in front may write, and another spelling of the same client.
+    public static TheoryData<string, string> Spellings => new()
+    {
+        { "198.18.7.5:5678", "198.18.7.5" },
+        { "[2001:db8:aa:16::1]:443", "2001:db8:aa:16::2" },
+        { "[2001:db8:aa:17::1]", "2001:db8:aa:17::1" },
+        { "198.018.003.005", "198.18.3.5" },
+        { "3323069956", "198.18.6.4" },
+        { "::198.18.6.6", "198.18.6.6" },
+        { "::ffff:198.18.6.7", "198.18.6.7" },
+        { "198.18.6.8:", "198.18.6.8" },
+        { "fe80::1%eth0", "fe80::2" },
+        // Text that is no address: all of it is one client.
+        { "198.18.6.9, somewhere", "nowhere" },
+        { "198.18.6.10:x", "unknown" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spellings))]
+    public async Task Each_spelling_of_an_address_counts_as_that_address(string spelling, string other)
+    {
+        for (var i = 0; i < Limit("GLINTA_LOGINS_PER_MINUTE"); i++)
+        {
+            var stranger = Login(Identity.Create() with { Secret = "a wrong token" });
+            await Send(HttpMethod.Post, "users", stranger, from: i % 2 == 0 ? spelling : other);
+        }
+
+        var next = await Send(HttpMethod.Post, "users", Login(Identity.Create()), from: other);
+        Assert.True(next.Status == HttpStatusCode.TooManyRequests, $"{spelling}: {next.Status} {next.Body}");
+    }
+
+    [Fact]
+    public async Task A_flood_from_many_networks_past_what_the_server_works_on_is_turned_away_at_once_and_a_login_goes_ahead()
+    {
+        // Each network is its own /48, so that no budget of an address, a network or a session is spent.
+        static string Network(int i) => $"2001:db8:{0x100 + i:x}::1";
+        var ann = await LogIn();
+        var row = await Send(HttpMethod.Post, "classes/playerdata", Own(ann, new() { ["fbid"] = ann.Token.UserId }), ann);
+        var id = row.Json["objectId"]!.ToString();
+        var (atOnce, waiting) = (Limit("GLINTA_SERVER_REQUESTS_AT_ONCE"), Limit("GLINTA_SERVER_REQUESTS_WAITING"));
+
+        // The server works on as many pushes as it takes at once, each of which waits for a row that another holds.
+        using var holder = Database($"""
+            BEGIN; SELECT 1 FROM "playerdata" WHERE "objectId" = '{id}' FOR UPDATE; SELECT pg_sleep(3); COMMIT;
+            """);
+        await Task.Delay(1000);
+        var pushes = Enumerable.Range(0, atOnce).Select(i =>
+            Send(HttpMethod.Put, $"classes/playerdata/{id}", new { player_coin = i }, ann, from: Network(i))).ToList();
+        await Task.Delay(300);
+        var reads = Enumerable.Range(0, waiting + 16).Select(i =>
+            Send(HttpMethod.Get, OwnRows("playerdata", ann), by: ann, from: Network(atOnce + i))).ToList();
+        await Task.Delay(100);
+        var login = await Send(HttpMethod.Post, "users", Login(Identity.Create()), from: "198.51.100.7");
+
+        var answers = await Task.WhenAll(pushes.Concat(reads));
+        Assert.True(login.Succeeded, login.Body);
+        Assert.DoesNotContain(answers, answer => answer.Status == 0);
+        var turnedAway = answers.Where(answer => !answer.Succeeded).ToList();
+        Assert.InRange(turnedAway.Count, 16, reads.Count);
+        Assert.All(turnedAway, answer =>
+            Assert.True(answer.Status == HttpStatusCode.TooManyRequests && answer.RetryAfter > TimeSpan.Zero, answer.Body));
+        await holder.WaitForExitAsync();
+    }
+
+    [Fact]
+    public async Task Requests_with_fresh_long_session_tokens_leave_the_servers_memory_where_it_was()
+    {
+        var server = int.Parse(Environment.GetEnvironmentVariable("GLINTA_TEST_SERVER_PID")!, CultureInfo.InvariantCulture);
+        long Memory()
+        {
+            using var process = Process.GetProcessById(server);
+            return process.WorkingSet64;
+        }
+        var ann = await LogIn();
+        // The first round brings the server's heap to the size that it keeps under such a flood; the second may not add to it.
+        async Task Flood(int round)
+        {
+            const int requests = 20_000, clients = 80;
+            await Task.WhenAll(Enumerable.Range(0, 64).Select(async worker =>
+            {
+                for (var i = worker; i < requests; i += 64)
+                {
+                    var stranger = new PlainHttp.Player(null!, "", $"r:{Guid.NewGuid():N}{new string('t', 15_000)}");
+                    await Send(HttpMethod.Get, OwnRows("playerdata", ann), by: stranger, from: $"127.0.{6 + round}.{i % clients}");
+                }
+            }));
+        }
+        await Flood(0);
+        var before = Memory();
+        await Flood(1);
+        Assert.InRange(Memory() - before, long.MinValue, 100_000_000);
     }
 
     [Fact]
