@@ -192,7 +192,8 @@ public sealed class ServerShareTests
             return process.WorkingSet64;
         }
         var ann = await LogIn();
-        // The first round brings the server's heap to the size that it keeps under such a flood; the second may not add to it.
+        // The first round brings the server's heap to the size that it keeps under such a flood; the 80,000 requests after it may
+        // not add to it.
         async Task Flood(int round)
         {
             const int requests = 20_000, clients = 80;
@@ -207,7 +208,8 @@ public sealed class ServerShareTests
         }
         await Flood(0);
         var before = Memory();
-        await Flood(1);
+        // A heap that grows under one round gives it back over the next, so the flood is held against its whole length.
+        for (var round = 1; round < 5; round++) await Flood(round);
         Assert.InRange(Memory() - before, long.MinValue, 100_000_000);
     }
 
