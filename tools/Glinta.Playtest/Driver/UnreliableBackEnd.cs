@@ -36,10 +36,10 @@ public sealed class UnreliableBackEnd : IBackEnd
     public Task Create(string className, JsonObject columns) =>
         Pass($"Create {className}", () => Real.Create(className, columns));
 
-    public async Task<Row> Update(string className, string objectId, JsonObject columns)
+    public async Task<Row> Update(string className, string objectId, JsonObject columns, string? pushId = null)
     {
         Task<Row> update = null!;
-        await Pass($"Update {className}", () => update = Real.Update(className, objectId, columns)).ConfigureAwait(false);
+        await Pass($"Update {className}", () => update = Real.Update(className, objectId, columns, pushId)).ConfigureAwait(false);
         return update.Result;
     }
 
