@@ -9,6 +9,7 @@ import { FilesAdapter } from 'parse-server/lib/Adapters/Files/FilesAdapter.js';
 import postgres from 'parse-server/lib/Adapters/Storage/Postgres/PostgresStorageAdapter.js';
 import { findsOfOthers } from './finds.js';
 import { shareOut } from './limits.js';
+import { oncePerPush, rememberPushes } from './pushes.js';
 import { largestBody, mount, onlyGameRoutes } from './routes.js';
 import { cloud, facebook, forgetTokens, keepCountsInRange } from './rules.js';
 import { definitions, indexLookUps, keepOneRowEach } from './schema.js';
@@ -94,6 +95,7 @@ app.use((incoming, response, next) => {
 });
 app.use(shareOut);
 app.use(onlyGameRoutes(parse.app.get('query parser fn')));
+app.use(oncePerPush(database));
 app.use(mount, parse.app);
 // The end of every request that failed: the server has answered it already, or it is answered here, and never with a stack.
 app.use((error, incoming, response, next) => {
@@ -120,5 +122,6 @@ await keepOneRowEach(database);
 await indexLookUps(database);
 await forgetTokens(database);
 await keepCountsInRange(database);
+await rememberPushes(database);
 
 console.log(`Serving ${serverURL}/`);

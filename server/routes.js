@@ -43,7 +43,7 @@ const isPlain = (value) =>
   value === null || typeof value !== 'object' ||
   (!('__type' in value) && !('__op' in value) && Object.values(value).every(isPlain));
 // A count of a progress row that exists may also go as an increment, which the server adds at once to what the row holds.
-const isIncrement = (value) =>
+export const isIncrement = (value) =>
   isObject(value) && Object.keys(value).sort().join() === '__op,amount' && value.__op === 'Increment' &&
   typeof value.amount === 'number';
 const isPlainChange = (method, path, columns) => {

@@ -61,9 +61,40 @@ public abstract class BackEndContract
             (answer.Int("player_coin"), answer.Int("single_breaker"))).Order());
         var now = (await laptop.Update("playerdata", row, Spend(30, 0))).Int("player_coin");
         Assert.Equal(30, now);
-
-        static JsonObject Increment(double amount) => new() { ["__op"] = "Increment", ["amount"] = amount };
     }
+
+    /// <summary>
+    /// A push whose answer was lost goes again with its id: the back end adds it once and answers with the row as it is now,
+    /// which has what another device added meanwhile. A push that was refused is refused again, not taken as done.
+    /// </summary>
+    [Fact]
+    public async Task A_push_sent_again_with_its_id_counts_once_and_a_refused_one_is_refused_again()
+    {
+        var ann = Identity.Create();
+        var desk = await LoggedIn(ann, "desk");
+        await desk.Create("playerdata", new() { ["fbid"] = ann.UserId, ["player_coin"] = 100, ["single_breaker"] = 5 });
+        var laptop = await LoggedIn(ann, "laptop");
+        var row = Assert.Single(await laptop.Find(new Query("playerdata", Limit: 10) { Owner = laptop.CurrentUser })).Id;
+        var (push, refused) = (Guid.NewGuid().ToString("N"), Guid.NewGuid().ToString("N"));
+        JsonObject Spend(double coins) => new() { ["player_coin"] = Increment(coins), ["single_breaker"] = Increment(2) };
+
+        Assert.Equal(70, (await laptop.Update("playerdata", row, Spend(-30), push)).Int("player_coin"));
+        await desk.Update("playerdata", row, Spend(5));
+        for (var again = 0; again < 2; again++)
+        {
+            var answer = await laptop.Update("playerdata", row, Spend(-30), push);
+            Assert.Equal((75, 9), (answer.Int("player_coin"), answer.Int("single_breaker")));
+            await Assert.ThrowsAsync<BackEndException>(() => laptop.Update("playerdata", row,
+                new() { ["player_coin"] = Increment(1), ["fbid"] = Identity.Create().UserId }, refused));
+        }
+        Assert.Equal(76, (await laptop.Update("playerdata", row, new() { ["player_coin"] = Increment(1) }, refused))
+            .Int("player_coin"));
+
+        var stored = Assert.Single(await desk.Find(new Query("playerdata", Limit: 10) { Owner = desk.CurrentUser }));
+        Assert.Equal((76, 9), (stored.Int("player_coin"), stored.Int("single_breaker")));
+    }
+
+    static JsonObject Increment(double amount) => new() { ["__op"] = "Increment", ["amount"] = amount };
 
     [Fact]
     public async Task Two_devices_that_log_in_as_a_new_player_at_once_both_reach_one_account()

@@ -31,7 +31,12 @@ public interface IBackEnd
     /// (<c>{"__op": "Increment", "amount": 5}</c>) adds its amount to what the row holds at that moment, never below 0 nor
     /// above the most of a count. The answer holds the new value of each such column.
     /// </summary>
-    Task<Row> Update(string className, string objectId, JsonObject columns);
+    /// <param name="pushId">
+    /// Makes the update count at most once however often it is sent: the back end remembers for a while the ids of the updates
+    /// that it has made for each account, and answers one that comes again with the row as it is now and changes nothing. An
+    /// update that was refused or failed is not remembered.
+    /// </param>
+    Task<Row> Update(string className, string objectId, JsonObject columns, string? pushId = null);
 }
 
 /// <summary>A request that was refused, or that got no usable answer. The codes are those of the Parse protocol.</summary>

@@ -29,10 +29,10 @@ public sealed class LocalBackEnd(LocalDatabase database, DataFolder dataFolder, 
 
     public Task Create(string className, JsonObject columns) => AsUser(user => database.Create(user, className, columns));
 
-    public async Task<Row> Update(string className, string objectId, JsonObject columns)
+    public async Task<Row> Update(string className, string objectId, JsonObject columns, string? pushId = null)
     {
         Row row = null!;
-        await AsUser(user => row = database.Update(user, className, objectId, columns));
+        await AsUser(user => row = database.Update(user, className, objectId, columns, pushId));
         return row;
     }
 

@@ -9,6 +9,15 @@ public sealed class LocalDatabase(DataFolder dataFolder)
 {
     const string Users = "_User";
     const string SocialId = "socialId";
+
+    /// <summary>A user's column of the ids of the updates last made for that user, of which it keeps the latest.</summary>
+    const string PushesColumn = "pushes";
+
+    /// <summary>
+    /// A device sends one push at a time, again until it is answered, so that it needs only its latest remembered; those of a
+    /// few devices and some to spare are kept.
+    /// </summary>
+    const int PushesKept = 100;
     static readonly string[] SocialIdColumns = ["fbid", "fbID"];
 
     /// <summary>What tells a player's rows of a class apart: one progress row each, one score row for each level.</summary>
@@ -77,23 +86,34 @@ public sealed class LocalDatabase(DataFolder dataFolder)
         }
     }
 
+    /// <param name="pushId">An update of this id that was made already changes nothing.</param>
     /// <returns>The row as it is now.</returns>
-    public Row Update(string userId, string className, string objectId, JsonObject columns)
+    public Row Update(string userId, string className, string objectId, JsonObject columns, string? pushId = null)
     {
         lock (gate)
         {
             RefuseForgery(userId, columns);
             var row = Rows(className).Find(row => new Row(row) is var found && found.Id == objectId && found.Owner?.Id == userId)
                 ?? throw new BackEndException(BackEndException.NotFound, "Object not found.");
+            var user = User(userId);
+            var pushes = Pushes(user);
+            if (pushId is not null && pushes.Contains(pushId)) return new Row(row.DeepClone().AsObject());
             var values = new JsonObject();
             foreach (var (column, value) in columns) values[column] = Sum(new Row(row).Number(column), value) ?? value?.DeepClone();
             var changed = row.DeepClone().AsObject();
             foreach (var (column, value) in values) changed[column] = value?.DeepClone();
             RefuseTwin(className, changed);
+            // The id and the change are one write: a push is either made and remembered, or neither.
+            if (pushId is not null)
+                user[PushesColumn] = new JsonArray([.. pushes.Append(pushId).TakeLast(PushesKept).Select(id => JsonValue.Create(id))]);
             Set(row, values);
             return new Row(changed);
         }
     }
+
+    /// <summary>The ids of the updates last made for a user, oldest first.</summary>
+    static List<string> Pushes(JsonObject user) =>
+        user[PushesColumn] is JsonArray ids ? [.. ids.Select(id => id?.GetValueKind() == JsonValueKind.String ? (string)id! : "")] : [];
 
     /// <summary>What an increment makes of the number that a column holds, as the server adds them; null for a plain value.</summary>
     static JsonNode? Sum(double? held, JsonNode? value)
@@ -115,7 +135,9 @@ public sealed class LocalDatabase(DataFolder dataFolder)
             || classes.Any(rows =>
                 rows.Value is null || rows.Value.Exists(row => row is null || !IsIdOf(rows.Key, new Row(row).Id)))
             || classes.Values.Any(rows => rows.DistinctBy(row => new Row(row).Id).Count() != rows.Count)
-            || users.Exists(user => new Row(user).Text(SocialId) is not { } id || !Identity.IsId(id))
+            || users.Exists(user => new Row(user).Text(SocialId) is not { } id || !Identity.IsId(id)
+                || user.ContainsKey(PushesColumn) && (user[PushesColumn] is not JsonArray ids
+                    || ids.Any(id => id?.GetValueKind() != JsonValueKind.String)))
             || users.DistinctBy(user => new Row(user).Text(SocialId)).Count() != users.Count) return false;
         var socialIds = users.ToDictionary(user => new Row(user).Id, user => new Row(user).Text(SocialId)!);
         return classes.All(rows => rows.Key == Users
@@ -169,7 +191,12 @@ public sealed class LocalDatabase(DataFolder dataFolder)
     Row Copy(JsonObject row, bool withOwner)
     {
         var copy = row.DeepClone().AsObject();
-        if (withOwner && new Row(row).Owner is { } owner) copy[Row.OwnerColumn] = User(owner.Id).DeepClone();
+        if (withOwner && new Row(row).Owner is { } owner)
+        {
+            var user = User(owner.Id).DeepClone().AsObject();
+            user.Remove(PushesColumn);
+            copy[Row.OwnerColumn] = user;
+        }
         return new Row(copy);
     }
 

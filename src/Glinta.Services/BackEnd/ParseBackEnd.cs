@@ -8,6 +8,9 @@ namespace Glinta.Services;
 /// <summary>The back end over the Parse REST protocol. Every request runs on the thread pool and has a time limit.</summary>
 public sealed class ParseBackEnd : IBackEnd
 {
+    /// <summary>The id of an update that is to count once, which the server remembers.</summary>
+    const string PushIdHeader = "X-Glinta-Push-Id";
+
     readonly HttpClient http;
     readonly Session session;
     readonly Uri server;
@@ -71,8 +74,8 @@ public sealed class ParseBackEnd : IBackEnd
         await Send(HttpMethod.Post, $"classes/{className}", row, login, IsNewRow);
     }
 
-    public async Task<Row> Update(string className, string objectId, JsonObject columns) => new(await Send(
-        HttpMethod.Put, $"classes/{className}/{Uri.EscapeDataString(objectId)}", columns, session.Required, IsChange));
+    public async Task<Row> Update(string className, string objectId, JsonObject columns, string? pushId = null) => new(await Send(
+        HttpMethod.Put, $"classes/{className}/{Uri.EscapeDataString(objectId)}", columns, session.Required, IsChange, pushId));
 
     // What a successful answer must hold: any web server can say "200 OK" without storing a thing.
     static bool IsLogin(JsonObject answer) => new Row(answer) is { Id: not "" } user && user.Text("sessionToken") is { Length: > 0 };
@@ -86,7 +89,8 @@ public sealed class ParseBackEnd : IBackEnd
     static bool IsDate(string? text) => DateTimeOffset.TryParseExact(
         text, "yyyy-MM-ddTHH:mm:ss.FFFFFFFK", CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
 
-    Task<JsonObject> Send(HttpMethod method, string path, JsonObject? body, Session.Login? login, Func<JsonObject, bool> isAnswer)
+    Task<JsonObject> Send(
+        HttpMethod method, string path, JsonObject? body, Session.Login? login, Func<JsonObject, bool> isAnswer, string? pushId = null)
     {
         var json = body?.ToJsonString();
         return Task.Run(async () =>
@@ -94,6 +98,7 @@ public sealed class ParseBackEnd : IBackEnd
             using var request = new HttpRequestMessage(method, new Uri(server, path));
             request.Headers.Add("X-Parse-Application-Id", applicationId);
             if (login is not null) request.Headers.TryAddWithoutValidation("X-Parse-Session-Token", login.Token);
+            if (pushId is not null) request.Headers.TryAddWithoutValidation(PushIdHeader, pushId);
             if (json is not null) request.Content = new StringContent(json, Encoding.UTF8, "application/json");
 
             var (status, retryAfter, answer) = await Exchange(request);

@@ -210,10 +210,11 @@ public sealed class AccountTests
 
         var outcomes = folders.ConvertAll(folder =>
         {
-            // Until the answer to the push of the merged values is on disk, a kill came before the push: the server holds the
-            // other device's.
+            // Until the push of the merged values is on disk to go, a kill came before it left: the server holds the other
+            // device's. Once it is, the kill may have come after the server added it, as the server here did: it goes again.
             var preferences = JsonNode.Parse(folder.Read(Preferences.FileName))!;
-            if ((string?)preferences[agreedKey] != agreed) network.Update("Ann", elsewhere.DeepClone().AsObject());
+            if ((string?)preferences[agreedKey] != agreed && preferences[$"UnansweredPush_{network.IdOf("Ann")}"] is null)
+                network.Update("Ann", elsewhere.DeepClone().AsObject());
             using var survivor = new Playtest(network.NewDevice() with { Data = folder });
             survivor.Run(1);
             while (MessageBoxes.Current is not null) survivor.Click("Ok");

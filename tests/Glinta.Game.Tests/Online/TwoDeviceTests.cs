@@ -174,18 +174,7 @@ public abstract class TwoDeviceTests(string server)
     [Fact]
     public void What_two_devices_do_adds_up_at_every_sync_whether_one_is_logged_out_or_both_are_logged_in()
     {
-        Setup first = network.NewDevice(), second = network.NewDevice();
-        using (var game = new Playtest(first))
-        {
-            game.Reach(openedLevel: 3, coins: 300);
-            game.Advance(openedLevel: 3);
-            game.LogIn("Ann");
-        }
-        using (var game = new Playtest(second))
-        {
-            game.Advance(openedLevel: 3);
-            game.LogIn("Ann");
-        }
+        var (first, second) = TwoDevicesLoggedIn();
         var books = new Books(network.Values("Ann"));
 
         for (var round = 0; round < 2; round++)
@@ -247,6 +236,68 @@ public abstract class TwoDeviceTests(string server)
         using (var game = OnMap(second)) books.Check(network);
     }
 
+    (Setup First, Setup Second) TwoDevicesLoggedIn()
+    {
+        Setup first = network.NewDevice(), second = network.NewDevice();
+        using (var game = new Playtest(first))
+        {
+            game.Reach(openedLevel: 3, coins: 300);
+            game.Advance(openedLevel: 3);
+            game.LogIn("Ann");
+        }
+        using (var game = new Playtest(second))
+        {
+            game.Advance(openedLevel: 3);
+            game.LogIn("Ann");
+        }
+        return (first, second);
+    }
+
+    /// <summary>
+    /// The back end adds the push of two lives bought for coins and its answer is lost: to a time-out, and the push goes again
+    /// at once; to a broken connection, and it goes with the next change; to a kill, and it goes at the next start, also where
+    /// that start cannot reach the back end and the player logs out and plays before the next login. Meanwhile the other device
+    /// buys a pack. The coins are spent once, on both devices and on the server.
+    /// </summary>
+    [Theory]
+    [InlineData("time-out")]
+    [InlineData("broken")]
+    [InlineData("kill")]
+    [InlineData("kill, logout")]
+    public void A_push_whose_answer_is_lost_after_the_back_end_added_it_counts_once(string lost)
+    {
+        var (first, second) = TwoDevicesLoggedIn();
+        var books = new Books(network.Values("Ann"));
+        using (var game = OnMap(first))
+        {
+            game.BackEnd.LoseAnswerOnce("Update playerdata",
+                lost == "time-out" ? BackEndException.TimedOut : BackEndException.ConnectionFailed);
+            books.Keep(game, () => game.BuyLives(2), answered: false);
+            game.Await(() => game.BackEnd.LostAnswers == 1);
+            if (lost == "broken") books.Keep(game, game.BuyPack, answered: false);
+            if (!lost.StartsWith("kill", StringComparison.Ordinal))
+            {
+                game.RunUntilSent();
+                books.Check(network);
+            }
+        }
+        using (var game = OnMap(second)) books.Keep(game, game.BuyPack);
+
+        if (lost == "kill, logout") first.BackEnd.FailWhen(_ => true);
+        using (var game = OnMap(first, untilSent: lost != "kill, logout"))
+        {
+            if (lost == "kill, logout")
+            {
+                game.LogOutOnMap();
+                books.Keep(game, () => game.BuyLives(2));
+                game.BackEnd.Mend();
+                game.LogInOnMap("Ann");
+            }
+            books.Check(network);
+        }
+        using (var game = OnMap(second)) books.Check(network);
+    }
+
     /// <summary>
     /// What the device spent while logged out cannot be told from values left that cannot be read: it counts nothing of it, and
     /// lowers none of the server's counts, which have the other device's pack.
@@ -285,11 +336,12 @@ public abstract class TwoDeviceTests(string server)
     }
 
     /// <summary>A device started again, on the map once its launch has caught up with the server.</summary>
-    static Playtest OnMap(Setup device)
+    /// <param name="untilSent">Waits for the launch to have sent what it had; without, for the launch's try only.</param>
+    static Playtest OnMap(Setup device, bool untilSent = true)
     {
         var game = new Playtest(device);
         game.Run(1);
-        game.RunUntilSent();
+        if (untilSent) game.RunUntilSent();
         game.OpenMap();
         game.DismissOffer();
         game.RunUntil(() => game.IsMapFree);
@@ -301,13 +353,28 @@ public abstract class TwoDeviceTests(string server)
     {
         readonly double[] due = start;
 
-        public void Keep(Playtest game, Action play)
+        /// <param name="answered">
+        /// Waits for the back end to have it. Without, the back end holds every request until the play is over, so that only
+        /// what was played counts, and then takes them.
+        /// </param>
+        public void Keep(Playtest game, Action play, bool answered = true)
         {
             var before = OnlinePlay.Values(GameData.instance.Progress);
+            var (held, earlier) = (new TaskCompletionSource(), game.BackEnd.Before);
+            if (!answered)
+            {
+                game.BackEnd.Before = async request =>
+                {
+                    await held.Task;
+                    await earlier(request);
+                };
+            }
             play();
-            game.RunUntilSent();
+            if (answered) game.RunUntilSent();
             foreach (var (index, value) in OnlinePlay.Values(GameData.instance.Progress).Index())
                 due[index] = Math.Round(due[index] + value - before[index], 2);
+            game.BackEnd.Before = earlier;
+            held.SetResult();
         }
 
         /// <summary>The device that has just synced, and the server, hold all of it.</summary>

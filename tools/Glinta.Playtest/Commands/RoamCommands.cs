@@ -11,6 +11,7 @@ static class RoamCommands
     [
         Monkey(), Marathon(), Kill(), Victim(KillTrial.VictimCommand, KillTrial.SaveForEver),
         Victim(KillTrial.EarnerCommand, KillTrial.EarnForEver), Victim(KillTrial.BuyerCommand, KillTrial.BuyForEver),
+        Victim(KillTrial.PusherCommand, KillTrial.PushForEver),
     ];
 
     static Option<int> Seed(string description = "The same seed gives the same run.") =>
@@ -56,7 +57,8 @@ static class RoamCommands
         var (times, seed) = (Options.Count("--times", "How often.", 200),
             Seed("Chooses when each kill comes and what the games draw; a failure prints the seed that tries it again."));
         var command = new Command(
-            "kill", "Kills a game while it saves, takes a reward or buys, and checks what the next start finds.") { times, seed };
+            "kill", "Kills a game while it saves, takes a reward, buys or pushes a purchase, and checks what the next start finds.")
+        { times, seed };
         command.SetAction(parsed => Report.Guard(() => KillTrial.Run(parsed.GetValue(times), parsed.GetValue(seed))));
         return command;
     }

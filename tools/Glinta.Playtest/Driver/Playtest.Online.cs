@@ -27,10 +27,12 @@ public sealed partial class Playtest
 
     OnlineServices OnlineServices()
     {
-        var services = new StandIns(Setup.Data, Clock, Device)
+        // On a real disk, the profiles and the back end's file are beside the save, as a kill finds them.
+        var data = (DataFolder?)Setup.Disk ?? Setup.Data;
+        var services = new StandIns(data, Clock, Device)
         {
             Faults = Faults,
-            Database = Setup.Database ?? new LocalDatabase(Setup.Data),
+            Database = Setup.Database ?? new LocalDatabase(data),
             InBackground = false,
         }.Create();
         return services with

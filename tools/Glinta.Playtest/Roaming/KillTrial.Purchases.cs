@@ -21,10 +21,14 @@ static partial class KillTrial
     /// The other end. Before each purchase it prints what is owned and paid, and then it prints them again, and makes the
     /// next purchase ready.
     /// </summary>
-    public static void BuyForEver(string folder, int seed)
+    public static void BuyForEver(string folder, int seed) => Buy(folder, seed, loggedIn: false);
+
+    static void Buy(string folder, int seed, bool loggedIn)
     {
         using var data = new DiskFolder(folder);
+        if (loggedIn) AddPlayer(data);
         using var game = StartWellOff(data, seed);
+        if (loggedIn) LogIn(game);
         MakeReady();
         for (var round = seed % Purchases.Length; ; round++)
         {

@@ -30,7 +30,8 @@ static partial class KillTrial
     }
 
     /// <summary>
-    /// The kills go in turn to a game that saves, one that earns rewards and one that buys, each in a folder of its own. The
+    /// The kills go in turn to a game that saves, one that earns rewards, one that buys and one that buys logged in to a back end
+    /// in its folder, each in a folder of its own. The
     /// seed chooses how long after its start each victim is killed, what the victims' games draw and where the buyer starts,
     /// so that a failure can be tried again.
     /// </summary>
@@ -38,23 +39,24 @@ static partial class KillTrial
     public static void Run(int kills, int seed)
     {
         var dice = new Random(seed);
-        DirectoryInfo[] folders = [.. Enumerable.Range(0, 3).Select(_ => Directory.CreateTempSubdirectory("glinta-kill-"))];
-        var (saver, earner, buyer) = (folders[0].FullName, folders[1].FullName, folders[2].FullName);
+        DirectoryInfo[] folders = [.. Enumerable.Range(0, 4).Select(_ => Directory.CreateTempSubdirectory("glinta-kill-"))];
+        var (saver, earner, buyer, pusher) = (folders[0].FullName, folders[1].FullName, folders[2].FullName, folders[3].FullName);
         var kill = 0;
         try
         {
-            var (midWrite, midReward, midPurchase) = (0, 0, 0);
+            var (midWrite, midReward, midPurchase, midPush) = (0, 0, 0, 0);
             for (kill = 1; kill <= kills; kill++)
             {
                 var victimSeed = dice.Next(1, int.MaxValue);
-                if (kill % 3 == 1) Inspect(saver, KillWhileSaving(saver, dice, victimSeed), victimSeed);
-                if (kill % 3 == 2 && KillDuringDeeds(EarnerCommand, earner, dice, victimSeed, InspectEarning)) midReward++;
-                if (kill % 3 == 0 && KillDuringDeeds(BuyerCommand, buyer, dice, victimSeed, InspectPurchase)) midPurchase++;
+                if (kill % 4 == 1) Inspect(saver, KillWhileSaving(saver, dice, victimSeed), victimSeed);
+                if (kill % 4 == 2 && KillDuringDeeds(EarnerCommand, earner, dice, victimSeed, InspectEarning)) midReward++;
+                if (kill % 4 == 3 && KillDuringDeeds(BuyerCommand, buyer, dice, victimSeed, InspectPurchase)) midPurchase++;
+                if (kill % 4 == 0 && KillDuringDeeds(PusherCommand, pusher, dice, victimSeed, InspectPush, SentEverything)) midPush++;
                 if (folders.Sum(folder => folder.GetFiles("*.tmp").Length) > 0) midWrite++;
                 if (kill % 25 == 0 || kill == kills)
                 {
                     Console.Error.WriteLine($"{kill} of {kills} kills lost nothing; {midWrite} left a half-made file, "
-                        + $"{midReward} cut a reward short, {midPurchase} cut a purchase short");
+                        + $"{midReward} cut a reward short, {midPurchase} cut a purchase short, {midPush} a pushed one");
                 }
             }
         }
@@ -78,12 +80,14 @@ static partial class KillTrial
     /// found the deed whole or not made, when the kill came during the deed, or as it was printed after it.
     /// </summary>
     /// <returns>Whether the kill came during a deed.</returns>
-    static bool KillDuringDeeds(
-        string command, string folder, Random dice, int seed, Func<bool, string, string, (bool Holds, string Found)> inspect)
+    /// <param name="settle">What the next start does before it is inspected.</param>
+    static bool KillDuringDeeds(string command, string folder, Random dice, int seed,
+        Func<bool, string, string, (bool Holds, string Found)> inspect, Action<Playtest>? settle = null)
     {
         var line = KillWhile(dice, milliseconds: 400, command, folder, $"{seed}");
         using var data = new DiskFolder(folder);
         using var game = Start(data, seed);
+        settle?.Invoke(game);
         var (when, deed, printed) = line.Split(' ', 3) is [var first, var second, var rest]
             ? (first, second, rest)
             : throw new PlaytestFailure($"The victim printed \"{line}\".");

@@ -41,8 +41,9 @@ sealed class Request
 
     public static Request Create(string className, JsonObject columns) => new((backEnd, _) => backEnd.Create(className, columns));
 
-    public static Request Update(string className, Row row, JsonObject columns) =>
-        new((backEnd, _) => backEnd.Update(className, row.Id, columns));
+    /// <param name="pushId">Makes the update count once however often it is sent.</param>
+    public static Request Update(string className, Row row, JsonObject columns, string? pushId = null) =>
+        new((backEnd, _) => backEnd.Update(className, row.Id, columns, pushId));
 
     public Wait Send() => Wait.For(Run());
 

@@ -68,6 +68,12 @@ public sealed partial class SocialController
 
     Routine ParseVLInit()
     {
+        yield return Wait.For(Outbox!.SendUnanswered(CountFromAnsweredPush));
+        if (Outbox.HasUnansweredPush)
+        {
+            GiveUpSync(told: null);
+            yield break;
+        }
         var server = new UserData();
         yield return Wait.For(server.Read());
         if (!server.IsComplete)
@@ -144,8 +150,10 @@ public sealed partial class SocialController
     Routine CatchUp()
     {
         IsSyncing = true;
+        yield return Wait.For(Outbox!.SendUnanswered());
         var server = new UserData();
-        yield return Wait.For(server.Read());
+        // Until the server has answered it, the row cannot tell whether it holds that push.
+        if (!Outbox.HasUnansweredPush) yield return Wait.For(server.Read());
         // The map and the level have built themselves on the opened level; under them it must not move.
         if (server.IsComplete && Scene.Name == Scenes.Splash) Merge(server, LocalStanding.Synced, Outbox!.Agreed);
         var hasNoRow = server is { IsComplete: true, boosters.Count: 0 };
@@ -213,6 +221,19 @@ public sealed partial class SocialController
         if (!Preferences.HasKey(KeptProgressKey)) return;
         GameData.instance.SaveGameData(Preferences.GetString(KeptProgressKey));
         GameData.instance.LoadGameData(localUser: false);
+    }
+
+    /// <summary>
+    /// A push whose answer was lost before a logout has now been answered: the values left at the logout count from what the
+    /// server holds with it, or the next login would count the push again.
+    /// </summary>
+    void CountFromAnsweredPush(Progress from, Progress sums)
+    {
+        if (!CheckifLocalFbUser() || !Preferences.HasKey(LoggedOutValuesKey)
+            || ProgressColumns.Parse(Preferences.GetString(LoggedOutValuesKey)) is not { } left) return;
+        foreach (var column in ProgressColumns.All.Where(column => !ProgressColumns.IsReached(column)))
+            column.Set(left, Math.Clamp(column.Get(left) + column.Get(sums) - column.Get(from), 0, Progress.MostOfACount));
+        Preferences.SetString(LoggedOutValuesKey, ProgressColumns.Text(left));
     }
 
     /// <summary>
