@@ -118,6 +118,7 @@ public sealed class HintTests
         Assert.False(UILosePopup.Instance!.keepButton.IsActive);
     }
 
+    /// <summary>Through two shakes of the hint and the looks for a move after them.</summary>
     [Fact]
     public void An_idle_frame_allocates_nothing()
     {
@@ -125,7 +126,9 @@ public sealed class HintTests
         game.DrawList = new DrawList();
         game.Run(2);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(1);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        game.Run(2 * (Configure.instance.hintDelay + 2.5f));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.NotEmpty(game.Board.hintItems);
+        Assert.Equal(0, allocated);
     }
 }
