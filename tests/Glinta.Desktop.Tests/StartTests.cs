@@ -70,11 +70,14 @@ public sealed class StartTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Without_a_display_the_game_says_so()
+    /// <summary>In the window library's own words after the game's.</summary>
+    [Theory]
+    [InlineData(null, "There is no display to open a window on (X11: The DISPLAY environment variable is missing).")]
+    [InlineData(":4321", "There is no display to open a window on (X11: Failed to open display :4321).")]
+    public void Without_a_display_the_game_says_so(string? display, string expected)
     {
         // Other systems always have one.
-        if (OperatingSystem.IsLinux()) AssertRefused("--data-dir free", "no display", exitCode: 1);
+        if (OperatingSystem.IsLinux()) AssertRefused("--data-dir free", expected, exitCode: 1, display);
     }
 
     [Theory]
@@ -98,14 +101,14 @@ public sealed class StartTests : IDisposable
         return process.ExitCode == 0;
     }
 
-    void AssertRefused(string arguments, string expected, int exitCode)
+    void AssertRefused(string arguments, string expected, int exitCode, string? display = null)
     {
         string[] words = [typeof(Options).Assembly.Location, .. arguments.Split(' ')];
         using var game = Process.Start(new ProcessStartInfo("dotnet", words)
         {
             WorkingDirectory = folder,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
         })!;
         var lines = game.StandardError.ReadToEnd().TrimEnd().Split('\n');
         game.WaitForExit();
