@@ -88,14 +88,18 @@ public sealed class StartTests : IDisposable
         var disk = Directory.CreateDirectory(Path.Combine(folder, "disk")).FullName;
         // A disk of its own, mounted read-only where only the game sees it.
         string[] readOnlyDisk = ["unshare", "--mount", "sh", "-c", "mount -t tmpfs -o ro glinta \"$0\" && exec \"$@\"", disk];
-        AssertRefused("--data-dir disk", $"The data folder {disk} cannot be written: its disk is read-only.", 1, readOnlyDisk);
+        AssertRefused(
+            "--data-dir disk", $"The data folder {disk} cannot be written: its disk is read-only.", 1, within: readOnlyDisk);
     }
 
-    [Fact]
-    public void Without_a_display_the_game_says_so()
+    /// <summary>In the window library's own words after the game's.</summary>
+    [Theory]
+    [InlineData(null, "There is no display to open a window on (X11: The DISPLAY environment variable is missing).")]
+    [InlineData(":4321", "There is no display to open a window on (X11: Failed to open display :4321).")]
+    public void Without_a_display_the_game_says_so(string? display, string expected)
     {
         // Other systems always have one.
-        if (OperatingSystem.IsLinux()) AssertRefused("--data-dir free", "no display", exitCode: 1);
+        if (OperatingSystem.IsLinux()) AssertRefused("--data-dir free", expected, exitCode: 1, display);
     }
 
     [Theory]
@@ -119,15 +123,16 @@ public sealed class StartTests : IDisposable
         return process.ExitCode == 0;
     }
 
+    /// <param name="display">The display that the game is given; none by default.</param>
     /// <param name="within">A command that runs the game in a world of its own.</param>
-    void AssertRefused(string arguments, string expected, int exitCode, string[]? within = null)
+    void AssertRefused(string arguments, string expected, int exitCode, string? display = null, string[]? within = null)
     {
         string[] words = [.. within ?? [], "dotnet", typeof(Options).Assembly.Location, .. arguments.Split(' ')];
         using var game = Process.Start(new ProcessStartInfo(words[0], words[1..])
         {
             WorkingDirectory = folder,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
         })!;
         var lines = game.StandardError.ReadToEnd().TrimEnd().Split('\n');
         game.WaitForExit();

@@ -60,7 +60,7 @@ sealed class RasterCache : IDisposable
         if (nearest == wanted) return;
         if (flawless) Place(set, wanted, isAwaited: true);
         else if (nearest < 0) PlaceFirst(set, wanted);
-        else if (nearest < wanted || set[wanted].Ask(frame) >= SteadyFrames) Place(set, wanted, isAwaited: false);
+        else if (nearest < wanted || set[wanted].Ask(frame, density) >= SteadyFrames) Place(set, wanted, isAwaited: false);
     }
 
     void PlaceFirst(RasterSet set, int wanted)

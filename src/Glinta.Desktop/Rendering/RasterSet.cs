@@ -50,14 +50,24 @@ sealed class RasterSet(Picture picture)
     {
         public Raster? Raster;
         public bool IsOrdered;
+        float steadyDensity;
         long firstAsked, lastAsked;
 
         public readonly bool IsReady => Raster is { Page.IsDropped: false };
 
-        /// <returns>For how many frames in a row this grade has been wanted.</returns>
-        public long Ask(long frame)
+        /// <returns>
+        /// For how many frames in a row this grade has been wanted at one density. A stream of particles passes through a grade
+        /// at ever other sizes, none of which stays.
+        /// </returns>
+        public long Ask(long frame, float density)
         {
-            if (lastAsked < frame - 1) firstAsked = frame;
+            if (density != steadyDensity)
+            {
+                // Another size of this grade was seen in this frame or the last.
+                if (lastAsked >= frame - 1) return 0;
+                (steadyDensity, firstAsked) = (density, frame);
+            }
+            else if (lastAsked < frame - 1) firstAsked = frame;
             lastAsked = frame;
             return frame - firstAsked;
         }

@@ -15,10 +15,17 @@ static unsafe class NativeWindow
 
     const string NeedsOpenGl = "The window could not be opened: the game needs OpenGL 3.3.";
 
+    /// <summary>Whether the display was there and could draw, when the window was about to open; null for no display.</summary>
+    static bool? displayDraws;
+
+    /// <summary>What the window library said last went wrong, in its own words.</summary>
+    static string? libraryError;
+
     /// <exception cref="StartFailure">The display cannot draw what the game draws.</exception>
     public static void Open(string title, Vector2? size)
     {
-        if (GraphicsProbe.OffersOpenGl33() == false) throw new StartFailure(NeedsOpenGl);
+        displayDraws = GraphicsProbe.OffersOpenGl33();
+        if (displayDraws == false) throw new StartFailure(NeedsOpenGl);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
@@ -68,12 +75,24 @@ static unsafe class NativeWindow
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
+        var said = new string(format);
+        if (said.StartsWith(LibraryError, StringComparison.Ordinal))
         {
-            "GLFW: Failed to initialize GLFW" => "There is no display to open a window on.",
+            var line = Logging.GetLogMessage((nint)format, (nint)arguments);
+            libraryError = line[(line.IndexOf(Description, StringComparison.Ordinal) is >= 0 and var at ? at + Description.Length : 0)..];
+            return;
+        }
+        var because = libraryError is null ? "" : $" ({libraryError.TrimEnd('.')})";
+        var reason = said switch
+        {
+            "GLFW: Failed to initialize GLFW" when displayDraws is null => $"There is no display to open a window on{because}.",
+            "GLFW: Failed to initialize GLFW" => $"The window library could not start{because}.",
             "GLFW: Failed to initialize Window" => NeedsOpenGl,
             _ => null,
         };
         if (reason is not null) Environment.Exit(new StartFailure(reason).Report());
     }
+
+    /// <summary>How Raylib passes on an error of the window library, followed by its number and its description.</summary>
+    const string LibraryError = "GLFW: Error:", Description = "Description: ";
 }

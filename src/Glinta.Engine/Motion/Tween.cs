@@ -61,6 +61,19 @@ public sealed class Tween
         if (Channel >= Channel.Shake) apply?.Invoke(1);
     }
 
+    /// <summary>
+    /// Plays a tween that has settled once more from its start, with its callbacks, reading its start value again. A shake that
+    /// comes back again and again so costs nothing new.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">It has not settled yet.</exception>
+    public Tween Replay()
+    {
+        if (IsRunning) throw new InvalidOperationException("A tween plays again only once it has settled.");
+        (elapsed, apply, begun, stopped, IsRunning) = (0, null, false, false, true);
+        Tweens.Add(this);
+        return this;
+    }
+
     internal void Step()
     {
         if (Target.IsDestroyed) Stop();

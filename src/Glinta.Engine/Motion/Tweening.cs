@@ -60,7 +60,11 @@ public static class Tweening
             target.Wobble(Channel.Swell, seconds, t => target.DrawnSwell = amount * Swing(t, swings));
 
         public Tween PunchRotation(float degrees, float seconds, int swings = 4) =>
-            target.Wobble(Channel.Tilt, seconds, t => target.DrawnTilt = degrees * Swing(t, swings));
+            target.Wobble(Channel.Tilt, seconds, t => target.TiltAsPunched(degrees, t, swings));
+
+        /// <summary>Tilts it as a rotation punch would at the fraction <paramref name="t"/> of its time: for one tween that
+        /// swings several objects together.</summary>
+        public void TiltAsPunched(float degrees, float t, int swings = 4) => target.DrawnTilt = degrees * Swing(t, swings);
 
         /// <summary>Ends a rotation punch, and turns back to rest from wherever it had swung to.</summary>
         public void Straighten(float seconds)

@@ -119,6 +119,7 @@ public sealed class HintTests
         Assert.False(UILosePopup.Instance!.keepButton.IsActive);
     }
 
+    /// <summary>Through two shakes of the hint and the looks for a move after them.</summary>
     [Fact]
     public void A_board_of_rainbows_is_played_by_swapping_two_of_them()
     {
@@ -152,7 +153,9 @@ public sealed class HintTests
         game.DrawList = new DrawList();
         game.Run(2);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(1);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        game.Run(2 * (Configure.instance.hintDelay + 2.5f));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.NotEmpty(game.Board.hintItems);
+        Assert.Equal(0, allocated);
     }
 }
