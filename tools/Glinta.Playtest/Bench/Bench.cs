@@ -104,28 +104,28 @@ sealed class Bench : IDisposable
         var board = MeasureScene("Board", OpenRainbowBoard);
         samplesMemory = true;
         List<Clear> clears = [.. Enumerable.Range(1, MeasuredClears).Select(_ => Clear())];
-        // A frame that the machine took from one clear's work does not make the whole process slow, but one slow frame
-        // in each clear does.
-        var all = new Clear(clears.Max(clear => clear.WorkP99Ms), Median(clears.Select(clear => clear.LongestWorkMs)),
-            clears.Max(clear => clear.LongestFrameMs), clears.Max(clear => clear.LongestOverBareMs),
-            clears.Max(clear => clear.LongestOverBare), clears.Sum(clear => clear.PicturesWaitedMs),
-            clears.Sum(clear => clear.Compiled), clears.SelectMany(clear => clear.CompiledNames).Distinct().ToArray());
         Console.WriteLine($"Rainbow with rainbow, {MeasuredClears} times in one process: {Describe(clears)}");
         Console.WriteLine($"Rainbow with rainbow, the first time in {firstClears.Count} processes: {Describe(firstClears)}");
+        var (work, firstWork) = (InEach(clears, clear => clear.WorkMs), InEach(firstClears, clear => clear.WorkMs));
+        var overBareMs = Math.Max(InEach(clears, clear => clear.OverBareMs).Max(), InEach(firstClears, clear => clear.OverBareMs).Max());
         // This process's clears count as one more process, whose longest frame may come from any of them.
-        List<Clear> processes = [all, .. firstClears];
+        List<(double LongestFrameMs, double PicturesWaitedMs, int Compiled)> processes =
+        [
+            (clears.Max(clear => clear.LongestFrameMs), clears.Sum(clear => clear.PicturesWaitedMs), clears.Sum(clear => clear.Compiled)),
+            .. firstClears.Select(clear => (clear.LongestFrameMs, clear.PicturesWaitedMs, clear.Compiled)),
+        ];
         var librariesMB = MeasureMemory(levels);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
-            frameWorkP99Ms = Math.Round(all.WorkP99Ms, 3),
-            frameWorkLongestMs = Math.Round(all.LongestWorkMs, 3),
-            firstClearP99Ms = Math.Round(Median(firstClears.Select(clear => clear.WorkP99Ms)), 3),
-            firstClearLongestMs = Math.Round(Median(firstClears.Select(clear => clear.LongestWorkMs)), 3),
-            longestClearFrameMs = Math.Round(Median(processes.Select(clear => clear.LongestFrameMs)), 1),
-            longestClearFrameOverBareMs = Math.Round(Median(processes.Select(clear => clear.LongestOverBareMs)), 1),
-            longestClearFrameOverBare = Math.Round(Median(processes.Select(clear => clear.LongestOverBare)), 2),
-            clearPicturesWaitedMs = Math.Round(Median(processes.Select(clear => clear.PicturesWaitedMs)), 1),
-            clearCompiles = processes.Max(clear => clear.Compiled),
+            frameWorkP99Ms = Math.Round(P99(work), 3),
+            frameWorkLongestMs = Math.Round(work.Max(), 3),
+            firstClearP99Ms = Math.Round(P99(firstWork), 3),
+            firstClearLongestMs = Math.Round(firstWork.Max(), 3),
+            longestClearFrameMs = Math.Round(Median(processes.Select(process => process.LongestFrameMs)), 1),
+            longestClearFrameOverBareMs = Math.Round(overBareMs, 1),
+            longestClearFrameOverBare = Math.Round(overBareMs / Median(clears.Concat(firstClears).Select(clear => clear.BareMs)), 2),
+            clearPicturesWaitedMs = Math.Round(Median(processes.Select(process => process.PicturesWaitedMs)), 1),
+            clearCompiles = processes.Max(process => process.Compiled),
             frameOverBare = Math.Round(Math.Max(map.OverBare, board.OverBare), 2),
             frameOverBareMs = Math.Round(Math.Max(map.OverBareMs, board.OverBareMs), 3),
             idleAllocatingFrames = map.AllocatingFrames + board.AllocatingFrames,
@@ -182,12 +182,10 @@ sealed class Bench : IDisposable
             game.Swipe((4, 3), (4, 4));
             game.RunUntilStill();
         });
-        var work = frames.Select(frame => frame.Work).Order().ToList();
         // Each frame beside the bare frame that came right after it, which met the same machine.
-        var overMs = frames.Max(frame => frame.Whole - frame.Bare);
-        var clear = new Clear(work[(int)(0.99 * (work.Count - 1))], work[^1], frames.Max(frame => frame.Whole), overMs,
-            overMs / Median(frames.Select(frame => frame.Bare)), (desktop.Window.WaitedForPictures - waited).TotalMilliseconds,
-            frames.Sum(frame => frame.Compiled), names);
+        var clear = new Clear([.. frames.Select(frame => frame.Work)], [.. frames.Select(frame => frame.Whole - frame.Bare)],
+            Median(frames.Select(frame => frame.Bare)), frames.Max(frame => frame.Whole),
+            (desktop.Window.WaitedForPictures - waited).TotalMilliseconds, frames.Sum(frame => frame.Compiled), names);
         OpenRainbowBoard();
         return clear;
     }
@@ -230,12 +228,25 @@ sealed class Bench : IDisposable
         frames.Add(new(work, whole, bare.Frame(), (int)compiled));
     }
 
+    /// <summary>
+    /// Frame by frame, the least that the clears took: the machine takes a frame now from one clear and now from another,
+    /// but what the game does in a frame of a clear, it does in each.
+    /// </summary>
+    static double[] InEach(List<Clear> clears, Func<Clear, double[]> frame) =>
+        [.. Enumerable.Range(0, clears.Min(clear => frame(clear).Length)).Select(at => clears.Min(clear => frame(clear)[at]))];
+
+    static double P99(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)(0.99 * (sorted.Count - 1))];
+    }
+
     static string Describe(List<Clear> clears) =>
-        $"the game's own work at the 99th percentile {Spread(clears.Select(clear => clear.WorkP99Ms), "ms")}; "
-        + $"its longest frame {Spread(clears.Select(clear => clear.LongestWorkMs), "ms")}; "
+        $"the game's own work at the 99th percentile {Spread(clears.Select(clear => P99(clear.WorkMs)), "ms")}; "
+        + $"its longest frame {Spread(clears.Select(clear => clear.WorkMs.Max()), "ms")}; "
         + $"the longest whole frame {Spread(clears.Select(clear => clear.LongestFrameMs), "ms")}; "
-        + $"a frame at the most {Spread(clears.Select(clear => clear.LongestOverBareMs), "ms")} or "
-        + $"{Spread(clears.Select(clear => clear.LongestOverBare), "bare frames")} longer than the bare frame beside it; "
+        + $"a frame at the most {Spread(clears.Select(clear => clear.OverBareMs.Max()), "ms")} "
+        + "longer than the bare frame beside it; "
         + $"waited for pictures {Spread(clears.Select(clear => clear.PicturesWaitedMs), "ms")}; "
         + $"{clears.Sum(clear => clear.Compiled)} methods compiled on the main thread"
         + (clears.SelectMany(clear => clear.CompiledNames).Distinct().ToList() is [_, ..] and var named
@@ -263,12 +274,12 @@ sealed class Bench : IDisposable
 /// <summary>The frames of one clear of the whole board.</summary>
 /// <param name="Compiled">Methods compiled on the main thread in its frames.</param>
 /// <param name="CompiledNames">The methods compiled on the main thread meanwhile, as far as the runtime tells them.</param>
-/// <param name="LongestWorkMs">The slowest of its frames' own work, without showing them.</param>
-/// <param name="LongestOverBareMs">
-/// The most by which one of its frames was longer than the bare loop's frame right after it, which drew the same quads.
+/// <param name="WorkMs">Each of its frames' own work without showing it, in the order of the frames.</param>
+/// <param name="OverBareMs">
+/// By how much each of its frames was longer than the bare loop's frame right after it, which drew the same quads.
 /// </param>
-/// <param name="LongestOverBare">The same in bare frames at the median.</param>
+/// <param name="BareMs">The bare loop's frame at the median.</param>
 /// <param name="PicturesWaitedMs">How long its frames waited for pictures that were not made in time.</param>
 sealed record Clear(
-    double WorkP99Ms, double LongestWorkMs, double LongestFrameMs, double LongestOverBareMs, double LongestOverBare,
-    double PicturesWaitedMs, int Compiled, string[] CompiledNames);
+    double[] WorkMs, double[] OverBareMs, double BareMs, double LongestFrameMs, double PicturesWaitedMs, int Compiled,
+    string[] CompiledNames);
