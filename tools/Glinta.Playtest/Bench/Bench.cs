@@ -107,11 +107,14 @@ sealed class Bench : IDisposable
         Console.WriteLine($"Rainbow with rainbow, {MeasuredClears} times in one process: {Describe(clears)}");
         Console.WriteLine($"Rainbow with rainbow, the first time in {firstClears.Count} processes: {Describe(firstClears)}");
         var (work, firstWork) = (InEach(clears, clear => clear.WorkMs), InEach(firstClears, clear => clear.WorkMs));
-        var overBareMs = Math.Max(InEach(clears, clear => clear.OverBareMs).Max(), InEach(firstClears, clear => clear.OverBareMs).Max());
+        var overBareMs = Math.Max(InEach(clears, clear => clear.OverBareMs).Max(),
+            InEach(firstClears, clear => clear.OverBareMs).Max());
+        var bareMs = Median(clears.Concat(firstClears).Select(clear => clear.BareMs));
         // This process's clears count as one more process, whose longest frame may come from any of them.
         List<(double LongestFrameMs, double PicturesWaitedMs, int Compiled)> processes =
         [
-            (clears.Max(clear => clear.LongestFrameMs), clears.Sum(clear => clear.PicturesWaitedMs), clears.Sum(clear => clear.Compiled)),
+            (clears.Max(clear => clear.LongestFrameMs), clears.Sum(clear => clear.PicturesWaitedMs),
+                clears.Sum(clear => clear.Compiled)),
             .. firstClears.Select(clear => (clear.LongestFrameMs, clear.PicturesWaitedMs, clear.Compiled)),
         ];
         var librariesMB = MeasureMemory(levels);
@@ -123,7 +126,7 @@ sealed class Bench : IDisposable
             firstClearLongestMs = Math.Round(firstWork.Max(), 3),
             longestClearFrameMs = Math.Round(Median(processes.Select(process => process.LongestFrameMs)), 1),
             longestClearFrameOverBareMs = Math.Round(overBareMs, 1),
-            longestClearFrameOverBare = Math.Round(overBareMs / Median(clears.Concat(firstClears).Select(clear => clear.BareMs)), 2),
+            longestClearFrameOverBare = Math.Round(overBareMs / bareMs, 2),
             clearPicturesWaitedMs = Math.Round(Median(processes.Select(process => process.PicturesWaitedMs)), 1),
             clearCompiles = processes.Max(process => process.Compiled),
             frameOverBare = Math.Round(Math.Max(map.OverBare, board.OverBare), 2),
