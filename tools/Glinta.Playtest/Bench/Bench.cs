@@ -28,8 +28,11 @@ sealed class Bench : IDisposable
     readonly List<FrameTime> frames = new(100_000);
     readonly BareLoop bare = new();
 
-    /// <summary>Above 1, most frames are neither drawn nor shown, to get through many levels.</summary>
-    int showEvery = 1;
+    /// <summary>While the bot plays levels, frames are shown but neither timed nor followed by a bare frame.</summary>
+    bool playsLevels;
+
+    /// <summary>Whether each frame reads the memory.</summary>
+    bool samplesMemory;
 
     Bench(string dataDir)
     {
@@ -51,11 +54,17 @@ sealed class Bench : IDisposable
         var scratch = Directory.CreateTempSubdirectory("glinta-bench-");
         try
         {
-            var starts = StartUp.Seconds(Path.Combine(scratch.FullName, "start"));
+            List<double> starts = [];
+            List<Clear> first = [];
+            // Launches and first clears take turns, so that a spell of load on the machine falls on only a few of each.
+            for (var process = 0; process < Math.Max(StartUp.Launches, firstClears); process++)
+            {
+                if (process < StartUp.Launches) starts.Add(StartUp.Launch(Path.Combine(scratch.FullName, "start")));
+                if (process < firstClears) first.Add(FirstClear.InProcess(Path.Combine(scratch.FullName, $"first-{process}")));
+            }
             Console.WriteLine($"From process start to the splash screen: {Spread(starts, "s")}");
-            var first = FirstClear.InProcesses(firstClears, Path.Combine(scratch.FullName, "first"));
             using var bench = new Bench(Path.Combine(scratch.FullName, "play"));
-            bench.Measure(levels, Median(starts), first);
+            bench.Measure(levels, starts.Min(), first);
         }
         finally
         {
@@ -71,7 +80,11 @@ sealed class Bench : IDisposable
         Console.WriteLine(JsonSerializer.Serialize(bench.Clear()));
     }
 
-    public void Dispose() => desktop.Dispose();
+    public void Dispose()
+    {
+        desktop.Dispose();
+        memory.Dispose();
+    }
 
     void ToBoard()
     {
@@ -89,28 +102,39 @@ sealed class Bench : IDisposable
         game.Advance(openedLevel: Playtest.PlainLevel);
         var map = MeasureScene("Map", game.OpenMap);
         var board = MeasureScene("Board", OpenRainbowBoard);
+        samplesMemory = true;
         List<Clear> clears = [.. Enumerable.Range(1, MeasuredClears).Select(_ => Clear())];
-        var all = new Clear(clears.Max(clear => clear.WorkP99Ms), clears.Max(clear => clear.LongestFrameMs),
-            clears.Max(clear => clear.LongestOverBare), clears.Sum(clear => clear.PicturesWaitedMs), clears.Sum(clear => clear.Compiled), clears.SelectMany(clear => clear.CompiledNames).Distinct().ToArray());
         Console.WriteLine($"Rainbow with rainbow, {MeasuredClears} times in one process: {Describe(clears)}");
         Console.WriteLine($"Rainbow with rainbow, the first time in {firstClears.Count} processes: {Describe(firstClears)}");
+        var (work, firstWork) = (InEach(clears, clear => clear.WorkMs), InEach(firstClears, clear => clear.WorkMs));
+        var overBareMs = Math.Max(InEach(clears, clear => clear.OverBareMs).Max(),
+            InEach(firstClears, clear => clear.OverBareMs).Max());
+        var bareMs = Median(clears.Concat(firstClears).Select(clear => clear.BareMs));
         // This process's clears count as one more process, whose longest frame may come from any of them.
-        List<Clear> processes = [all, .. firstClears];
-        var (gameMB, librariesMB) = MeasureMemory(levels);
+        List<(double LongestFrameMs, double PicturesWaitedMs, int Compiled)> processes =
+        [
+            (clears.Max(clear => clear.LongestFrameMs), clears.Sum(clear => clear.PicturesWaitedMs),
+                clears.Sum(clear => clear.Compiled)),
+            .. firstClears.Select(clear => (clear.LongestFrameMs, clear.PicturesWaitedMs, clear.Compiled)),
+        ];
+        var librariesMB = MeasureMemory(levels);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
-            frameWorkP99Ms = Math.Round(all.WorkP99Ms, 3),
-            firstClearP99Ms = Math.Round(Median(firstClears.Select(clear => clear.WorkP99Ms)), 3),
-            longestClearFrameMs = Math.Round(Median(processes.Select(clear => clear.LongestFrameMs)), 1),
-            longestClearFrameOverBare = Math.Round(Median(processes.Select(clear => clear.LongestOverBare)), 2),
-            clearPicturesWaitedMs = Math.Round(Median(processes.Select(clear => clear.PicturesWaitedMs)), 1),
-            clearCompiles = processes.Max(clear => clear.Compiled),
+            frameWorkP99Ms = Math.Round(P99(work), 3),
+            frameWorkLongestMs = Math.Round(work.Max(), 3),
+            firstClearP99Ms = Math.Round(P99(firstWork), 3),
+            firstClearLongestMs = Math.Round(firstWork.Max(), 3),
+            longestClearFrameMs = Math.Round(Median(processes.Select(process => process.LongestFrameMs)), 1),
+            longestClearFrameOverBareMs = Math.Round(overBareMs, 1),
+            longestClearFrameOverBare = Math.Round(overBareMs / bareMs, 2),
+            clearPicturesWaitedMs = Math.Round(Median(processes.Select(process => process.PicturesWaitedMs)), 1),
+            clearCompiles = processes.Max(process => process.Compiled),
             frameOverBare = Math.Round(Math.Max(map.OverBare, board.OverBare), 2),
             frameOverBareMs = Math.Round(Math.Max(map.OverBareMs, board.OverBareMs), 3),
             idleAllocatingFrames = map.AllocatingFrames + board.AllocatingFrames,
             idleAllocatedBytes = map.AllocatedBytes + board.AllocatedBytes,
             startSeconds = Math.Round(startSeconds, 2),
-            memoryMB = Math.Round(gameMB),
+            anonymousMemoryMB = Math.Round(memory.MostAnonymousMB),
             windowLibrariesMB = Math.Round(librariesMB),
         }));
     }
@@ -131,11 +155,15 @@ sealed class Bench : IDisposable
 
         frames.Clear();
         var bytes = new long[MeasuredFrames];
+        // On every thread, and from the end of one frame to the end of the next, so that what the pool does for a frame
+        // counts also when it ends after the frame.
+        var before = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             game.Step();
-            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+            var after = GC.GetTotalAllocatedBytes(precise: true);
+            bytes[frame] = after - before;
+            before = after;
         }
         var whole = Median(frames.Select(frame => frame.Whole));
         var bareMs = Median(frames.Select(frame => frame.Bare));
@@ -157,40 +185,38 @@ sealed class Bench : IDisposable
             game.Swipe((4, 3), (4, 4));
             game.RunUntilStill();
         });
-        var work = frames.Select(frame => frame.Work).Order().ToList();
-        var over = (frames.Max(frame => frame.Whole) - frames.Max(frame => frame.Bare)) / Median(frames.Select(frame => frame.Bare));
-        var clear = new Clear(work[(int)(0.99 * (work.Count - 1))], frames.Max(frame => frame.Whole), over,
+        // Each frame beside the bare frame that came right after it, which met the same machine.
+        var clear = new Clear([.. frames.Select(frame => frame.Work)], [.. frames.Select(frame => frame.Whole - frame.Bare)],
+            Median(frames.Select(frame => frame.Bare)), frames.Max(frame => frame.Whole),
             (desktop.Window.WaitedForPictures - waited).TotalMilliseconds, frames.Sum(frame => frame.Compiled), names);
         OpenRainbowBoard();
         return clear;
     }
 
-    (double GameMB, double LibrariesMB) MeasureMemory(int levels)
+    /// <summary>Plays levels as a player sees them, every frame drawn and shown, and reads the memory in each.</summary>
+    /// <returns>The most of the window's libraries' share at a level's end.</returns>
+    double MeasureMemory(int levels)
     {
-        showEvery = 240;
+        playsLevels = true;
         game.Advance(Configure.instance.maxLevel);
-        var most = memory.Now();
+        var librariesMB = memory.Libraries().MB;
         for (var level = 1; level <= levels; level++)
         {
             game.OpenLevel(level);
             if (new Bot(game, level).PlayToEnd() == Outcome.Stuck) throw game.Failure($"Level {level} is stuck.");
-            var now = memory.Now();
-            if (now.GameMB > most.GameMB) most = now;
+            var (now, largest) = memory.Libraries();
+            librariesMB = Math.Max(librariesMB, now);
             if (level % Math.Max(levels / 8, 1) == 0)
-                Console.WriteLine($"After {level} levels: {now.GameMB:F0} MB of the game's own, "
+                Console.WriteLine($"After {level} levels: {memory.Sample():F0} MB of the game's own "
+                    + $"({memory.MostAnonymousMB:F0} MB at the most), "
                     + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:F1} MB of it objects, "
-                    + $"beside {now.LibrariesMB:F0} MB of the window's libraries ({now.Largest})");
+                    + $"beside {now:F0} MB of the window's libraries ({largest})");
         }
-        return (most.GameMB, most.LibrariesMB);
+        return librariesMB;
     }
 
     void Frame()
     {
-        if (Time.Frame % showEvery != 0)
-        {
-            Runtime.Frame(Playtest.FrameSeconds);
-            return;
-        }
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var began = Stopwatch.GetTimestamp();
         var isNewScene = desktop.Window.Advance(Playtest.FrameSeconds);
@@ -198,16 +224,32 @@ sealed class Bench : IDisposable
         desktop.Window.Show(flawless: isNewScene);
         var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
-        if (showEvery > 1) return;
+        if (samplesMemory) memory.Sample();
+        if (playsLevels) return;
         // The bare loop's frame comes right after, so that what else the machine does meanwhile falls on both alike.
         bare.Load(desktop.Window.DrawList.Quads);
         frames.Add(new(work, whole, bare.Frame(), (int)compiled));
     }
 
+    /// <summary>
+    /// Frame by frame, the least that the clears took: the machine takes a frame now from one clear and now from another,
+    /// but what the game does in a frame of a clear, it does in each.
+    /// </summary>
+    static double[] InEach(List<Clear> clears, Func<Clear, double[]> frame) =>
+        [.. Enumerable.Range(0, clears.Min(clear => frame(clear).Length)).Select(at => clears.Min(clear => frame(clear)[at]))];
+
+    static double P99(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)(0.99 * (sorted.Count - 1))];
+    }
+
     static string Describe(List<Clear> clears) =>
-        $"the game's own work at the 99th percentile {Spread(clears.Select(clear => clear.WorkP99Ms), "ms")}; "
-        + $"the longest whole frame {Spread(clears.Select(clear => clear.LongestFrameMs), "ms")}, "
-        + $"{Spread(clears.Select(clear => clear.LongestOverBare), "bare frames")} more than the bare loop's; "
+        $"the game's own work at the 99th percentile {Spread(clears.Select(clear => P99(clear.WorkMs)), "ms")}; "
+        + $"its longest frame {Spread(clears.Select(clear => clear.WorkMs.Max()), "ms")}; "
+        + $"the longest whole frame {Spread(clears.Select(clear => clear.LongestFrameMs), "ms")}; "
+        + $"a frame at the most {Spread(clears.Select(clear => clear.OverBareMs.Max()), "ms")} "
+        + "longer than the bare frame beside it; "
         + $"waited for pictures {Spread(clears.Select(clear => clear.PicturesWaitedMs), "ms")}; "
         + $"{clears.Sum(clear => clear.Compiled)} methods compiled on the main thread"
         + (clears.SelectMany(clear => clear.CompiledNames).Distinct().ToList() is [_, ..] and var named
@@ -235,11 +277,12 @@ sealed class Bench : IDisposable
 /// <summary>The frames of one clear of the whole board.</summary>
 /// <param name="Compiled">Methods compiled on the main thread in its frames.</param>
 /// <param name="CompiledNames">The methods compiled on the main thread meanwhile, as far as the runtime tells them.</param>
-/// <param name="LongestOverBare">
-/// How much longer the longest frame was than the longest of the bare loop's frames in between, which draw the same quads,
-/// in bare frames at the median.
+/// <param name="WorkMs">Each of its frames' own work without showing it, in the order of the frames.</param>
+/// <param name="OverBareMs">
+/// By how much each of its frames was longer than the bare loop's frame right after it, which drew the same quads.
 /// </param>
+/// <param name="BareMs">The bare loop's frame at the median.</param>
 /// <param name="PicturesWaitedMs">How long its frames waited for pictures that were not made in time.</param>
 sealed record Clear(
-    double WorkP99Ms, double LongestFrameMs, double LongestOverBare, double PicturesWaitedMs, int Compiled,
+    double[] WorkMs, double[] OverBareMs, double BareMs, double LongestFrameMs, double PicturesWaitedMs, int Compiled,
     string[] CompiledNames);

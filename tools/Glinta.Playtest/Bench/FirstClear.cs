@@ -11,10 +11,7 @@ static class FirstClear
 {
     public const string CommandName = "bench-first-clear";
 
-    public static List<Clear> InProcesses(int count, string dataDir) =>
-        [.. Enumerable.Range(0, count).Select(process => InProcess($"{dataDir}-{process}"))];
-
-    static Clear InProcess(string dataDir)
+    public static Clear InProcess(string dataDir)
     {
         using var process = Process.Start(Worker.Launch(typeof(FirstClear).Assembly, CommandName, dataDir))!;
         var answer = process.StandardOutput.ReadToEnd();

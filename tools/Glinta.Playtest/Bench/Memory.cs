@@ -1,20 +1,51 @@
+using System.Buffers.Text;
+using Microsoft.Win32.SafeHandles;
+
 namespace Glinta.Playtesting;
 
 /// <summary>
-/// This process's share of the machine's memory (proportional set size: a page that several processes map counts a part
-/// for each), split into the native libraries that came with the window and the loudspeaker, and the rest.
+/// This process's own memory: its anonymous pages, which no file backs and no other process shares, so that what the
+/// machine runs beside it does not move them. Apart, the share of the machine's memory (proportional set size: a page that
+/// several processes map counts a part for each) of the native libraries that came with the window and the loudspeaker.
 /// </summary>
-sealed class Memory(IReadOnlySet<string> windowLibraries)
+sealed class Memory(IReadOnlySet<string> windowLibraries) : IDisposable
 {
+    static ReadOnlySpan<byte> Anonymous => "RssAnon:"u8;
+
+    readonly SafeFileHandle status = File.OpenHandle("/proc/self/status");
+
+    /// <summary>Far more than the few lines of the status file.</summary>
+    readonly byte[] statusText = new byte[16 * 1024];
+
+    /// <summary>The most that <see cref="Sample"/> has seen.</summary>
+    public double MostAnonymousMB { get; private set; }
+
     /// <summary>The native libraries that <paramref name="open"/> maps count as the window's, and not the game's.</summary>
     public static Memory Opening(Action open)
     {
         var before = NativeLibraries();
         open();
-        return new(NativeLibraries().Except(before).ToHashSet());
+        var memory = new Memory(NativeLibraries().Except(before).ToHashSet());
+        // Its code is compiled now, and not on the main thread in the middle of a clear.
+        memory.Sample();
+        return memory;
     }
 
-    public (double GameMB, double LibrariesMB, string Largest) Now()
+    /// <summary>Reads the anonymous memory now. It allocates nothing, so any frame can take it.</summary>
+    public double Sample()
+    {
+        var text = statusText.AsSpan(0, RandomAccess.Read(status, statusText, fileOffset: 0));
+        var at = text.IndexOf(Anonymous);
+        if (at < 0) throw new PlaytestFailure("The process's status does not tell its anonymous memory.");
+        text = text[(at + Anonymous.Length)..].TrimStart(" \t"u8);
+        if (!Utf8Parser.TryParse(text, out long kB, out _)) throw new PlaytestFailure("The anonymous memory is not a number.");
+        var mb = kB / 1e3;
+        MostAnonymousMB = Math.Max(MostAnonymousMB, mb);
+        return mb;
+    }
+
+    /// <summary>The window's native libraries' share now, and the largest of them.</summary>
+    public (double MB, string Largest) Libraries()
     {
         var byFile = new Dictionary<string, long>();
         var file = "";
@@ -29,10 +60,11 @@ sealed class Memory(IReadOnlySet<string> windowLibraries)
         }
         var libraries = byFile.Where(pair => windowLibraries.Contains(pair.Key)).OrderByDescending(pair => pair.Value)
             .ToList();
-        var librariesKB = libraries.Sum(pair => pair.Value);
         var largest = string.Join(", ", libraries.Take(3).Select(pair => $"{Path.GetFileName(pair.Key)} {pair.Value / 1e3:F0}"));
-        return ((byFile.Values.Sum() - librariesKB) / 1e3, librariesKB / 1e3, largest);
+        return (libraries.Sum(pair => pair.Value) / 1e3, largest);
     }
+
+    public void Dispose() => status.Dispose();
 
     static HashSet<string> NativeLibraries() =>
         [.. File.ReadLines("/proc/self/maps").Select(PathOf).Where(IsNative)];

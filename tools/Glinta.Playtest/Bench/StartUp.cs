@@ -6,12 +6,15 @@ namespace Glinta.Playtesting;
 /// <summary>Times the game's own program from its launch until it says that the splash screen is showing.</summary>
 static class StartUp
 {
-    const int Launches = 3;
+    /// <summary>
+    /// Enough launches that on a busy machine some meet it quiet: the least of them is the start-up's own, as the load only
+    /// ever adds to it.
+    /// </summary>
+    public const int Launches = 9;
 
-    /// <summary>A few launches as a player's, with nothing but the data folder and the size given.</summary>
-    public static List<double> Seconds(string dataDir) => [.. Enumerable.Range(0, Launches).Select(_ => Launch(dataDir))];
-
-    static double Launch(string dataDir)
+    /// <summary>A launch as a player's, with nothing but the data folder and the size given.</summary>
+    /// <returns>How long it took, in seconds.</returns>
+    public static double Launch(string dataDir)
     {
         var began = Stopwatch.GetTimestamp();
         var launch = Worker.Launch(typeof(DesktopGame).Assembly, "--data-dir", dataDir, "--size", "720x1280");

@@ -7,7 +7,7 @@ static class BenchCommand
 {
     public static IEnumerable<Command> Create()
     {
-        var levels = Options.Count("--levels", "How many levels are played in a row to see whether memory grows.", 200);
+        var levels = Options.Count("--levels", "How many levels are played in a row, each frame drawn, to see whether memory grows.", 30);
         var firstClears = Options.Count("--first-clears", "In how many new processes the first clear is measured.", 5);
         var command = new Command("bench", "Measures start-up, frames, allocation and memory in the real window.")
         {
