@@ -46,11 +46,7 @@ public abstract class BackEndContract
     [Fact]
     public async Task Increments_of_two_devices_at_once_both_add_and_keep_each_count_within_0_and_its_bound()
     {
-        var ann = Identity.Create();
-        var desk = await LoggedIn(ann, "desk");
-        await desk.Create("playerdata", new() { ["fbid"] = ann.UserId, ["player_coin"] = 100, ["single_breaker"] = 999_999_990 });
-        var laptop = await LoggedIn(ann, "laptop");
-        var row = Assert.Single(await laptop.Find(new Query("playerdata", Limit: 10) { Owner = laptop.CurrentUser })).Id;
+        var (desk, laptop, row) = await OneRowOnTwoDevices(hammers: 999_999_990);
 
         JsonObject Spend(double coins, double hammers) =>
             new() { ["player_coin"] = Increment(coins), ["single_breaker"] = Increment(hammers) };
@@ -70,11 +66,7 @@ public abstract class BackEndContract
     [Fact]
     public async Task A_push_sent_again_with_its_id_counts_once_and_a_refused_one_is_refused_again()
     {
-        var ann = Identity.Create();
-        var desk = await LoggedIn(ann, "desk");
-        await desk.Create("playerdata", new() { ["fbid"] = ann.UserId, ["player_coin"] = 100, ["single_breaker"] = 5 });
-        var laptop = await LoggedIn(ann, "laptop");
-        var row = Assert.Single(await laptop.Find(new Query("playerdata", Limit: 10) { Owner = laptop.CurrentUser })).Id;
+        var (desk, laptop, row) = await OneRowOnTwoDevices(hammers: 5);
         var (push, refused) = (Guid.NewGuid().ToString("N"), Guid.NewGuid().ToString("N"));
         JsonObject Spend(double coins) => new() { ["player_coin"] = Increment(coins), ["single_breaker"] = Increment(2) };
 
@@ -92,6 +84,17 @@ public abstract class BackEndContract
 
         var stored = Assert.Single(await desk.Find(new Query("playerdata", Limit: 10) { Owner = desk.CurrentUser }));
         Assert.Equal((76, 9), (stored.Int("player_coin"), stored.Int("single_breaker")));
+    }
+
+    /// <summary>One player's progress row with 100 coins, made on a desk and found from a laptop.</summary>
+    async Task<(IBackEnd Desk, IBackEnd Laptop, string Row)> OneRowOnTwoDevices(int hammers)
+    {
+        var ann = Identity.Create();
+        var desk = await LoggedIn(ann, "desk");
+        await desk.Create("playerdata", new() { ["fbid"] = ann.UserId, ["player_coin"] = 100, ["single_breaker"] = hammers });
+        var laptop = await LoggedIn(ann, "laptop");
+        return (desk, laptop,
+            Assert.Single(await laptop.Find(new Query("playerdata", Limit: 10) { Owner = laptop.CurrentUser })).Id);
     }
 
     static JsonObject Increment(double amount) => new() { ["__op"] = "Increment", ["amount"] = amount };
