@@ -24,7 +24,8 @@ static unsafe class NativeWindow
     /// <exception cref="StartFailure">The display cannot draw what the game draws.</exception>
     public static void Open(string title, Vector2? size)
     {
-        displayDraws = GraphicsProbe.OffersOpenGl33();
+        using var probe = GraphicsProbe.Ask();
+        displayDraws = probe.OffersOpenGl33;
         if (displayDraws == false) throw new StartFailure(NeedsOpenGl);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
